@@ -1,0 +1,4 @@
+namespace PebbleDash.Ads;
+
+/// <summary>Stands for this assembly.</summary>
+public static class AdsAssembly;

@@ -1,0 +1,4 @@
+namespace PebbleDash.Desktop;
+
+/// <summary>Stands for this assembly.</summary>
+public static class DesktopAssembly;

@@ -1,0 +1,13 @@
+namespace PebbleDash.Engine;
+
+/// <summary>Facts about, and small services of, the machine that the run is on.</summary>
+public static class Device
+{
+    public static PlatformKind Platform => Run.Current.Platform.Kind;
+
+    public static int MemoryMegabytes => Run.Current.Platform.MemoryMegabytes;
+
+    public static string? Setting(string name) => Run.Current.Platform.Environment(name);
+
+    public static void Vibrate() => Run.Current.Platform.Vibrate();
+}

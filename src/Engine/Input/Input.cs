@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace PebbleDash.Engine;
+
+/// <summary>Keys, mouse and fingers as they stand in this frame. However short, a press lasts at least one frame.</summary>
+public static class Input
+{
+    static readonly RunLocal<InputState> s_state = new(() => new InputState());
+
+    /// <summary>Raised in every frame, as soon as its input is known.</summary>
+    public static event Action Updated
+    {
+        add => s_state.Value.Updated += value;
+        remove => s_state.Value.Updated -= value;
+    }
+
+    /// <summary>On a touch screen, where a finger was last.</summary>
+    public static Vector2 MousePosition => s_state.Value.MousePosition;
+
+    /// <summary>This frame's mouse motion, y up. Crossing the window is 360 units at 60 frames a second.</summary>
+    public static Vector2 MouseDelta => s_state.Value.MouseDelta;
+
+    public static float Wheel => s_state.Value.Wheel;
+
+    /// <summary>In the order in which the fingers came down. A lifted finger is listed one last time.</summary>
+    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(s_state.Value.Touches);
+
+    public static bool IsHeld(Key key) => (s_state.Value.Held & InputState.Bit(key)) != 0;
+
+    public static bool WasPressed(Key key) => IsHeld(key) && Changed(key);
+
+    public static bool WasReleased(Key key) => !IsHeld(key) && Changed(key);
+
+    /// <summary>Unlike other systems, input must run before its first use, or events would pile up.</summary>
+    internal static void Start() => _ = s_state.Value;
+
+    static bool Changed(Key key) => (s_state.Value.Changed & InputState.Bit(key)) != 0;
+}

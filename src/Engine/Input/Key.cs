@@ -1,0 +1,37 @@
+namespace PebbleDash.Engine;
+
+/// <summary>Keys, named after what a US keyboard has in their place, and the mouse buttons.</summary>
+public enum Key
+{
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
+    Space,
+    LeftShift,
+    LeftControl,
+    MouseLeft,
+    MouseRight,
+}

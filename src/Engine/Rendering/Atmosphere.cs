@@ -1,0 +1,27 @@
+namespace PebbleDash.Engine;
+
+/// <summary>The light and air of a place. The defaults are a sunny day.</summary>
+public sealed record Atmosphere
+{
+    /// <summary>The way that sunlight travels.</summary>
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(-0.5f, -0.8f, 0.35f));
+
+    public Color Sunlight { get; init; } = Color.Hex(0xfff6e0);
+
+    /// <summary>The light where the sun does not reach.</summary>
+    public Color Shade { get; init; } = Color.Hex(0x9a9ad6);
+
+    public Color Zenith { get; init; } = Color.Hex(0x3f9bff);
+
+    /// <summary>Also the colour of the fog.</summary>
+    public Color Horizon { get; init; } = Color.Hex(0xc9ecff);
+
+    public Color Nadir { get; init; } = Color.Hex(0x4aa3ff);
+
+    /// <summary>How bright the stars are, from 0 to 1.</summary>
+    public float Stars { get; init; }
+
+    public float FogStart { get; init; } = 40;
+
+    public float FogEnd { get; init; } = 220;
+}

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace PebbleDash.Engine;
+
+/// <param name="Joint">Which of its renderer's joints moves the vertex.</param>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct Vertex(
+    Vector3 Position,
+    Vector3 Normal,
+    Vector2 Uv,
+    Color32 Color,
+    Color32 Accent,
+    Pattern Pattern,
+    byte Glow,
+    byte Gloss,
+    byte Joint
+);
+
+/// <summary>
+/// Triangles that never change, so a mesh may be shared by any number of renderers and runs. A triangle a, b, c faces
+/// the way of <c>Cross(b - a, c - a)</c>: clockwise as it is seen.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, v) => bounds.Including(v.Position));
+
+    /// <summary>A coarser mesh for when this one is small on screen or only casts a shadow.</summary>
+    public Mesh? Coarse { get; init; }
+}

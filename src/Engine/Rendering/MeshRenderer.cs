@@ -1,0 +1,34 @@
+namespace PebbleDash.Engine;
+
+/// <summary>Draws a mesh at its object. Renderers of one mesh and shader are drawn together, whatever their tint.</summary>
+public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Component
+{
+    public const int MostJoints = 24;
+
+    public static LiveSet<MeshRenderer> All { get; } = new();
+
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>The whole mesh is drawn once with each, in order.</summary>
+    public Material[] Materials { get; } = materials.Length > 0 ? [.. materials] : [Material.Default];
+
+    public Material Material
+    {
+        get => Materials[0];
+        set => Materials[0] = value;
+    }
+
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Beyond this distance from the camera the mesh is left out.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// When set, each vertex is in the local space of the joint that it names, and a whole figure is one draw call.
+    /// </summary>
+    public SceneObject[]? Joints { get; init; }
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}

@@ -1,0 +1,50 @@
+namespace PebbleDash.Engine;
+
+/// <summary>
+/// How a part of a mesh looks. It is stored in the vertices, so differently painted parts share one draw call.
+/// </summary>
+public readonly record struct Paint(Color Color)
+{
+    /// <summary>Mixes <see cref="Accent"/> into the colour, by texture coordinates that count repeats.</summary>
+    public Pattern Pattern { get; init; }
+
+    public Color Accent { get; init; }
+
+    /// <summary>Metres that one repeat of the pattern covers.</summary>
+    public float PatternSize { get; init; } = 2;
+
+    /// <summary>From 0, lit by the sun, to 1, shining by itself.</summary>
+    public float Glow { get; init; }
+
+    /// <summary>From 0, matt, to 1, with a bright highlight.</summary>
+    public float Gloss { get; init; }
+
+    public static implicit operator Paint(Color color) => new(color);
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static implicit operator Paint(int rgb) => new(Color.Hex(rgb));
+
+    public Paint Patterned(Pattern pattern, Color accent, float size = 2) =>
+        this with
+        {
+            Pattern = pattern,
+            Accent = accent,
+            PatternSize = size,
+        };
+}
+
+public enum Pattern : byte
+{
+    None,
+    Checker,
+    Stripes,
+    Dots,
+    Bricks,
+    Planks,
+    Tiles,
+    Panels,
+    Cracks,
+    Waves,
+    Speckles,
+    Chevrons,
+}

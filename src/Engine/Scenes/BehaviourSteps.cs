@@ -1,0 +1,82 @@
+namespace PebbleDash.Engine;
+
+/// <summary>Steps the live behaviours in the order in which they were enabled.</summary>
+sealed class BehaviourSteps
+{
+    static readonly RunLocal<BehaviourSteps> s_current = new(() => new BehaviourSteps());
+
+    readonly List<Behaviour> _arrivals = [];
+    readonly List<Behaviour> _running = [];
+
+    // Most behaviours have no after-frame step, and a large level has hundreds of them.
+    readonly List<Behaviour> _afterFrame = [];
+
+    BehaviourSteps()
+    {
+        FrameLoop.Join(FramePhase.FirstFrame, Admit);
+        FrameLoop.Join(FramePhase.Frame, Admit);
+        FrameLoop.Join(FramePhase.Frame, () => StepAll(_running, static b => b.OnFrame()));
+        FrameLoop.Join(FramePhase.AfterFrame, () => StepAll(_afterFrame, static b => ((IAfterFrame)b).OnAfterFrame()));
+        FrameLoop.Join(FramePhase.Destruction, Dismiss);
+    }
+
+    public static BehaviourSteps Current => s_current.Value;
+
+    /// <summary>Set when a listed behaviour may have stopped being live.</summary>
+    public bool HasLeavers { get; set; }
+
+    public void Enlist(Behaviour behaviour)
+    {
+        behaviour.IsListed = true;
+        _arrivals.Add(behaviour);
+    }
+
+    public void AnnounceBackground(bool inBackground) => StepAll(_running, b => b.OnBackground(inBackground));
+
+    void Admit()
+    {
+        for (var i = 0; i < _arrivals.Count; i++)
+        {
+            var behaviour = _arrivals[i];
+            behaviour.IsListed = behaviour.IsLive;
+            if (!behaviour.IsLive)
+                continue;
+            _running.Add(behaviour);
+            if (behaviour is IAfterFrame)
+                _afterFrame.Add(behaviour);
+            if (behaviour.HasStarted)
+                continue;
+            behaviour.HasStarted = true;
+            Step(behaviour, static b => b.OnFirstFrame());
+        }
+        _arrivals.Clear();
+    }
+
+    void Dismiss()
+    {
+        if (!HasLeavers)
+            return;
+        HasLeavers = false;
+        _afterFrame.RemoveAll(static b => !b.IsLive);
+        _running.RemoveAll(static b => !(b.IsListed = b.IsLive));
+    }
+
+    static void StepAll(List<Behaviour> behaviours, Action<Behaviour> step)
+    {
+        foreach (var behaviour in behaviours)
+            if (behaviour.IsLive)
+                Step(behaviour, step);
+    }
+
+    static void Step(Behaviour behaviour, Action<Behaviour> step)
+    {
+        try
+        {
+            step(behaviour);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, behaviour);
+        }
+    }
+}

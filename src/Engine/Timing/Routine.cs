@@ -1,0 +1,73 @@
+namespace PebbleDash.Engine;
+
+/// <summary>A timed behaviour that yields <see cref="Wait"/>s. It ends when its owner's object is switched off.</summary>
+public sealed class Routine
+{
+    readonly IEnumerator<Wait> _steps;
+
+    internal Routine(Behaviour owner, IEnumerator<Wait> steps) => (Owner, _steps) = (owner, steps);
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal Behaviour Owner { get; }
+
+    public void Stop() => IsRunning = false;
+
+    internal void ResumeIfDue(bool endOfFrame)
+    {
+        if (IsRunning && _steps.Current.AtEndOfFrame == endOfFrame && _steps.Current.IsOver)
+            Advance();
+    }
+
+    internal void Advance()
+    {
+        try
+        {
+            if (!_steps.MoveNext())
+                Stop();
+        }
+        catch (Exception error)
+        {
+            Stop();
+            Log.Exception(error, Owner);
+        }
+    }
+}
+
+sealed class RoutineRunner
+{
+    static readonly RunLocal<RoutineRunner> s_current = new(() => new RoutineRunner());
+
+    readonly List<Routine> _routines = [];
+
+    RoutineRunner()
+    {
+        FrameLoop.Join(FramePhase.Routines, () => Resume(endOfFrame: false));
+        FrameLoop.Join(FramePhase.EndOfFrame, () => Resume(endOfFrame: true));
+    }
+
+    public static RoutineRunner Current => s_current.Value;
+
+    public int Count => _routines.Count(routine => routine.IsRunning);
+
+    public void Start(Routine routine)
+    {
+        _routines.Add(routine);
+        routine.Advance();
+    }
+
+    public void StopAllOf(Behaviour owner)
+    {
+        foreach (var routine in _routines)
+            if (routine.Owner == owner)
+                routine.Stop();
+    }
+
+    void Resume(bool endOfFrame)
+    {
+        for (int i = 0, count = _routines.Count; i < count; i++)
+            _routines[i].ResumeIfDue(endOfFrame);
+        if (endOfFrame)
+            _routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}

@@ -1,0 +1,46 @@
+namespace PebbleDash.Engine;
+
+/// <summary>Resumes suspended tasks, and logs the failures that nobody awaited.</summary>
+sealed class TaskRunner
+{
+    static readonly RunLocal<TaskRunner> s_current = new(() => new TaskRunner());
+
+    readonly List<(Wait Wait, Action? Resume, CancellationToken Token)> _suspended = [];
+    readonly List<FrameTask> _failed = [];
+
+    TaskRunner()
+    {
+        FrameLoop.Join(FramePhase.Tasks, () => Resume(endOfFrame: false));
+        FrameLoop.Join(FramePhase.EndOfFrame, () => Resume(endOfFrame: true));
+        FrameLoop.Join(FramePhase.EndOfFrame, ReportFailures);
+    }
+
+    public static TaskRunner Current => s_current.Value;
+
+    public int Count => _suspended.Count;
+
+    public void Suspend(Wait wait, Action resume, CancellationToken token) => _suspended.Add((wait, resume, token));
+
+    public void NoteFailure(FrameTask task) => _failed.Add(task);
+
+    void Resume(bool endOfFrame)
+    {
+        for (int i = 0, count = _suspended.Count; i < count; i++)
+        {
+            var (wait, resume, token) = _suspended[i];
+            if (resume == null || wait.AtEndOfFrame != endOfFrame || !(token.IsCancellationRequested || wait.IsOver))
+                continue;
+            _suspended[i] = default;
+            resume();
+        }
+        _suspended.RemoveAll(static entry => entry.Resume == null);
+    }
+
+    void ReportFailures()
+    {
+        foreach (var task in _failed)
+            if (task.UnobservedError is { } error)
+                Log.Exception(error, "a task");
+        _failed.Clear();
+    }
+}

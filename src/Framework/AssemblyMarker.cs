@@ -1,0 +1,4 @@
+namespace PebbleDash.Framework;
+
+/// <summary>Stands for this assembly.</summary>
+public static class FrameworkAssembly;

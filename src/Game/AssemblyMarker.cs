@@ -1,0 +1,4 @@
+namespace PebbleDash.Game;
+
+/// <summary>Stands for this assembly.</summary>
+public static class GameAssembly;

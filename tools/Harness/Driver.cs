@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace PebbleDash.Tools;
+
+/// <summary>
+/// The real frame loop without a window, on a manual clock with manual input. It starts empty; see
+/// <c>GameDriver</c> for the whole game. Any exception that the run logs is thrown from the step that logged it.
+/// </summary>
+public class Driver : IDisposable
+{
+    readonly Func<Platform, Platform> _configure;
+
+    /// <param name="configure">Changes the platform, as in <c>p => p with { Kind = PlatformKind.Android }</c>.</param>
+    public Driver(Func<Platform, Platform>? configure = null)
+    {
+        _configure = configure ?? (platform => platform);
+        Run = NewRun();
+    }
+
+    public Run Run { get; private set; }
+
+    public RecordingLog Log { get; } = new();
+
+    public MemoryStorage Storage { get; } = new();
+
+    /// <summary>Moves with the frames; advance it by hand to let days pass.</summary>
+    public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+
+    public InputQueue Input => Run.Platform.Input;
+
+    public int FramesPerSecond { get; set; } = 60;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            StepBy(1f / FramesPerSecond);
+    }
+
+    public void StepBy(float seconds)
+    {
+        Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Run.Step(seconds);
+        Log.ThrowIfFaulted();
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * FramesPerSecond));
+
+    /// <summary>Steps until the condition holds, and returns the seconds of game time that took.</summary>
+    public float WaitUntil(
+        Func<bool> condition,
+        float timeout = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var start = Clock.Time;
+        while (!condition())
+        {
+            if (Clock.Time - start > timeout)
+                throw new HarnessException($"Not within {timeout} s: {what}");
+            Step();
+        }
+        return Clock.Time - start;
+    }
+
+    /// <summary>Presses a key for one frame.</summary>
+    public void Tap(Key key)
+    {
+        Input.Press(key);
+        Input.Release(key);
+        Step(2);
+    }
+
+    /// <summary>Holds a key for a time.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        Input.Press(key);
+        Wait(seconds);
+        Input.Release(key);
+    }
+
+    /// <summary>Quits, and starts again on the same storage and calendar.</summary>
+    public virtual void Restart()
+    {
+        End();
+        Run = NewRun();
+    }
+
+    public void Dispose()
+    {
+        End();
+        GC.SuppressFinalize(this);
+    }
+
+    void End()
+    {
+        Run.Dispose();
+        Log.ThrowIfFaulted();
+    }
+
+    Run NewRun() =>
+        new(
+            _configure(
+                new Platform
+                {
+                    Log = Log,
+                    Storage = Storage,
+                    Calendar = Calendar,
+                }
+            )
+        );
+}
