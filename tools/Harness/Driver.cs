@@ -29,6 +29,9 @@ public class Driver : IDisposable
 
     public InputQueue Input => Run.Platform.Input;
 
+    /// <summary>What this run has played.</summary>
+    public RecordingAudio Audio => (RecordingAudio)Run.Platform.Audio;
+
     public int FramesPerSecond { get; set; } = 60;
 
     public void Step(int frames = 1)
@@ -106,6 +109,7 @@ public class Driver : IDisposable
                     Log = Log,
                     Storage = Storage,
                     Calendar = Calendar,
+                    Audio = new RecordingAudio(),
                 }
             )
         );

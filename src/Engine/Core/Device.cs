@@ -7,6 +7,8 @@ public static class Device
 
     public static int MemoryMegabytes => Run.Current.Platform.MemoryMegabytes;
 
+    public static IAudioDevice Audio => Run.Current.Platform.Audio;
+
     public static string? Setting(string name) => Run.Current.Platform.Environment(name);
 
     public static void Vibrate() => Run.Current.Platform.Vibrate();

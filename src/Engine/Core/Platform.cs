@@ -21,6 +21,8 @@ public sealed record Platform
 
     public Action Vibrate { get; init; } = () => { };
 
+    public IAudioDevice Audio { get; init; } = new SilentAudio();
+
     public InputQueue Input { get; init; } = new();
 
     public IStorage Storage { get; init; } = new MemoryStorage();
