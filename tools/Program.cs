@@ -1,4 +1,6 @@
 using System.CommandLine;
+using PebbleDash.Tools;
 
 RootCommand root = new("Developer tools of Pebble Dash.");
+root.Add(ShotsCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,1 +1,48 @@
-return 0;
+namespace PebbleDash.App;
+
+/// <summary>Wires the game to the desktop's ports and plays it.</summary>
+static class Program
+{
+    static readonly Picture Icon = new("Assets/GameMain/Pictures/Icons/window.svg");
+
+    static int Main(string[] args) => Options.Parse(args, TryPlay);
+
+    static int TryPlay(Options options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static void Play(Options options)
+    {
+        var log = new ConsoleLog();
+        using var window = GlWindow.Open(options.Size);
+        using var storage = new FileStorage(options.DataFolder, log);
+        using var run = new Run(
+            new Platform
+            {
+                Kind = options.Platform,
+                Log = log,
+                Seed = Random.Shared.Next(),
+                MemoryMegabytes = WindowLoop.MemoryMegabytes,
+                Environment = Environment.GetEnvironmentVariable,
+                Storage = storage,
+            }
+        );
+        using (var icon = PictureFiles.Load(Icon))
+            if (icon != null)
+                window.SetIcon(icon);
+
+        Screen.Size = window.PixelSize;
+        GameContent.Launch();
+        new WindowLoop(window, run).Play();
+    }
+}

@@ -17,7 +17,7 @@ public static class Input
     /// <summary>On a touch screen, where a finger was last.</summary>
     public static Vector2 MousePosition => s_state.Value.MousePosition;
 
-    /// <summary>This frame's mouse motion, y up. Crossing the window is 360 units at 60 frames a second.</summary>
+    /// <summary>This frame's mouse motion, y up, in 360ths of the window's width per sixtieth of a second.</summary>
     public static Vector2 MouseDelta => s_state.Value.MouseDelta;
 
     public static float Wheel => s_state.Value.Wheel;

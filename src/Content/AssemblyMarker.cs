@@ -1,4 +1,0 @@
-namespace PebbleDash.Content;
-
-/// <summary>Stands for this assembly.</summary>
-public static class ContentAssembly;

@@ -1,0 +1,104 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace PebbleDash.Desktop;
+
+/// <summary>A window, or a surface that nobody sees, with an OpenGL 3.3 context that is current on this thread.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    const string Title = "Pebble Dash";
+    const string DisplayDrivers = "x11,wayland,windows,cocoa";
+
+    readonly SDL_GLContextState* _context;
+
+    GlWindow(WindowSize size, SDL_WindowFlags flags)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display ({SDL_GetError()}). Start the game from a desktop.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle == null || (_context = SDL_GL_CreateContext(Handle)) == null)
+            throw new StartupException($"The game needs OpenGL 3.3 ({SDL_GetError()}). Update the graphics driver.");
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>In pixels, which on a dense screen are more than the window's size in points.</summary>
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    internal float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null ? mode->refresh_rate : 0;
+
+    public static GlWindow Open(WindowSize size)
+    {
+        // Left to itself, SDL would fall back to a window that nobody can see. The environment still overrides this.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, DisplayDrivers);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GlWindow(size, flags);
+        SDL_SetWindowMinimumSize(window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        return window;
+    }
+
+    public static GlWindow OpenOffscreen(WindowSize size)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void SetIcon(SKImage icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(pixels.PeekPixels());
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public SKBitmap Capture()
+    {
+        var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        for (var row = 0; row < height; row++)
+        {
+            var line = (void*)bitmap.GetAddress(0, height - 1 - row);
+            Gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

@@ -1,0 +1,14 @@
+namespace PebbleDash.Tools;
+
+/// <summary>The whole game, launched without a window. No frame has run yet when the constructor returns.</summary>
+public sealed partial class GameDriver : Driver
+{
+    public GameDriver(Func<Platform, Platform>? configure = null)
+        : base(configure) => GameContent.Launch();
+
+    public override void Restart()
+    {
+        base.Restart();
+        GameContent.Launch();
+    }
+}

@@ -1,0 +1,10 @@
+namespace PebbleDash.Tools;
+
+/// <summary>Every group of views, by name.</summary>
+static class ShotList
+{
+    public static IEnumerable<(string Group, Action<Studio> Take)> Groups()
+    {
+        yield break;
+    }
+}
