@@ -1,17 +1,6 @@
+using System.Runtime.InteropServices;
+
 namespace PebbleDash.Engine;
-
-/// <summary>A way of drawing, named so that it can be looked up in <see cref="Assets"/>.</summary>
-public sealed record Shader(string Name)
-{
-    /// <summary>Lit and opaque. Reads "_Color" and "_MainTex" with its offset, which also moves patterns.</summary>
-    public static Shader Standard { get; } = new("Standard");
-
-    /// <summary>As <see cref="Standard"/>, blended by the alpha of the paint, "_Color", "_MainTex" and "_Alpha".</summary>
-    public static Shader Transparent { get; } = new("Transparent");
-
-    /// <summary>A rim around the mesh, in "_OutlineColor" and "_OutlineWidth" metres wide.</summary>
-    public static Shader Outline { get; } = new("Outline");
-}
 
 /// <summary>A shader with values for its named properties. Shared: <see cref="Copy"/> one before changing it.</summary>
 public sealed class Material(Shader shader, string name = "")
@@ -31,6 +20,10 @@ public sealed class Material(Shader shader, string name = "")
     public Shader Shader => shader;
 
     public string Name => name;
+
+    /// <summary>What has been set. A float fills all four places of its value.</summary>
+    public ReadOnlySpan<(string Name, Vector4 Value, Texture? Texture)> Properties =>
+        CollectionsMarshal.AsSpan(_properties);
 
     public Material Copy()
     {

@@ -28,6 +28,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// </summary>
     public SceneObject[]? Joints { get; init; }
 
+    /// <summary>Has no effect on a mesh with joints.</summary>
+    public Motion? Motion { get; init; }
+
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);

@@ -1,0 +1,29 @@
+namespace PebbleDash.Engine;
+
+/// <summary>A round mark that is projected straight down on to the first ground below its object.</summary>
+public sealed class GroundMark(Color color, float orthographicSize = 1) : Component
+{
+    public static LiveSet<GroundMark> All { get; } = new();
+
+    public Color Color => color;
+
+    /// <summary>The mark's radius in metres.</summary>
+    public float OrthographicSize { get; set; } = orthographicSize;
+
+    /// <summary>How far below the object the ground may be.</summary>
+    public float Reach { get; init; } = 30;
+
+    /// <summary>A warning with a crisp rim, in place of a soft blot.</summary>
+    public bool Ringed { get; init; }
+
+    /// <summary>Shown only while <see cref="Quality.Shadows"/> is off.</summary>
+    public bool StandsInForShadow { get; init; }
+
+    /// <summary>What a runner judges a landing by when the sun casts no shadows.</summary>
+    public static GroundMark BlobShadow(float radius = 0.6f) =>
+        new(Color.Hex(0x23204a, 0.5f), radius) { StandsInForShadow = true };
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}

@@ -1,4 +1,0 @@
-namespace PebbleDash.Game;
-
-/// <summary>Stands for this assembly.</summary>
-public static class GameAssembly;
