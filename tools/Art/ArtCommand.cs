@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace PebbleDash.Tools;
+
+/// <summary>./dev art: makes the baked files under Assets again from their sources.</summary>
+static class ArtCommand
+{
+    /// <summary>Each step is handed the working copy's Assets/GameMain folder.</summary>
+    static readonly Dictionary<string, Action<string>> Steps = new()
+    {
+        ["sounds"] = assets => SoundBaker.Bake(Path.Combine(assets, "Mp3")),
+    };
+
+    public static Command Create()
+    {
+        Argument<string[]> names = new("steps")
+        {
+            Description = "What to bake; everything if none is named.",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        names.AcceptOnlyFromAmong([.. Steps.Keys]);
+
+        Command command = new("art", "Makes the baked assets again from their sources.") { names };
+        command.SetAction(line => Bake(line.GetValue(names) is [_, ..] named ? named : Steps.Keys));
+        return command;
+    }
+
+    static void Bake(IEnumerable<string> names)
+    {
+        var assets = Path.Combine(WorkingCopy(), "Assets", "GameMain");
+        foreach (var name in names)
+        {
+            Console.WriteLine($"Baking {name}");
+            Steps[name](assets);
+        }
+    }
+
+    static string WorkingCopy()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, "PebbleDash.slnx")))
+                return folder.FullName;
+        throw new DirectoryNotFoundException("The tools must be run from inside the working copy.");
+    }
+}
