@@ -26,6 +26,7 @@ static class Program
         var log = new ConsoleLog();
         using var window = GlWindow.Open(options.Size);
         using var storage = new FileStorage(options.DataFolder, log);
+        using var audio = SdlAudio.Open(AppContext.BaseDirectory, log);
         using var run = new Run(
             new Platform
             {
@@ -35,6 +36,7 @@ static class Program
                 MemoryMegabytes = WindowLoop.MemoryMegabytes,
                 Environment = Environment.GetEnvironmentVariable,
                 Storage = storage,
+                Audio = audio as IAudioDevice ?? new SilentAudio(),
             }
         );
         using (var icon = PictureFiles.Load(Icon))

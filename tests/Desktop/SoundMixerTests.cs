@@ -30,19 +30,25 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
-    public void MutingPausingAndStoppingDoNotClick()
+    public void MutingPausingSuspendingAndStoppingDoNotClick()
     {
         var clip = Clip("Note1.ogg");
         var voice = _mixer.Play(clip);
         var heard = Mix(1000).ToList();
-        Action[] silencers = [() => voice.Volume = 0, () => voice.IsPaused = true, voice.Stop];
+        Action[] silencers =
+        [
+            () => voice.Volume = 0,
+            () => voice.IsPaused = true,
+            () => _mixer.IsSuspended = true,
+            voice.Stop,
+        ];
 
         foreach (var silence in silencers)
         {
             silence();
             heard.AddRange(Mix(1013));
             Assert.Equal(Vector2.Zero, heard[^1]);
-            (voice.Volume, voice.IsPaused) = (1, false);
+            (voice.Volume, voice.IsPaused, _mixer.IsSuspended) = (1, false, false);
             heard.AddRange(Mix(1013));
         }
 

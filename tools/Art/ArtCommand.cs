@@ -13,14 +13,14 @@ static class ArtCommand
 
     public static Command Create()
     {
-        Argument<string[]> names = new("steps")
+        Argument<string[]> names = new("STEP")
         {
-            Description = "What to bake; everything if none is named.",
+            Description = "What to bake; everything if none is named",
             Arity = ArgumentArity.ZeroOrMore,
         };
         names.AcceptOnlyFromAmong([.. Steps.Keys]);
 
-        Command command = new("art", "Makes the baked assets again from their sources.") { names };
+        Command command = new("art", "Make the baked assets again from their sources") { names };
         command.SetAction(line => Bake(line.GetValue(names) is [_, ..] named ? named : Steps.Keys));
         return command;
     }
@@ -40,6 +40,6 @@ static class ArtCommand
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
             if (File.Exists(Path.Combine(folder.FullName, "PebbleDash.slnx")))
                 return folder.FullName;
-        throw new DirectoryNotFoundException("The tools must be run from inside the working copy.");
+        throw new HarnessException("The tools must be run from inside the working copy.");
     }
 }

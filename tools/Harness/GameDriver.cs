@@ -4,11 +4,17 @@ namespace PebbleDash.Tools;
 public sealed partial class GameDriver : Driver
 {
     public GameDriver(Func<Platform, Platform>? configure = null)
-        : base(configure) => GameContent.Launch();
+        : base(configure) => Launch();
 
     public override void Restart()
     {
         base.Restart();
+        Launch();
+    }
+
+    void Launch()
+    {
+        Audio.RequiresFiles = true;
         GameContent.Launch();
     }
 }

@@ -12,6 +12,9 @@ public sealed class RecordingAudio : IAudioDevice
 {
     readonly SilentAudio _device = new();
 
+    /// <summary>Makes a sound without a file, as under a wrong suffix, an exception of the run.</summary>
+    public bool RequiresFiles { get; set; }
+
     public List<PlayedSound> Played { get; } = [];
 
     /// <summary>The sounds that are neither finished nor paused.</summary>
@@ -25,6 +28,9 @@ public sealed class RecordingAudio : IAudioDevice
 
     public IVoice Play(string assetPath, bool loop = false, float volume = 1, float pan = 0)
     {
+        if (RequiresFiles && !File.Exists(Assets.Locate(assetPath)))
+            Log.Exception(new FileNotFoundException($"There is no sound \"{assetPath}\"."), this);
+
         var voice = _device.Play(assetPath, loop, volume, pan);
         Played.Add(new(assetPath, loop, volume, Clock.Time, voice));
         return voice;

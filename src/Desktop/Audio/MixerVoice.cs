@@ -21,10 +21,10 @@ sealed class MixerVoice(SoundClip clip, bool loop) : IVoice
     public void Stop() => _isFinished = true;
 
     /// <summary>Adds the voice's next frames to the output. False once it will never sound again.</summary>
-    public bool AddTo(Span<Vector2> output)
+    public bool AddTo(Span<Vector2> output, bool suspended)
     {
         var stopped = _isFinished;
-        var held = stopped || IsPaused;
+        var held = stopped || suspended || IsPaused;
         var target = held ? Vector2.Zero : Balance() * Math.Clamp(Volume, 0, 1);
         // An effect keeps its attack; a loop's first frame is the middle of a sound, so it glides in.
         var gain = _gain ?? (loop ? Vector2.Zero : target);

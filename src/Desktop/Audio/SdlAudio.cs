@@ -51,6 +51,8 @@ public sealed unsafe class SdlAudio : IAudioDevice, IDisposable
     public IVoice Play(string assetPath, bool loop = false, float volume = 1, float pan = 0) =>
         _mixer.Play(_clips.Get(assetPath), loop, volume, pan);
 
+    public void Suspend(bool suspended) => _mixer.IsSuspended = suspended;
+
     public void Dispose()
     {
         if (!_mixerHandle.IsAllocated)

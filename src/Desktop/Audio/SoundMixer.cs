@@ -17,6 +17,9 @@ public sealed class SoundMixer
     /// <summary>A stopped voice counts for the few milliseconds in which it fades.</summary>
     public int LiveVoices => Volatile.Read(ref _liveVoices);
 
+    /// <summary>Holds every voice as if it were paused.</summary>
+    public bool IsSuspended { get; set; }
+
     public IVoice Play(SoundClip clip, bool loop = false, float volume = 1, float pan = 0)
     {
         var voice = new MixerVoice(clip, loop) { Volume = volume, Pan = pan };
@@ -34,7 +37,7 @@ public sealed class SoundMixer
         output.Clear();
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            if (_voices[i].AddTo(output))
+            if (_voices[i].AddTo(output, IsSuspended))
                 continue;
             _voices.RemoveAt(i);
             Interlocked.Decrement(ref _liveVoices);

@@ -11,6 +11,9 @@ public interface IAudioDevice
     /// logged, and its voice finishes.
     /// </summary>
     IVoice Play(string assetPath, bool loop = false, float volume = 1, float pan = 0);
+
+    /// <summary>Holds every voice while no frames run. A device on the game clock has nothing to do for it.</summary>
+    void Suspend(bool suspended) { }
 }
 
 /// <summary>One playing of a sound. The device smooths every change, so none of them clicks.</summary>

@@ -19,6 +19,7 @@ public static class Application
             if (s_inBackground.Value == value)
                 return;
             s_inBackground.Value = value;
+            Device.Audio.Suspend(value);
             BehaviourSteps.Current.AnnounceBackground(value);
         }
     }
