@@ -32,5 +32,5 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A)
 {
     public static implicit operator Color32(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
-    static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+    internal static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

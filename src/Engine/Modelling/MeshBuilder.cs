@@ -1,0 +1,95 @@
+namespace PebbleDash.Engine;
+
+/// <summary>
+/// Makes one <see cref="Mesh"/> out of painted shapes. Each shape returns its <see cref="Piece"/>, which places and
+/// dresses it: <c>m.Sphere(0xff4757, 0.2f).At(0.5f, 1, 0).Mirrored()</c>. Needs no run, so meshes can be static.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    const float CoarseDetail = 0.45f;
+
+    // A coarse mesh that saves less than this is not worth its memory.
+    const float LeastCoarseSaving = 0.15f;
+
+    static readonly Matrix4x4 s_flipX = Matrix4x4.CreateScale(-1, 1, 1);
+
+    readonly List<Piece> _pieces = [];
+    Matrix4x4 _frame = Matrix4x4.Identity;
+
+    /// <summary>The joint that moves the shapes added from now on.</summary>
+    public int Joint { get; set; }
+
+    /// <summary>Scales the number of segments of the shapes added from now on. Far scenery does with 0.5.</summary>
+    public float Detail { get; set; } = 1;
+
+    public bool IsEmpty => _pieces.Count == 0;
+
+    public static Mesh Make(Action<MeshBuilder> recipe)
+    {
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.Build();
+    }
+
+    /// <summary>Until the scope ends, shapes are placed relative to this position, rotation and scale.</summary>
+    public Scope At(Vector3 position, Vector3 euler = default, float scale = 1) =>
+        Within(Piece.Placement(position, Quaternion.Euler(euler), new Vector3(scale)));
+
+    /// <inheritdoc cref="At(Vector3, Vector3, float)"/>
+    public Scope At(float x, float y, float z, float yaw = 0, float scale = 1) =>
+        At(new Vector3(x, y, z), new Vector3(0, yaw, 0), scale);
+
+    /// <inheritdoc cref="At(Vector3, Vector3, float)"/>
+    public Scope Within(in Matrix4x4 placement)
+    {
+        var scope = new Scope(this, mirrors: false);
+        _frame = placement * _frame;
+        return scope;
+    }
+
+    /// <summary>What is added within the scope also appears mirrored in x.</summary>
+    public Scope Mirror() => new(this, mirrors: true);
+
+    /// <summary>Adds a finished mesh, painted as it is.</summary>
+    public Piece Append(Mesh mesh) => Add(new Piece(mesh));
+
+    /// <summary>The mesh, with its <see cref="Mesh.Coarse"/> made from the same shapes.</summary>
+    public Mesh Build()
+    {
+        var (fine, coarse) = (new MeshWriter(1), new MeshWriter(CoarseDetail));
+        foreach (var piece in _pieces)
+        {
+            fine.Write(piece);
+            if (!piece.IsFineOnly)
+                coarse.Write(piece);
+        }
+        var worthIt = coarse.Triangles > 0 && coarse.Triangles < fine.Triangles * (1 - LeastCoarseSaving);
+        return fine.ToMesh(worthIt ? coarse.ToMesh(null) : null);
+    }
+
+    Piece Add(Paint paint, Func<Fineness, Surface> shape) => Add(new Piece(paint, shape));
+
+    Piece Add(Piece piece)
+    {
+        (piece.Frame, piece.Joint) = (_frame, (byte)Joint);
+        _pieces.Add(piece.Detail(Detail));
+        return piece;
+    }
+
+    /// <summary>Gives the builder back its placement, joint and detail when disposed.</summary>
+    public readonly struct Scope(MeshBuilder builder, bool mirrors) : IDisposable
+    {
+        readonly (Matrix4x4 Frame, int Joint, float Detail) _outer = (builder._frame, builder.Joint, builder.Detail);
+        readonly int _firstPiece = builder._pieces.Count;
+
+        public void Dispose()
+        {
+            (builder._frame, builder.Joint, builder.Detail) = _outer;
+            if (!mirrors || !Matrix4x4.Invert(_outer.Frame, out var intoScope))
+                return;
+            var reflection = intoScope * s_flipX * _outer.Frame;
+            for (int i = _firstPiece, end = builder._pieces.Count; i < end; i++)
+                builder._pieces.Add(builder._pieces[i].CopyMovedBy(reflection));
+        }
+    }
+}
