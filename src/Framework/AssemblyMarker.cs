@@ -1,4 +1,0 @@
-namespace PebbleDash.Framework;
-
-/// <summary>Stands for this assembly.</summary>
-public static class FrameworkAssembly;
