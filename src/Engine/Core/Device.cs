@@ -9,6 +9,10 @@ public static class Device
 
     public static IAudioDevice Audio => Run.Current.Platform.Audio;
 
+    public static IWeb Web => Run.Current.Platform.Web;
+
+    public static IHost Host => Run.Current.Platform.Host;
+
     public static string? Setting(string name) => Run.Current.Platform.Environment(name);
 
     public static void Vibrate() => Run.Current.Platform.Vibrate();

@@ -26,6 +26,10 @@ public sealed record Platform
     public InputQueue Input { get; init; } = new();
 
     public IStorage Storage { get; init; } = new MemoryStorage();
+
+    public IWeb Web { get; init; } = new NoWeb();
+
+    public IHost Host { get; init; } = new NoHost();
 }
 
 public enum PlatformKind

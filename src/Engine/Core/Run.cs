@@ -21,6 +21,7 @@ public sealed class Run : IDisposable
         Platform = platform;
         MakeCurrent();
         Input.Start();
+        HostMessages.Start();
     }
 
     public static Run Current => t_current ?? throw new InvalidOperationException("No run is live on this thread.");

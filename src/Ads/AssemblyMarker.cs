@@ -1,4 +1,0 @@
-namespace PebbleDash.Ads;
-
-/// <summary>Stands for this assembly.</summary>
-public static class AdsAssembly;
