@@ -27,6 +27,8 @@ static class Program
         using var window = GlWindow.Open(options.Size);
         using var storage = new FileStorage(options.DataFolder, log);
         using var audio = SdlAudio.Open(AppContext.BaseDirectory, log);
+        using var web = new HttpWeb();
+        var host = options.Platform == PlatformKind.Android ? new StandInHost() : null;
         using var run = new Run(
             new Platform
             {
@@ -36,6 +38,8 @@ static class Program
                 MemoryMegabytes = WindowLoop.MemoryMegabytes,
                 Environment = Environment.GetEnvironmentVariable,
                 Storage = storage,
+                Web = web,
+                Host = host as IHost ?? new NoHost(),
                 Audio = audio as IAudioDevice ?? new SilentAudio(),
             }
         );
@@ -44,6 +48,8 @@ static class Program
                 window.SetIcon(icon);
 
         Screen.Size = window.PixelSize;
+        if (options.ConfigFile != null)
+            ConfigFile.Use(options.ConfigFile, host);
         GameContent.Launch();
         new WindowLoop(window, run).Play();
     }

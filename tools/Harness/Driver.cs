@@ -32,6 +32,9 @@ public class Driver : IDisposable
     /// <summary>What this run has played.</summary>
     public RecordingAudio Audio => (RecordingAudio)Run.Platform.Audio;
 
+    /// <summary>This run's host application, which the game calls only on Android.</summary>
+    public StandInHost Host => (StandInHost)Run.Platform.Host;
+
     public int FramesPerSecond { get; set; } = 60;
 
     public void Step(int frames = 1)
@@ -109,6 +112,7 @@ public class Driver : IDisposable
                     Log = Log,
                     Storage = Storage,
                     Calendar = Calendar,
+                    Host = new StandInHost(),
                     Audio = new RecordingAudio(),
                 }
             )

@@ -18,7 +18,12 @@ public sealed record EventAdInfo(QeAdType adType, QeAdStatus adStatus, AdEventPa
 }
 
 /// <summary>The detail of an ad event.</summary>
-public sealed record AdEventParameter(string adId, int code = AdEventParameter.NoCode, string? msg = "", string? tag = "")
+public sealed record AdEventParameter(
+    string adId,
+    int code = AdEventParameter.NoCode,
+    string? msg = "",
+    string? tag = ""
+)
 {
     public const int NoCode = -999;
 

@@ -22,7 +22,14 @@ public sealed class KvAdParame
         (this.location, this.isTimeRefresh) = (location, isTimeRefresh);
 
     public KvAdParame(SceneObject? parent, float left, float top, float right, float bottom, float scale = 1) =>
-        (this.parent, this.left, this.top, this.right, this.bottom, this.scale) = (parent, left, top, right, bottom, scale);
+        (this.parent, this.left, this.top, this.right, this.bottom, this.scale) = (
+            parent,
+            left,
+            top,
+            right,
+            bottom,
+            scale
+        );
 
     /// <summary>The record as the host reads it. A scene object means nothing there.</summary>
     public string ToHostJson() =>
