@@ -1,6 +1,8 @@
 namespace PebbleDash.Tools;
 
-/// <summary>Every sound file: its name in the "Sound" table, the suffix that the game plays it with, and its source.</summary>
+/// <summary>
+/// Every sound file: its name in the "Sound" table, the suffix that the game plays it with, and its source.
+/// </summary>
 static class SoundList
 {
     public static readonly (string File, Func<Mixdown> Render)[] Music =

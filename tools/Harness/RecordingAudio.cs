@@ -1,6 +1,8 @@
 namespace PebbleDash.Tools;
 
-/// <summary>A sound that the game started. <see cref="Volume"/> is the one it started with; ask the voice for more.</summary>
+/// <summary>
+/// A sound that the game started. <see cref="Volume"/> is the one it started with; ask the voice for more.
+/// </summary>
 public sealed record PlayedSound(string AssetPath, bool Loop, float Volume, float Time, IVoice Voice)
 {
     /// <summary>The "AssetName" of its row in the "Sound" table.</summary>

@@ -1,6 +1,8 @@
 namespace PebbleDash.Desktop;
 
-/// <summary>Decodes sound files in the background. Effects are kept for good, music only until another file is read.</summary>
+/// <summary>
+/// Decodes sound files in the background. Effects are kept for good, music only until another file is read.
+/// </summary>
 sealed class SoundClips(string assetRoot, ILogSink log)
 {
     const float LongestEffectSeconds = 10;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Tools;
 
-/// <summary>Puts sound effects together and finishes them all at one loudness. The "Sound" table balances them.</summary>
+/// <summary>
+/// Puts sound effects together and finishes them all at one loudness. The "Sound" table balances them.
+/// </summary>
 static class Foley
 {
     const double Decibels = -12;
@@ -15,7 +17,9 @@ static class Foley
     public static Waveform Strum(Instrument instrument, double seconds, string notes, double gap = 0.006) =>
         Waveform.Sum(notes.Split(' ').Select((note, i) => instrument(Pitch.Hertz(note), seconds).At(i * gap)));
 
-    /// <summary>Grains strewn over some seconds, thinning out and fading. Each is made from a number from 0 to 1.</summary>
+    /// <summary>
+    /// Grains strewn over some seconds, thinning out and fading. Each is made from a number from 0 to 1.
+    /// </summary>
     public static Waveform Scatter(int count, double seconds, int seed, Func<double, Waveform> grain)
     {
         var random = new Random(seed);

@@ -1,6 +1,8 @@
 namespace PebbleDash.Tools;
 
-/// <summary>How loud a sound seems, in decibels below full scale. Mixes are balanced by it instead of by raw gains.</summary>
+/// <summary>
+/// How loud a sound seems, in decibels below full scale. Mixes are balanced by it instead of by raw gains.
+/// </summary>
 static class Loudness
 {
     const double PhraseSeconds = 0.4;

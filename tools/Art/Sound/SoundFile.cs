@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace PebbleDash.Tools;
 
-/// <summary>Has sox write a mix in the format that the file's suffix names. The same mix gives the same bytes.</summary>
+/// <summary>
+/// Has sox write a mix in the format that the file's suffix names. The same mix gives the same bytes.
+/// </summary>
 static class SoundFile
 {
     public static void Write(string path, Mixdown mix, int oggQuality)

@@ -5,7 +5,9 @@ static class Synth
 {
     const double HighestOvertone = 14000;
 
-    /// <summary>Starts at one frequency and settles on another, most of the way within <paramref name="time"/>.</summary>
+    /// <summary>
+    /// Starts at one frequency and settles on another, most of the way within <paramref name="time"/>.
+    /// </summary>
     public static Contour Glide(double from, double to, double time) =>
         t => to * Math.Pow(from / to, Math.Exp(-t / time));
 
@@ -63,7 +65,9 @@ static class Synth
             select Sine(overtone.Decay * 6, _ => hertz * overtone.Ratio).Decay(overtone.Decay) * overtone.Gain
         );
 
-    /// <summary>A string plucked near its end. With a low <paramref name="brightness"/> the overtones die first.</summary>
+    /// <summary>
+    /// A string plucked near its end. With a low <paramref name="brightness"/> the overtones die first.
+    /// </summary>
     public static Waveform Pluck(double hertz, double decay, double brightness) =>
         Ring(
             hertz,

@@ -3,10 +3,14 @@ namespace PebbleDash.Tools;
 /// <summary>Plays one note, held for some seconds. It may ring on after them.</summary>
 delegate Waveform Instrument(double hertz, double seconds);
 
-/// <summary>A player's place in the mix: decibels against the lead, side, and shares sent to the room and the echo.</summary>
+/// <summary>
+/// A player's place in the mix: decibels against the lead, side, and shares sent to the room and the echo.
+/// </summary>
 readonly record struct BandSeat(double Level, double Pan = 0, double Room = 0.2, double Echo = 0);
 
-/// <summary>A looping piece in four-four time, built up line by line over its chords. See <see cref="Notation"/>.</summary>
+/// <summary>
+/// A looping piece in four-four time, built up line by line over its chords. See <see cref="Notation"/>.
+/// </summary>
 sealed class Tune(double tempo, string chords, double swing = 0, double roomSeconds = 1.5)
 {
     const double Decibels = -17;
@@ -28,7 +32,9 @@ sealed class Tune(double tempo, string chords, double swing = 0, double roomSeco
     public Tune Melody(Range bars, Instrument instrument, string line, BandSeat seat, int octaves = 0) =>
         Play(bars, instrument, line, seat, step => [Pitch.Key(step.Text) + 12 * octaves]);
 
-    /// <summary>A figure that follows the chords, nowhere below <paramref name="lowest"/>. See <see cref="Chord.Keys"/>.</summary>
+    /// <summary>
+    /// A figure that follows the chords, nowhere below <paramref name="lowest"/>. See <see cref="Chord.Keys"/>.
+    /// </summary>
     public Tune Figure(Range bars, Instrument instrument, string lowest, string line, BandSeat seat) =>
         Play(bars, instrument, line, seat, step => ChordAt(step.Start).Keys(step.Text, Pitch.Key(lowest)));
 

@@ -60,7 +60,9 @@ sealed class Waveform(double[] samples)
 
     public Waveform BandPass(Contour hertz, double resonance) => Filter(hertz, resonance, band: 1 / resonance);
 
-    /// <summary>Lays whatever sounds past <paramref name="length"/> over the start, as a repeat would hear it.</summary>
+    /// <summary>
+    /// Lays whatever sounds past <paramref name="length"/> over the start, as a repeat would hear it.
+    /// </summary>
     public Waveform Wrap(int length)
     {
         var result = new double[length];
