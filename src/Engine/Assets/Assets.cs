@@ -8,7 +8,7 @@ namespace PebbleDash.Engine;
 /// </summary>
 public static class Assets
 {
-    static readonly RunLocal<Dictionary<string, object>> s_registered = new(() => []);
+    static readonly RunLocal<Dictionary<string, object>> s_registered = new(() => new() { [RoundedImage.ShaderName] = RoundedImage.Shader });
 
     public static void Register(string path, object asset) => s_registered.Value[path] = asset;
 

@@ -16,4 +16,23 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) =>
         Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
+
+    /// <summary>The point at a share of the width and of the height.</summary>
+    public Vector2 At(Vector2 share) => Min + Size * share;
+
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    /// <summary>Has a negative width or height when the two do not meet.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Min(Max, other.Max) - min);
+    }
+
+    /// <summary>The upright rectangle around this one after a transformation.</summary>
+    public Rect Transformed(Matrix3x2 matrix)
+    {
+        var size = Vector2.Abs(matrix.X * Width) + Vector2.Abs(matrix.Y * Height);
+        return new Rect(Vector2.Transform(Center, matrix) - size / 2, size);
+    }
 }
