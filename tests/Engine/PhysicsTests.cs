@@ -1,0 +1,218 @@
+namespace PebbleDash.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    // Far from the origin, where single precision is as coarse as at the end of the longest level.
+    static readonly Vector3 Site = new(700, 150, 1100);
+
+    readonly Driver _driver = new();
+    readonly SceneObject _world;
+    readonly CharacterController _runner;
+    readonly List<string> _touched = [];
+
+    public PhysicsTests()
+    {
+        _world = Scenes.Keep(new SceneObject("World") { LocalPosition = Site });
+        _runner = AddRunner(Layer.Player, default);
+        _runner.Hit += hit => _touched.Add(hit.Collider.Owner.Name);
+        _runner.TriggerEntered += trigger => _touched.Add(trigger.Owner.Name);
+    }
+
+    public static TheoryData<int> FrameRates => [15, 30, 60];
+
+    Vector3 Feet => _runner.Owner.LocalPosition;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ARunnerKeepsItsPaceOverSeamsAndAlongATiledWall(int fps)
+    {
+        _world.LocalEuler = new Vector3(0, 33, 0);
+        for (var z = 0; z < 30; z++)
+        {
+            Box("Floor", new(0, -0.5f, z), new(4, 1, 1));
+            Box("Wall", new(0.85f, 1, z), new(1, 2, 1));
+        }
+
+        Run(
+            fps,
+            4,
+            _world.Rotation.Turn(new(2, -10, 5)),
+            () => Assert.True(_runner.IsGrounded && MathF.Abs(Feet.Y) < 0.002f)
+        );
+
+        Near.Equal(new(0, 0, 20), Feet, 0.05f);
+        Assert.Equal(CollisionFlags.Sides | CollisionFlags.Below, _runner.CollisionFlags);
+        Assert.Equal("Floor", _touched[^1]);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void NothingThinIsPassedAtSpeed(int fps)
+    {
+        Box("Plate", new(0, -30, 0), new(4, 0.05f, 4));
+        _world.Add("Beam", new(0, -13, 0)).Attach(new BoxCollider(new(4, 0.02f, 4)) { IsTrigger = true });
+
+        Run(fps, 1, new(0, -90, 0));
+
+        Near.Equal(new(0, -29.975f, 0), Feet);
+        Assert.Single(_touched, "Beam");
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void StepsAndGentleSlopesAreClimbedAndTheRestBlocks(int fps)
+    {
+        Box("Floor", new(0, -0.5f, 0), new(100, 1, 100));
+        foreach (
+            var (height, slope, passes) in new[] { (0.24f, 0, true), (0.4f, 0, false), (0, 40, true), (0, 65, false) }
+        )
+        {
+            var obstacle =
+                slope == 0
+                    ? Box("Step", new(0, 0, 7), new(4, height * 2, 10))
+                    : Box("Ramp", new(0, 0, 2), new(4, 0.01f, 20));
+            obstacle.LocalEuler = new Vector3(-slope, 0, 0);
+            _runner.Owner.LocalPosition = default;
+
+            Run(fps, 1, new(0, -10, 5), () => Assert.True(_runner.IsGrounded));
+            var reached = Feet;
+            Run(fps, 1, new(0, -10, 0));
+
+            Assert.InRange(reached.Z, passes ? 4.95f : 1.5f, passes ? 5.05f : 2);
+            Near.Equal(reached, Feet, 0.002f);
+            obstacle.Destroy();
+        }
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ALandingOnTheVeryEdgeHoldsAndCanBeWalkedUpFrom(int fps)
+    {
+        Box("Ledge", new(0, -2.5f, 2.3f), new(4, 1, 4));
+
+        Run(fps, 1, new(0, -15, 0));
+        Assert.True(_runner.IsGrounded);
+        Run(fps, 0.4f, new(0, -10, 5));
+
+        Near.Equal(new(0, -2, 2), Feet, 0.02f);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ARunnerWedgedBetweenSteepFacesStands(int fps)
+    {
+        Box("Left", new(-0.5f, -2, 0), new(0.1f, 4, 4)).LocalEuler = new Vector3(0, 0, 15);
+        Box("Right", new(0.5f, -2, 0), new(0.1f, 4, 4)).LocalEuler = new Vector3(0, 0, -15);
+
+        Run(fps, 1, new(0, -10, 0));
+
+        Assert.True(_runner.IsGrounded);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void AMovingObstaclePushesAStandingRunnerButNeverThroughAWall(int fps)
+    {
+        Box("Floor", new(0, -0.5f, 0), new(40, 1, 40));
+        Box("Wall", new(5.4f, 5, 0), new(0.1f, 10, 40));
+        var pusher = Box("Pusher", new(-2, 1, 0), new(1, 2, 6));
+        Physics.Confine(pusher, Bounds.Around(Site, new Vector3(10)));
+        void Push() => pusher.LocalPosition += Vector3.Right * 5 / fps;
+
+        Run(fps, 1, new(0, -10, 0), Push);
+        Assert.Contains("Pusher", _touched);
+        Near.Equal(new(3.85f - 5f / fps, 0, 0), Feet, 0.01f);
+
+        Run(fps, 1, new(0, -10, 0), Push);
+        Assert.InRange(Feet.X, 0, 5.01f);
+        Assert.Equal(0, Feet.Y, 0.01f);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void RunnersBlockEachOtherAsTheMatrixSaysAndPartWithoutALaunch(int fps)
+    {
+        Box("Floor", new(0, -0.5f, 0), new(40, 1, 40));
+        var other = AddRunner(Layer.Robot, new(0, 0, 2));
+
+        Run(fps, 1, new(0, -10, 5));
+        Near.Equal(new(0, 0, 1.3f), Feet, 0.01f);
+
+        Physics.SetLayersCollide(Layer.Player, Layer.Robot, false);
+        Run(fps, 1, new(0, -10, 5));
+        Assert.True(Feet.Z > 6);
+
+        Physics.SetLayersCollide(Layer.Robot, Layer.Player, true);
+        foreach (var height in new[] { 0, 3 })
+        {
+            _runner.Owner.Position = other.Owner.Position + Vector3.Up * height;
+            Run(fps, 1, new(0, -10, 0), () => Assert.True(Feet.Y <= height + 0.01f));
+            Assert.Equal(0, Feet.Y, 0.01f);
+            Assert.InRange(Vector3.Distance(Feet, other.Owner.LocalPosition), 0.69f, 0.8f);
+        }
+    }
+
+    [Fact]
+    public void ARunnerThatAPlatformAppearsAroundComesOutOnTop()
+    {
+        Box("Platform", new(0, 0.8f, 0), new(3, 0.4f, 3));
+
+        Run(60, 0.1f, new(0, -10, 0));
+
+        Near.Equal(new(0, 1, 0), Feet);
+    }
+
+    [Fact]
+    public void ATriggerIsEnteredOnceEvenByARunnerThatIsPlacedInIt()
+    {
+        _world.Add("Coin", new(5, 1, 0)).Attach(new SphereCollider(0.5f) { IsTrigger = true });
+
+        _runner.Owner.LocalPosition = new Vector3(5, 0, 0);
+        _driver.Step(3);
+        Run(60, 0.5f, new(5, 0, 0));
+
+        Assert.Equal(["Coin"], _touched);
+    }
+
+    [Fact]
+    public void QueriesSeeEveryShapeWhereItIsNow()
+    {
+        Collider[] shapes =
+        [
+            new BoxCollider(Vector3.One),
+            new CylinderCollider(0.5f, 3),
+            new SphereCollider(0.5f),
+            new CapsuleCollider(0.5f, 3),
+        ];
+        foreach (var shape in shapes)
+        {
+            var holder = _world.Add("Holder");
+            var thing = holder.Add("Thing", new(0, 1, 50)).With(shape);
+            thing.LocalScale = new Vector3(2);
+            Physics.Confine(thing, Bounds.Around(thing.Position, default));
+            var eye = Site + Vector3.Up;
+            Assert.False(Physics.Raycast(eye, Vector3.Forward, 10, LayerMask.All, out _));
+
+            holder.LocalPosition = new Vector3(0, 0, -45);
+
+            Assert.True(Physics.Raycast(eye, Vector3.Forward, 10, LayerMask.All, out var hit));
+            Assert.Equal(4, hit.Distance, 0.002f);
+            Assert.False(Physics.Raycast(eye, Vector3.Forward, 10, Layer.Robot, out _));
+            Assert.True(Physics.CheckSphere(eye, 4.1f, Layer.Default));
+            Assert.False(Physics.CheckSphere(eye, 3.9f, Layer.Default));
+            shape.Enabled = false;
+        }
+    }
+
+    SceneObject Box(string name, Vector3 at, Vector3 size) => _world.Add(name, at).With(new BoxCollider(size));
+
+    CharacterController AddRunner(Layer layer, Vector3 at) =>
+        _world
+            .Add(new SceneObject("Runner") { Layer = layer, LocalPosition = at })
+            .Attach(new CharacterController(0.35f, 1.7f));
+
+    void Run(int fps, float seconds, Vector3 velocity, Action? afterEachMove = null)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds * fps); frame++)
+        {
+            _driver.StepBy(1f / fps);
+            _runner.Move(velocity / fps);
+            afterEachMove?.Invoke();
+        }
+    }
+}
