@@ -10,13 +10,13 @@ public sealed class KvAdAgentDebug : KvAdAgentBase
     protected override float ReadInterstitialPeriod() =>
         KvUtils.checkConfigHashKey(LocationsKey) ? KvUtils.ConfigOr(PeriodKey, -1f) : -1;
 
-    protected override void PutUpBanner(KvAdParame adParame) { } // WIRE(Ui): KvUtils.instance?.createNativeBanner();
+    protected override void PutUpBanner(KvAdParame adParame) => KvUtils.instance?.createNativeBanner();
 
-    protected override void TakeDownBanner() { } // WIRE(Ui): KvUtils.instance?.destroyBanner();
+    protected override void TakeDownBanner() => KvUtils.instance?.destroyBanner();
 
-    protected override void PutUpInterstitial() { } // WIRE(Ui): KvUtils.instance?.createNativeIntersitial();
+    protected override void PutUpInterstitial() => KvUtils.instance?.createNativeIntersitial();
 
-    protected override void PutUpIcon(KvAdParame adParame) { } // WIRE(Ui): KvUtils.instance?.createNativeIcon(adParame);
+    protected override void PutUpIcon(KvAdParame adParame) => KvUtils.instance?.createNativeIcon(adParame);
 
-    protected override void TakeDownIcon() { } // WIRE(Ui): KvUtils.instance?.destroyNativeIcon();
+    protected override void TakeDownIcon() => KvUtils.instance?.destroyNativeIcon();
 }

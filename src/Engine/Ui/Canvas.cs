@@ -14,6 +14,9 @@ public sealed class Canvas : Component, IUiStep
     /// <summary>Whether the graphics of this canvas take the pointer.</summary>
     public bool Raycaster { get; set; } = true;
 
+    /// <summary>For a root: a unit of its tree is one pixel, whatever the size of the screen.</summary>
+    public bool CountsPixels { get; init; }
+
     internal static LiveSet<Canvas> Roots { get; } = new();
 
     void IUiStep.Step() => FitScreen();
@@ -34,5 +37,10 @@ public sealed class Canvas : Component, IUiStep
         UiSteps.Remove(this);
     }
 
-    void FitScreen() => this.UiRect.Place(Anchor.Center, default, UiScreen.Size);
+    void FitScreen()
+    {
+        this.UiRect.Place(Anchor.Center, default, CountsPixels ? Screen.Size : UiScreen.Size);
+        if (CountsPixels)
+            Owner.LocalScale = new Vector3(1 / UiScreen.Scale);
+    }
 }

@@ -55,7 +55,7 @@ public sealed class ScrollView : Behaviour, IAfterFrame, IPointerDownHandler, ID
 
     public void OnDrag(PointerEvent pointer)
     {
-        var pull = -Along(pointer.Delta) / UiScreen.Scale;
+        var pull = -Along(pointer.Delta) / (UiScreen.Scale * Along(Viewport.Scale.XY));
         var inside = Resting(Offset + pull) - Resting(Offset);
         Offset += inside + (pull - inside) * OverscrollGrip;
         _draggedThisFrame += pull;

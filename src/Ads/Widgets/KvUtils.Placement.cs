@@ -1,0 +1,46 @@
+namespace PebbleDash.Ads;
+
+// Where the component's own interface goes. All of its sizes are pixels.
+public sealed partial class KvUtils
+{
+    const string CanvasName = "Canvas";
+    const int AboveEveryScreen = 1_000_000;
+    const float LandscapeWidth = 1920;
+    const float PortraitWidth = 1080;
+
+    internal static bool IsLandscape => Screen.Width > Screen.Height;
+
+    /// <summary>The screen's width as a share of the width that the templates are drawn for.</summary>
+    internal static float WidthRatio => Screen.Width / (IsLandscape ? LandscapeWidth : PortraitWidth);
+
+    static SceneObject AdCanvas => Scenes.Find(CanvasName) ?? Scenes.Keep(CreateCanvas());
+
+    /// <summary>The canvas that ads and widgets go on. Where the scenes have none, one is made when it is needed.</summary>
+    public static UiRect CreateCanvas() =>
+        new UiRect(CanvasName).With(new Canvas { CountsPixels = true, SortingOrder = AboveEveryScreen });
+
+    /// <summary>Puts an object at the record's margins. Top wins over bottom and left over right; neither is the middle.</summary>
+    public static void setNodeTransform(UiRect node, KvAdParame adParame)
+    {
+        var parent = adParame.parent = adParame.parent.IfExists() ?? AdCanvas;
+        parent.Add(node);
+        var slack = (((parent as UiRect)?.Size ?? default) - node.Size * adParame.scale) / 2;
+        node.LocalScale = new Vector3(adParame.scale);
+        node.LocalPosition = new Vector3(
+            -Offset(slack.X, adParame.left, adParame.right),
+            Offset(slack.Y, adParame.top, adParame.bottom),
+            0
+        );
+
+        static float Offset(float slack, float margin, float oppositeMargin) =>
+            margin >= 0 ? slack - margin
+            : oppositeMargin >= 0 ? oppositeMargin - slack
+            : 0;
+    }
+
+    static void PutInMiddle(UiRect node, float scale)
+    {
+        AdCanvas.Add(node);
+        (node.LocalScale, node.LocalPosition) = (new Vector3(scale), default);
+    }
+}
