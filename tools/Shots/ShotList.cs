@@ -5,6 +5,6 @@ static class ShotList
 {
     public static IEnumerable<(string Group, Action<Studio> Take)> Groups()
     {
-        yield break;
+        yield return ("kit", KitShots.Take);
     }
 }

@@ -1,0 +1,57 @@
+namespace PebbleDash.Content;
+
+public static partial class Kit
+{
+    // Places are shares of the screen, so that the sky is evenly filled at any shape.
+    static readonly (float X, float Y, float Width, float Speed)[] Clouds =
+    [
+        (0.08f, 0.80f, 260, 9),
+        (0.46f, 0.70f, 200, 6),
+        (0.78f, 0.88f, 300, 11),
+        (0.26f, 0.42f, 220, 7),
+        (0.66f, 0.36f, 280, 10),
+        (0.04f, 0.05f, 620, 16),
+        (0.30f, 0.02f, 520, 16),
+        (0.55f, 0.06f, 660, 16),
+        (0.82f, 0.03f, 560, 16),
+    ];
+
+    extension(UiRect parent)
+    {
+        /// <summary>An opaque sky with drifting clouds, over the whole parent.</summary>
+        public UiRect AddSky(string name = "Sky")
+        {
+            var sky = parent.AddPatch(name, Color.Hex(0x3d9bff), radius: 0).Stretch().Blocking();
+            sky.GradientTo = Color.Hex(0xc4ecff);
+            foreach (var (x, y, width, speed) in Clouds)
+                sky.UiRect.AddPicture("Cloud", Pictures.Cloud, width, width * 0.45f)
+                    .Colored(Color.White.WithAlpha(width > 400 ? 1 : 0.7f))
+                    .At(new Vector2(x, y), 0, 0)
+                    .Owner.Attach(new UiDrift { Speed = speed });
+            return sky.UiRect;
+        }
+
+        /// <summary>Slowly turning light, to put behind a prize.</summary>
+        public Image AddRays(string name, float size, Color? color = null)
+        {
+            var rays = parent.AddIcon(name, Pictures.Rays, size).Colored(color ?? Color.Hex(0xfff0a8, 0.8f));
+            rays.Owner.Attach(new UiIdleMotion { Spin = -14 });
+            return rays;
+        }
+
+        /// <summary>Glints that come and go in an area for as long as it is shown.</summary>
+        public UiParticles AddSparkles(string name, float width, float height) =>
+            parent
+                .AddRect(name, width, height)
+                .Attach(
+                    new UiParticles(UiParticleStyle.Sparkles with { Sprite = Pictures.Sparkle })
+                    {
+                        PlaysOnEnable = true,
+                    }
+                );
+
+        /// <summary>A pointing hand whose pivot is its fingertip.</summary>
+        public Image AddHand(string name = "Hand", float size = 170) =>
+            parent.AddIcon(name, Pictures.Hand, size).Pivoted(new Vector2(0.39f, 0.94f)).Tilted(20);
+    }
+}
