@@ -8,18 +8,22 @@ public static class PictureFiles
 {
     public static bool IsVector(Picture picture) => picture.Path.EndsWith(".svg", StringComparison.Ordinal);
 
-    /// <summary>Gives nothing, and logs why, when the file is missing or is no picture.</summary>
+    /// <inheritdoc cref="Open"/>
     /// <param name="longerSide">The pixels that an SVG is drawn at. Other pictures keep their own size.</param>
     public static SKImage? Load(Picture picture, int longerSide = 256)
+    {
+        using var source = Open(picture);
+        return source?.Rasterise(source.IsVector ? longerSide : (int)source.LongerSide);
+    }
+
+    /// <summary>Gives nothing, and logs why, when the file is missing or is no picture.</summary>
+    public static PictureSource? Open(Picture picture)
     {
         try
         {
             var bytes = Assets.ReadBytes(picture.Path);
-            return (
-                    IsVector(picture)
-                        ? Rasterise(bytes, longerSide)
-                        : SKImage.FromEncodedData(bytes)?.ToRasterImage(true)
-                ) ?? throw new IOException("It is no picture.");
+            return (IsVector(picture) ? ReadDrawing(bytes) : ReadPixels(bytes))
+                ?? throw new IOException("It is no picture.");
         }
         catch (IOException error)
         {
@@ -36,17 +40,15 @@ public static class PictureFiles
         pixels.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    static SKImage? Rasterise(byte[] bytes, int longerSide)
+    static PictureSource? ReadDrawing(byte[] bytes)
     {
-        using var svg = new SKSvg();
-        if (svg.Load(new MemoryStream(bytes)) is not { } drawing)
-            return null;
-        var size = drawing.CullRect.Size;
-        var scale = longerSide / MathF.Max(size.Width, size.Height);
-        var (width, height) = ((int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
-        surface.Canvas.Scale(scale);
-        surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        var svg = new SKSvg();
+        return svg.Load(new MemoryStream(bytes)) == null ? null : new PictureSource(svg);
+    }
+
+    static PictureSource? ReadPixels(byte[] bytes)
+    {
+        using var encoded = SKImage.FromEncodedData(bytes);
+        return encoded?.ToRasterImage(true) is { } pixels ? new PictureSource(pixels) : null;
     }
 }

@@ -1,0 +1,44 @@
+namespace PebbleDash.Desktop;
+
+/// <summary>Keeps what was costly to make, until it has gone unused for a number of drawn frames.</summary>
+sealed class FrameCache<TKey, TValue>(int framesKept, Func<TKey, TValue> make) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable?
+{
+    const int FramesBetweenSweeps = 30;
+
+    readonly Dictionary<TKey, Entry> _entries = [];
+    int _frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+                _entries[key] = entry = new Entry(make(key));
+            entry.LastUsed = _frame;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps == 0)
+            DropUsedBefore(_frame - framesKept);
+    }
+
+    public void Dispose() => DropUsedBefore(int.MaxValue);
+
+    void DropUsedBefore(int frame)
+    {
+        foreach (var (key, entry) in _entries)
+            if (entry.LastUsed < frame && _entries.Remove(key))
+                entry.Value?.Dispose();
+    }
+
+    sealed class Entry(TValue value)
+    {
+        public readonly TValue Value = value;
+        public int LastUsed;
+    }
+}
