@@ -6,5 +6,8 @@ public static class GameContent
     /// <summary>Registers the content with the current run and starts the game.</summary>
     public static void Launch() => Register();
 
-    public static void Register() { }
+    public static void Register()
+    {
+        Skins.Register();
+    }
 }

@@ -1,7 +1,7 @@
 namespace PebbleDash.Engine;
 
 // Shapes are centred on their origin with their axis along y, unless they say otherwise.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>12 triangles.</summary>
     public Piece Box(Paint paint, float width, float height, float depth) => RoundedBox(paint, width, height, depth, 0);
@@ -75,6 +75,12 @@ public sealed partial class MeshBuilder
     /// <param name="radius">The radius at each share of the way, from 0 to 1.</param>
     public Piece Tube(Paint paint, Vector3[] path, Func<float, float> radius) =>
         Add(paint, fineness => Tubes.Make(path, radius, fineness));
+
+    /// <summary>
+    /// Any smooth surface, as the point for each (u, v) from 0 to 1. It faces +z when u runs along +x and v along +y.
+    /// </summary>
+    public Piece Sheet(Paint paint, int columns, int rows, Func<float, float, Vector3> point) =>
+        Add(paint, fineness => Sheets.Make(columns, rows, point, fineness));
 
     /// <summary>A faceted boulder that differs with its seed: 80 triangles, or 20 when small or coarse.</summary>
     public Piece Rock(Paint paint, float radius, int seed = 0) =>

@@ -4,7 +4,7 @@ namespace PebbleDash.Engine;
 /// Makes one <see cref="Mesh"/> out of painted shapes. Each shape returns its <see cref="Piece"/>, which places and
 /// dresses it: <c>m.Sphere(0xff4757, 0.2f).At(0.5f, 1, 0).Mirrored()</c>. Needs no run, so meshes can be static.
 /// </summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     const float CoarseDetail = 0.45f;
 
@@ -44,6 +44,14 @@ public sealed partial class MeshBuilder
     {
         var scope = new Scope(this, mirrors: false);
         _frame = placement * _frame;
+        return scope;
+    }
+
+    /// <summary>Until the scope ends, shapes go on a joint, placed like this in its space whatever scope is open.</summary>
+    public Scope OnJoint(int joint, in Matrix4x4 placement)
+    {
+        var scope = new Scope(this, mirrors: false);
+        (Joint, _frame) = (joint, placement);
         return scope;
     }
 

@@ -1,0 +1,131 @@
+namespace PebbleDash.Content;
+
+/// <summary>A ginger pirate captain with a great hat, an eye patch, a hook and a peg leg.</summary>
+sealed class Pirate : Figure
+{
+    const int Coat = 0xc92f55;
+    const int Felt = 0x322e5c;
+    const int Ginger = 0xf07a26;
+    const int Wood = 0xc98a4b;
+
+    protected override Outfit Outfit { get; } =
+        new(Coat, Peach, 0xf5ead0, Felt)
+        {
+            Cuff = Gold,
+            Shin = Felt,
+            Ankle = 0x7a4526,
+            Sole = 0x7a4526,
+        };
+
+    protected override void ModelHead()
+    {
+        BareHead(Peach);
+        Draw(
+            new()
+            {
+                HasRightEyeOnly = true,
+                Brows = Ginger,
+                Resolve = 12,
+                Iris = 0x2fb37a,
+            }
+        );
+        Spot(Ink, Head, -0.15f, -0.03f, 0.085f, 0.085f, 3);
+        Tube(Ink, [Head.At(-88, -8), Head.At(-58, -7), Head.At(-24, -2), Head.At(-2, 16), Head.At(24, 34)], 0.014f)
+            .FineOnly();
+        Torus(Gold, 0.045f, 0.013f).At(0.41f, -0.15f, 0.01f).Turned(90, 0, 0).FineOnly();
+        for (var bearing = -66; bearing <= 66; bearing += 22)
+        {
+            var latitude = MathF.Abs(bearing) * 0.42f - 52;
+            Tuft(Ginger, Head.At(bearing, latitude, -0.005f), Head.At(bearing * 0.8f, latitude - 14, 0.14f), 0.075f);
+        }
+        Shell(Ginger, 0.025f, front: 36, side: 4, back: -42);
+        Swing(
+            Joints.Crest,
+            Head.At(180, -14),
+            () => Tuft(Ginger, Head.At(180, -18, 0.04f), Head.At(180, -44, 0.24f), 0.075f)
+        );
+        Sphere(0x36a9ff, 0.05f).At(Head.At(180, -15, 0.09f)).FineOnly();
+        using (At(new(0, 0.19f, 0), new(-8, 0, 5)))
+            Hat();
+    }
+
+    protected override void ModelBody()
+    {
+        Clothes(Coat, Coat);
+        Spot(((Paint)White).Patterned(Pattern.Stripes, Color.Hex(0x36a9ff), 0.09f), Torso, 0, 0.68f, 0.09f, 0.16f, 2);
+        Belt(0x7a4526, Torso, -22, 15);
+        RoundedBox(Gold, 0.11f, 0.09f, 0.03f, 0.012f).At(Torso.At(0, -22, 0.022f));
+        Swing(
+            Joints.Tail,
+            new(0, 0.52f, -0.15f),
+            () => Tuft(Coat, new(0.09f, 0.47f, -0.17f), new(0.16f, 0.19f, -0.3f), 0.12f, 0.35f).Mirrored()
+        );
+        Sphere(Gold, 0.026f).At(Torso.At(160, -2, 0.005f)).Mirrored().FineOnly();
+    }
+
+    protected override void ModelArm()
+    {
+        base.ModelArm();
+        Dome(Gold, 0.092f, 0.06f).At(0.01f, 0.03f, 0).FineOnly();
+    }
+
+    protected override void ModelForearm()
+    {
+        if (Side > 0)
+        {
+            base.ModelForearm();
+            return;
+        }
+        ModelSleeve();
+        Tube(
+            Shiny(0xdfe6f5),
+            Outlines.Curve(
+                6,
+                Palm * 0.7f,
+                new(0, -0.2f, 0),
+                new(0.14f, -0.27f, 0),
+                new(0, -0.38f, 0),
+                new(-0.05f, -0.24f, 0)
+            ),
+            0.028f,
+            0.01f
+        );
+    }
+
+    protected override void ModelShin()
+    {
+        if (Side < 0)
+            base.ModelShin();
+        else
+            Lathe(Wood, (0, 0), (0.045f, 0), (0.036f, 0.09f), (0.08f, 0.15f), (0.088f, 0.21f));
+    }
+
+    void Hat()
+    {
+        Dome(Felt, 0.385f, 0.26f).Sides(14);
+        foreach (var facing in (int[])[0, 180])
+            using (At(0, 0, 0, yaw: facing))
+            {
+                Sheet(Felt, 10, 2, OnBrim).TwoSided();
+                Tube(Gold, [.. Enumerable.Range(0, 13).Select(i => OnBrim(i / 12f, 1))], 0.024f).Sides(5);
+            }
+        using (At(new(0, 0.18f, 0.365f), new(-8, 0, 0)))
+        {
+            Box(White, 0.26f, 0.03f, 0.02f).Turned(0, 0, 32).Mirrored().FineOnly();
+            Ellipsoid(White, 0.075f, 0.07f, 0.03f).At(0, 0.015f, 0.005f);
+            Sphere(Ink, 0.019f).At(0.03f, 0.015f, 0.027f).Sides(5).Mirrored().FineOnly();
+        }
+        Tuft(0x3fe0c5, new(0.2f, 0.2f, 0), new(0.5f, 0.42f, -0.08f), 0.085f, 0.6f);
+
+        static Vector3 OnBrim(float u, float v)
+        {
+            var across = 2 * u - 1;
+            var height = 0.06f + 0.3f * MathF.Pow(MathF.Abs(float.CosPi(across / 2)), 1.6f);
+            return new(
+                0.58f * across,
+                height * v - 0.02f,
+                (0.39f - 0.06f * v) * (1 - MathF.Pow(MathF.Abs(across), 2.6f))
+            );
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace PebbleDash.Content;
+
+/// <summary>The states of every skin's animator, and what leads from one to the next.</summary>
+public static class SkinAnimation
+{
+    public const string Move = "Move";
+    public const string Land = "Land";
+    public const string Jump = "Jump";
+    public const string Fall = "Fall";
+    public const string Dash = "Dash";
+    public const string Fly = "Fly";
+    public const string Climb = "Ladder Climb";
+    public const string TopUp = "Ladder TopUp";
+    public const string Greet = "Menu Greet";
+    public const string Dance = "Menu Dance";
+    public const string Win = "Win";
+    public const string Lose = "Lose";
+
+    /// <summary>Seconds by which a figure's blinking and breathing are out of step with the others'.</summary>
+    public const string Quirk = "Quirk";
+
+    public static AnimatorGraph Graph { get; } =
+        new AnimatorGraph(
+            new(Move, GroundClips.Stride, GroundClips.Move) { Loops = true, Speed = GroundClips.Pace },
+            new(Land, GroundClips.Stride, GroundClips.Land) { Speed = GroundClips.Pace },
+            new(Jump, 0.45f, AirClips.Jump),
+            new(Fall, 0.5f, AirClips.Fall) { Loops = true },
+            new(Dash, 0.26f, AirClips.Dash),
+            new(Fly, 1.2f, AirClips.Fly) { Loops = true },
+            new(Climb, LadderClips.Seconds, LadderClips.Climb)
+            {
+                Loops = true,
+                Speed = a => Maths.Clamp01(a.GetFloat("Blend")),
+                RootMotion = LadderClips.Climbed,
+            },
+            new(TopUp, LadderClips.Seconds, LadderClips.TopUp) { RootMotion = LadderClips.ToppedUp },
+            new(Greet, 5, ShowClips.Greet) { Loops = true },
+            new(Dance, 2.5f, ShowClips.Dance) { Loops = true },
+            new(Win, 1.7f, ShowClips.Win) { Loops = true },
+            new(Lose, 3, ShowClips.Lose) { Loops = true }
+        )
+            .To(Win, 0.2f, a => a.GetBool("isGameOver") && a.GetBool("isWin"))
+            .To(Lose, 0.4f, a => a.GetBool("isGameOver"))
+            .To(Dance, 0.3f, a => a.GetBool("isMenu") && a.GetInteger("MenuIdleIndex") == 1)
+            .To(Greet, 0.3f, a => a.GetBool("isMenu"))
+            .To(Dash, 0.05f, a => a.IsTriggered("Dash") || (a.StateName == Dash && !a.IsFinished))
+            .To(Fly, 0.2f, a => a.GetBool("isFlying"))
+            .To(TopUp, 0.08f, a => a.IsTriggered("LadderEnd"))
+            // The runner is pushed onto the landing only while this state lasts, so it holds until the ladder is left.
+            .To(TopUp, 0, a => a.GetBool("Ladder") || !(a.GetBool("Def") || a.GetBool("Jump")), TopUp)
+            .To(Climb, 0.12f, a => a.GetBool("Ladder"))
+            .To(Jump, 0.06f, a => a.GetBool("Jump") && !a.IsFinished, Jump)
+            .To(Jump, 0.06f, a => a.GetBool("Jump"), Move, Land)
+            .To(Fall, 0.25f, a => a.GetBool("Jump"))
+            .To(Land, 0.05f, a => a.StateName != Land || !a.IsFinished, Jump, Fall, Land)
+            .To(Move, 0.14f, _ => true);
+}

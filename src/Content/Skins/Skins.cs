@@ -1,0 +1,42 @@
+namespace PebbleDash.Content;
+
+/// <summary>The sixteen characters, in skin order. Each is modelled when it is first wanted.</summary>
+public static class Skins
+{
+    static readonly Lazy<SkinModel>[] s_models =
+    [
+        Of<CapRunner>(),
+        Of<PigtailRunner>(),
+        Of<Firefighter>(),
+        Of<Ninja>(),
+        Of<Panda>(),
+        Of<Pirate>(),
+        Of<Knight>(),
+        Of<DinosaurSuit>(),
+        Of<Astronaut>(),
+        Of<Wizard>(),
+        Of<CrystalGolem>(),
+        Of<LuckyCat>(),
+        Of<TinRobot>(),
+        Of<Yeti>(),
+        Of<PumpkinSpirit>(),
+        Of<FireBird>(),
+    ];
+
+    public static int Count => s_models.Length;
+
+    public static void Register()
+    {
+        foreach (var skin in Enumerable.Range(0, Count))
+            Assets.RegisterTemplate($"Assets/GameMain/Res/Skin/{NameOf(skin)}.prefab", () => Build(skin));
+    }
+
+    /// <summary>An animated figure with its renderer, its animator and its "MountPoint".</summary>
+    public static SceneObject Build(int skin, params Material[] materials) =>
+        s_models[skin].Value.Build(NameOf(skin), materials);
+
+    static string NameOf(int skin) => $"Character_{skin + 1}_Prefab";
+
+    static Lazy<SkinModel> Of<T>()
+        where T : Figure, new() => new(() => new T().Model());
+}
