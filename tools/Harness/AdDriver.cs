@@ -1,13 +1,14 @@
-namespace PebbleDash.Tests;
+namespace PebbleDash.Tools;
 
 /// <summary>A run that holds nothing but the ad component, which waits for <see cref="Launch"/>.</summary>
-sealed class AdDriver : Driver
+public sealed class AdDriver : Driver
 {
     public AdDriver(PlatformKind kind, string config = "{}", Func<Platform, Platform>? configure = null)
         : base(platform => (configure?.Invoke(platform) ?? platform) with { Kind = kind })
     {
         this.UseConfig(config);
-        // WIRE(AdScene)
+        Assets.RegisterScene("Ads", AdScene.AddTo);
+        Scenes.Load("Ads", LoadMode.Single);
     }
 
     public KvAdManager Manager => KvUtils.adManager!;

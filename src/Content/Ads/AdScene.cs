@@ -1,0 +1,34 @@
+namespace PebbleDash.Content;
+
+/// <summary>The ad component's share of the launch scene.</summary>
+public static class AdScene
+{
+    /// <summary>Adds the sleeping component with its templates, and the canvas that it shows them on.</summary>
+    public static void AddTo(Scene scene)
+    {
+        scene.Add(KvUtils.CreateCanvas());
+        scene.Add(
+            KvUtils.CreateHolder(
+                new KvUtils
+                {
+                    Banner = new(SampleAds.Banner),
+                    Interstitial = new(SampleAds.Interstitial),
+                    Icon = new(SampleAds.Icon),
+                    PrivacyAgreement = new(PrivacyTemplate.Build),
+                    PrivacyButton = new(AdWidgets.Privacy),
+                    MoreGamesButton = new(AdWidgets.MoreGames),
+                }
+            )
+        );
+    }
+
+    /// <summary>Attaches a handler to a finished tree and binds it to the buttons that no nearer handler has.</summary>
+    internal static UiRect HandledBy(this UiRect root, AdButtons handler)
+    {
+        root.Attach(handler);
+        foreach (var button in root.AllBelow<Button>())
+            if (button.Owner.FindAbove<AdButtons>() == handler)
+                button.OnClick.Add(handler.OnBtnClickListener);
+        return root;
+    }
+}
