@@ -20,7 +20,8 @@ static class PrivacyTemplate
     {
         var box = AddBox(root, "MainPanel", "Your privacy", Pictures.RibbonBlue, 800);
         box.AddIcon("Lock", Pictures.Lock, 170).At(0, 210);
-        box.AddNote("Words", "Before you play, please read what the game keeps and what it sends.", 48, 720, 2).At(0, 40);
+        box.AddNote("Words", "Before you play, please read what the game keeps and what it sends.", 48, 720, 2)
+            .At(0, 40);
         var link = box.AddLabel(PrivacyPanel.Read, "Read the privacy agreement", 46, 680).Colored(Palette.Blue);
         link.Blocking().At(0, -100).Owner.Attach(new Button());
         link.UiRect.AddPatch("Underline", Palette.Blue, 580, 6).At(Anchor.Bottom, 0, -4);
