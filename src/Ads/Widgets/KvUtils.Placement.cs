@@ -3,8 +3,10 @@ namespace PebbleDash.Ads;
 // Where the component's own interface goes. All of its sizes are pixels.
 public sealed partial class KvUtils
 {
+    /// <summary>The sorting order of the canvas: in front of every screen of a game.</summary>
+    public const int CanvasOrder = 1_000_000;
+
     const string CanvasName = "Canvas";
-    const int AboveEveryScreen = 1_000_000;
     const float LandscapeWidth = 1920;
     const float PortraitWidth = 1080;
 
@@ -17,7 +19,7 @@ public sealed partial class KvUtils
 
     /// <summary>The canvas that ads and widgets go on. Where the scenes have none, one is made when it is needed.</summary>
     public static UiRect CreateCanvas() =>
-        new UiRect(CanvasName).With(new Canvas { CountsPixels = true, SortingOrder = AboveEveryScreen });
+        new UiRect(CanvasName).With(new Canvas { CountsPixels = true, SortingOrder = CanvasOrder });
 
     /// <summary>Puts an object at the record's margins. Top wins over bottom and left over right; neither is the middle.</summary>
     public static void setNodeTransform(UiRect node, KvAdParame adParame)

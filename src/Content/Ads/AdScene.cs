@@ -22,6 +22,10 @@ public static class AdScene
         );
     }
 
+    /// <summary>Keeps a pop-up in front of the banners and icons that a refresh adds after it.</summary>
+    internal static UiRect Raised(this UiRect root, int steps) =>
+        root.With(new Canvas { OverrideSorting = true, SortingOrder = KvUtils.CanvasOrder + steps });
+
     /// <summary>Attaches a handler to a finished tree and binds it to the buttons that no nearer handler has.</summary>
     internal static UiRect HandledBy(this UiRect root, AdButtons handler)
     {

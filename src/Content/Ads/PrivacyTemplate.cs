@@ -6,9 +6,11 @@ static class PrivacyTemplate
     // As wide as a box may be that must fit an upright screen at the panel's own scale.
     const float BoxWidth = 820;
 
+    static readonly Color LinkColor = Color.Hex(0x1474d6);
+
     public static UiRect Build()
     {
-        var root = Kit.NewForm("PrivacyPanel");
+        var root = Kit.NewForm("PrivacyPanel").Raised(2);
         root.AddDim();
         AddQuestion(root);
         AddSecondQuestion(root);
@@ -22,16 +24,16 @@ static class PrivacyTemplate
         box.AddIcon("Lock", Pictures.Lock, 170).At(0, 210);
         box.AddNote("Words", "Before you play, please read what the game keeps and what it sends.", 48, 720, 2)
             .At(0, 40);
-        var link = box.AddLabel(PrivacyPanel.Read, "Read the privacy agreement", 46, 680).Colored(Palette.Blue);
+        var link = box.AddNote(PrivacyPanel.Read, "Read the privacy agreement", 46, 680).Colored(LinkColor);
         link.Blocking().At(0, -100).Owner.Attach(new Button());
-        link.UiRect.AddPatch("Underline", Palette.Blue, 580, 6).At(Anchor.Bottom, 0, -4);
+        link.UiRect.AddPatch("Underline", LinkColor, 570, 5).At(Anchor.Bottom, 0, 2);
         AddAnswers(box, "Decline");
     }
 
     static void AddSecondQuestion(UiRect root)
     {
         var box = AddBox(root, "CheckPanel", "Are you sure?", Pictures.RibbonRed, 660).Hidden();
-        box.AddIcon("Question", Pictures.Question, 170).At(0, 140);
+        box.AddIcon("Question", Pictures.Question, 170).Colored(Palette.Gold).At(0, 140);
         box.AddNote("Words", "The game cannot be played without your agreement.", 48, 720, 2).At(0, -30);
         AddAnswers(box, "Leave");
     }

@@ -27,7 +27,7 @@ static class SampleAds
 
     public static UiRect Interstitial()
     {
-        var root = new UiRect("NativeInterstitial");
+        var root = new UiRect("NativeInterstitial").Raised(1);
         root.AddDim().UiRect.Place(Anchor.Center, default, new Vector2(BeyondAnyScreen));
         var card = AddFace(root, 980, 1040, Palette.Paper, Palette.Paper);
         card.Get<RoundedImage>().Outlined(10).Radius = 72;

@@ -33,7 +33,7 @@ static class AdShots
         driver.Click("linkDesc");
         studio.Snap("privacy-loading");
         Snap("privacy-agreement");
-        driver.Ui("ContentScoView").Get<ScrollView>().NormalizedPosition = 0.04f;
+        driver.Ui("ContentScoView").Get<ScrollView>().NormalizedPosition = 0;
         Snap("privacy-agreement-end");
         driver.Click("BtnCancel");
         Snap("privacy-second-question");
