@@ -24,20 +24,19 @@ public sealed partial class KvUtils
     /// <summary>Puts an object at the record's margins. Top wins over bottom and left over right; neither is the middle.</summary>
     public static void setNodeTransform(UiRect node, KvAdParame adParame)
     {
-        var parent = adParame.parent = adParame.parent.IfExists() ?? AdCanvas;
-        parent.Add(node);
-        var slack = (((parent as UiRect)?.Size ?? default) - node.Size * adParame.scale) / 2;
-        node.LocalScale = new Vector3(adParame.scale);
-        node.LocalPosition = new Vector3(
-            -Offset(slack.X, adParame.left, adParame.right),
-            Offset(slack.Y, adParame.top, adParame.bottom),
-            0
-        );
+        adParame.parent = adParame.parent.IfExists() ?? AdCanvas;
+        var half = node.Size * adParame.scale / 2;
+        var (sideX, x) = Inset(half.X, adParame.left, adParame.right);
+        var (sideY, y) = Inset(half.Y, adParame.top, adParame.bottom);
 
-        static float Offset(float slack, float margin, float oppositeMargin) =>
-            margin >= 0 ? slack - margin
-            : oppositeMargin >= 0 ? oppositeMargin - slack
-            : 0;
+        // Anchored to its edges, so that it keeps its margins when the window is resized.
+        node.Place(new Vector2(sideX, 1 - sideY), new Vector2(x, -y), node.Size);
+        adParame.parent.Add(node).LocalScale = new Vector3(adParame.scale);
+
+        static (float Side, float Offset) Inset(float half, float margin, float oppositeMargin) =>
+            margin >= 0 ? (0, margin + half)
+            : oppositeMargin >= 0 ? (1, -oppositeMargin - half)
+            : (0.5f, 0);
     }
 
     static void PutInMiddle(UiRect node, float scale)

@@ -63,12 +63,12 @@ static class AdShots
     {
         public Task<WebReply> Get(string address)
         {
-            using var page = SKSurface.Create(new SKImageInfo(800, 400));
+            using var page = SKSurface.Create(new SKImageInfo(580, 400));
             using var ink = new SKPaint { Color = new SKColor(0xff9ba3cc), IsAntialias = true };
             page.Canvas.Clear(SKColors.White);
             page.Canvas.DrawRoundRect(0, 30, 300, 28, 14, 14, ink);
             for (var line = 0; line < 8; line++)
-                page.Canvas.DrawRoundRect(0, 90 + line * 38, 800 - line * 47 % 130, 14, 7, 7, ink);
+                page.Canvas.DrawRoundRect(0, 90 + line * 38, 580 - line * 47 % 130, 14, 7, 7, ink);
             using var picture = page.Snapshot();
             using var png = picture.Encode();
             return Task.FromResult(new WebReply(png.ToArray()));
