@@ -6,6 +6,7 @@ static class ShotList
     public static IEnumerable<(string Group, Action<Studio> Take)> Groups()
     {
         yield return ("ads", AdShots.Take);
+        yield return ("engine", EngineShots.Take);
         yield return ("kit", KitShots.Take);
     }
 }

@@ -6,6 +6,8 @@ public sealed class Studio(string group, string folder, WindowSize size, IReadOn
     Driver? _driver;
     Viewfinder? _viewfinder;
 
+    public Viewfinder Viewfinder => _viewfinder ?? throw new HarnessException("No run has been started.");
+
     /// <summary>Whether any view is wanted whose name, after the group's, begins like this.</summary>
     public bool Wants(string view = "")
     {

@@ -1,18 +1,30 @@
-using Silk.NET.OpenGL;
-
 namespace PebbleDash.Desktop;
 
 /// <summary>Draws the current run into a window: the scenes first, then the interface over them.</summary>
-public sealed class Display(GlWindow window) : IDisposable
+public sealed class Display : IDisposable
 {
-    // WIRE(render): new UiPainter(texture => the GL name of that render texture, noting that it was shown)
-    readonly UiPainter _interface = new(_ => 0);
+    readonly GlWindow _window;
+    readonly UiPainter _interface;
+
+    public Display(GlWindow window)
+    {
+        _window = window;
+        Renderer = new SceneRenderer(window.Gl);
+        _interface = new UiPainter(Renderer.Show);
+    }
+
+    public SceneRenderer Renderer { get; }
 
     public void Draw()
     {
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        var size = _window.PixelSize;
+        Renderer.Draw((int)size.X, (int)size.Y);
         _interface.Draw();
     }
 
-    public void Dispose() => _interface.Dispose();
+    public void Dispose()
+    {
+        _interface.Dispose();
+        Renderer.Dispose();
+    }
 }

@@ -82,14 +82,19 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>What has been drawn and not yet presented.</summary>
     public SKBitmap Capture()
     {
-        var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        for (var row = 0; row < height; row++)
+        return ReadPixels(Gl, new((int)PixelSize.X, (int)PixelSize.Y, SKColorType.Rgb888x, SKAlphaType.Opaque));
+    }
+
+    /// <summary>The framebuffer that is bound for reading, top row first.</summary>
+    internal static SKBitmap ReadPixels(GL gl, SKImageInfo format)
+    {
+        var bitmap = new SKBitmap(format);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        for (var row = 0; row < format.Height; row++)
         {
-            var line = (void*)bitmap.GetAddress(0, height - 1 - row);
-            Gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+            var line = (void*)bitmap.GetAddress(0, format.Height - 1 - row);
+            gl.ReadPixels(0, row, (uint)format.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
         }
         return bitmap;
     }

@@ -3,6 +3,9 @@ namespace PebbleDash.Engine;
 /// <summary>A round mark that is projected straight down on to the first ground below its object.</summary>
 public sealed class GroundMark(Color color, float orthographicSize = 1) : Component
 {
+    // The search starts a little higher, so that it finds the ground on which the object stands.
+    const float Headroom = 0.2f;
+
     public static LiveSet<GroundMark> All { get; } = new();
 
     public Color Color => color;
@@ -22,6 +25,14 @@ public sealed class GroundMark(Color color, float orthographicSize = 1) : Compon
     /// <summary>What a runner judges a landing by when the sun casts no shadows.</summary>
     public static GroundMark BlobShadow(float radius = 0.6f) =>
         new(Color.Hex(0x23204a, 0.5f), radius) { StandsInForShadow = true };
+
+    /// <summary>Where the mark's middle falls. Runners and triggers are no ground.</summary>
+    public Vector3? FindGround()
+    {
+        var from = Owner.Position + Vector3.Up * Headroom;
+        var layers = LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
+        return Physics.Raycast(from, Vector3.Down, Reach + Headroom, layers, out var hit) ? from + Vector3.Down * hit.Distance : null;
+    }
 
     protected override void OnEnable() => All.Add(this);
 

@@ -36,6 +36,20 @@ public sealed class ParticleEffect(ParticleStyle? style = null) : Component
     /// <summary>Ends the emission; the particles live out their time.</summary>
     public void Stop() => Visit(Owner, static effect => effect.IsRunning = false);
 
+    /// <summary>One of <see cref="Particles"/> as it is now, in world space.</summary>
+    public ParticlePose PoseOf(in Particle particle)
+    {
+        var pose = particle.PoseAt(Clock.Time, Style);
+        if (!Style.Local)
+            return pose;
+        return pose with
+        {
+            Position = Owner.ToWorld(pose.Position),
+            Velocity = Vector3.TransformNormal(pose.Velocity, Owner.WorldMatrix),
+            Size = pose.Size * Owner.WorldMatrix.X.Length(),
+        };
+    }
+
     protected override void OnEnable()
     {
         if (PlayOnEnable || StartsWithAncestor(Owner.Parent))

@@ -24,9 +24,12 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 400;
 
+    /// <summary>How far ahead the sun casts shadows. The farther, the blurrier they are.</summary>
+    public float ShadowDistance { get; set; } = 34;
+
     public LayerMask Sees { get; set; } = LayerMask.All.Without(Layer.UI);
 
-    /// <summary>A texture is cleared to nothing and gets no sky.</summary>
+    /// <summary>A texture is cleared to nothing and gets neither sky nor shadows.</summary>
     public RenderTexture? Target { get; set; }
 
     /// <summary>Takes the place of the active scene's atmosphere.</summary>

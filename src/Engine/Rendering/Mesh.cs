@@ -22,12 +22,29 @@ public readonly record struct Vertex(
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    Bounds[]? _jointBounds;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, v) => bounds.Including(v.Position));
 
+    /// <summary>The bounds of each joint's vertices, up to the last joint that has any.</summary>
+    public ReadOnlySpan<Bounds> JointBounds => _jointBounds ??= MeasureJoints();
+
     /// <summary>A coarser mesh for when this one is small on screen or only casts a shadow.</summary>
     public Mesh? Coarse { get; init; }
+
+    Bounds[] MeasureJoints()
+    {
+        var bounds = new List<Bounds>();
+        foreach (var vertex in vertices)
+        {
+            while (bounds.Count <= vertex.Joint)
+                bounds.Add(default);
+            bounds[vertex.Joint] = bounds[vertex.Joint].Including(vertex.Position);
+        }
+        return [.. bounds];
+    }
 }

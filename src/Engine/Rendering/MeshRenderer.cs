@@ -31,6 +31,20 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>Has no effect on a mesh with joints.</summary>
     public Motion? Motion { get; init; }
 
+    /// <summary>A box in the world that holds the mesh as it is posed, wherever its motion may take it.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (Joints == null)
+                return Motion?.Sweep(Mesh.Bounds, Owner.WorldMatrix) ?? Mesh.Bounds.Transformed(Owner.WorldMatrix);
+            var bounds = Bounds.Empty;
+            for (var i = 0; i < Mesh.JointBounds.Length; i++)
+                bounds = bounds.Including(Mesh.JointBounds[i].Transformed(Joints[i].WorldMatrix));
+            return bounds;
+        }
+    }
+
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);

@@ -26,6 +26,15 @@ public sealed record Motion
     /// <summary>Repeats a second by which patterns and pictures slide over the surface.</summary>
     public Vector2 Flow { get; init; }
 
+    /// <summary>A box in the world that a mesh with these local bounds never leaves.</summary>
+    public Bounds Sweep(Bounds local, in Matrix4x4 world)
+    {
+        if (Spin != 0 || Sway != 0)
+            local = Bounds.Around(default, new Vector3((Vector3.Abs(local.Center) + local.Extents).Length()));
+        var bounds = local.Transformed(world);
+        return Bounds.Around(bounds.Center, bounds.Extents + Vector3.Up * MathF.Abs(Bob));
+    }
+
     public Matrix4x4 Apply(in Matrix4x4 world, float time)
     {
         var lead = world.M41 * 0.37f + world.M43 * 0.23f;

@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+
+namespace PebbleDash.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid meshes, ground marks, sky, blended meshes, effects.</summary>
+sealed class CameraPass : IDisposable
+{
+    readonly Gpu _gpu;
+    readonly View _view = new();
+    readonly Lamps _lamps = new();
+    readonly SunShadow _shadow;
+    readonly MeshGatherer _gatherer;
+    readonly MeshPass _meshes;
+    readonly SpriteBatch _sprites;
+    readonly GroundMarkPass _marks;
+    readonly EffectPass _effects;
+    readonly uint _uniforms;
+
+    public CameraPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Engine.Texture, uint> textureOf)
+    {
+        _gpu = gpu;
+        _shadow = new SunShadow(gpu);
+        _gatherer = new MeshGatherer(meshes, textureOf, _shadow, _lamps);
+        _meshes = new MeshPass(gpu);
+        _sprites = new SpriteBatch(gpu);
+        _marks = new GroundMarkPass(gpu.Gl, _sprites);
+        _effects = new EffectPass(_sprites);
+        _uniforms = gpu.Gl.GenBuffer();
+    }
+
+    /// <param name="alphaIsGlow">Whether alpha tells an image effect what glows, instead of what is covered.</param>
+    public void Draw(Camera camera, Stage stage, float aspect, bool alphaIsGlow = false)
+    {
+        var gl = _gpu.Gl;
+        var onScreen = camera.Target == null;
+        _view.Aim(camera, aspect);
+        _shadow.Aim(_view, onScreen && Quality.Shadows ? camera.ShadowDistance : 0);
+        _lamps.Choose(_view);
+        _gatherer.Gather(_view);
+        _gpu.Stream(BufferTargetARB.UniformBuffer, _uniforms, [new FrameUniforms(_view, _shadow, _lamps, alphaIsGlow)]);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
+
+        _shadow.Draw(_meshes, _gatherer.Casters);
+        stage.Begin(clearColor: !onScreen);
+        _meshes.Draw(_gatherer.Solid);
+
+        gl.DepthMask(false);
+        var (newAlpha, oldAlpha) = alphaIsGlow ? (GLEnum.Zero, GLEnum.One) : (GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, newAlpha, oldAlpha);
+        _marks.Draw(_view);
+        if (onScreen)
+            DrawSky();
+        _meshes.Draw(_gatherer.Blended);
+        _effects.Draw(_view);
+    }
+
+    public void Dispose()
+    {
+        _shadow.Dispose();
+        _meshes.Dispose();
+        _sprites.Dispose();
+        _gpu.Gl.DeleteBuffer(_uniforms);
+    }
+
+    void DrawSky()
+    {
+        _gpu.Use(new("screen.vert", "sky.frag", _view.Atmosphere.Stars > 0 ? Features.Stars : Features.None));
+        _gpu.CoverTarget();
+    }
+}

@@ -1,0 +1,136 @@
+using Silk.NET.OpenGL;
+
+namespace PebbleDash.Desktop;
+
+/// <summary>What the last picture cost, and how much the renderer holds on to.</summary>
+/// <param name="LiveResources">Meshes, pictures and render targets.</param>
+public readonly record struct RenderStats(int DrawCalls, int Triangles, int LiveResources);
+
+/// <summary>The texture units, each named after the sampler that reads it.</summary>
+enum Sampler
+{
+    _MainTex,
+    _BlurTex,
+    shadowMap,
+    masks,
+}
+
+/// <summary>The OpenGL context as the passes share it: programs, drawing, and the count of what was drawn.</summary>
+sealed unsafe class Gpu(GL gl) : IDisposable
+{
+    readonly Dictionary<ProgramKey, GpuProgram> _programs = [];
+    readonly uint _noVertices = gl.GenVertexArray();
+
+    public GL Gl => gl;
+
+    /// <summary>Whether the processor does the drawing, so that every pixel has to be paid for.</summary>
+    public bool IsSoftware { get; } =
+        gl.GetStringS(StringName.Renderer) is var name
+        && (name.Contains("llvmpipe") || name.Contains("Software", StringComparison.OrdinalIgnoreCase));
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    /// <summary>Takes the context over from the interface painter, which leaves it in any state.</summary>
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        for (var unit = Sampler._MainTex; unit <= Sampler.masks; unit++)
+            gl.BindSampler((uint)unit, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(0xff);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    /// <summary>Compiles the program when it is first asked for.</summary>
+    public GpuProgram Use(ProgramKey key)
+    {
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = new GpuProgram(gl, key);
+        gl.UseProgram(program.Handle);
+        return program;
+    }
+
+    public void Bind(Sampler sampler, uint texture, TextureTarget kind = TextureTarget.Texture2D)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
+        gl.BindTexture(kind, texture);
+    }
+
+    /// <summary>Makes a texture, smoothly filtered, and leaves it bound for its pixels to be given.</summary>
+    public uint NewTexture(GLEnum wrap, bool mipmapped = false, TextureTarget kind = TextureTarget.Texture2D)
+    {
+        var texture = gl.GenTexture();
+        Bind(Sampler._MainTex, texture, kind);
+        var shrinking = mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
+        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(kind, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(kind, TextureParameterName.TextureWrapT, (int)wrap);
+        if (mipmapped && !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+            gl.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, 8f);
+        return texture;
+    }
+
+    /// <summary>Replaces a buffer's store, so that drawing which still reads the old one is not waited for.</summary>
+    public void Stream<T>(BufferTargetARB kind, uint buffer, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        gl.BindBuffer(kind, buffer);
+        gl.BufferData(kind, items, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Points an attribute of the bound vertex array into the bound buffer.</summary>
+    public void Attribute(uint index, int size, GLEnum type, int stride, int offset, bool normalized = false)
+    {
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(index, size, type, normalized, (uint)stride, (void*)offset);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    public void DrawInstances(int indices, int instances)
+    {
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedInt, null, (uint)instances);
+        Count(indices / 3 * instances);
+    }
+
+    public void DrawTriangles(int count)
+    {
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count * 3);
+        Count(count);
+    }
+
+    public void CoverTarget()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.BindVertexArray(_noVertices);
+        DrawTriangles(1);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+            program.Dispose();
+        gl.DeleteVertexArray(_noVertices);
+    }
+
+    void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+}

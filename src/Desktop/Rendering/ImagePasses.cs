@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace PebbleDash.Desktop;
+
+/// <summary>Runs the full-screen passes of an <see cref="ImageEffect"/>.</summary>
+sealed class ImagePasses(Gpu gpu, GpuCache<RenderTexture, Surface> surfaces) : IImagePasses
+{
+    static readonly Dictionary<Engine.Shader, string> s_files = new() { [Engine.Shader.Bloom] = "bloom.frag" };
+
+    readonly List<RenderTexture> _spare = [];
+    RenderTexture _window = new("Window", 0, 0);
+    int _temporaries;
+
+    /// <summary>Takes the picture from the stage, through the effect, into the window.</summary>
+    public void Apply(ImageEffect effect, Stage stage, int width, int height)
+    {
+        if ((_window.Width, _window.Height) != (width, height))
+        {
+            _window = _window with { Width = width, Height = height };
+            _spare.Clear();
+        }
+        var source = GetTemporary(width, height);
+        stage.Resolve(surfaces[source].Framebuffer);
+        effect.OnRenderImage(this, source, _window);
+        ReleaseTemporary(source);
+    }
+
+    public RenderTexture GetTemporary(int width, int height)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        foreach (var texture in _spare)
+            if ((texture.Width, texture.Height) == (width, height) && _spare.Remove(texture))
+                return texture;
+        return new RenderTexture($"Temporary {_temporaries++}", width, height);
+    }
+
+    public void ReleaseTemporary(RenderTexture texture) => _spare.Add(texture);
+
+    public void Copy(RenderTexture source, RenderTexture destination)
+    {
+        var from = surfaces[source].Framebuffer;
+        Bind(destination);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        var (width, height) = (destination.Width, destination.Height);
+        gpu.Gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+    }
+
+    public void Blit(RenderTexture source, RenderTexture destination, Material material, int pass)
+    {
+        Bind(destination);
+        var program = gpu.Use(new("screen.vert", s_files[material.Shader], Pass: pass));
+        foreach (var (name, value, texture) in material.Properties)
+            if (texture is RenderTexture bound)
+                gpu.Bind(Enum.Parse<Sampler>(name), surfaces[bound].Texture);
+            else
+                gpu.Gl.Uniform4(program[name], value);
+        gpu.Bind(Sampler._MainTex, surfaces[source].Texture);
+        gpu.CoverTarget();
+    }
+
+    void Bind(RenderTexture target)
+    {
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target == _window ? 0 : surfaces[target].Framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+    }
+}

@@ -1,0 +1,134 @@
+namespace PebbleDash.Desktop;
+
+/// <summary>Decides which meshes a view shows, how finely and with which program, and queues them.</summary>
+sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> textureOf, SunShadow shadow, Lamps lamps)
+{
+    /// <summary>A mesh turns coarse at this many times its radius, or at <see cref="CoarseDistance"/> if sooner.</summary>
+    const float CoarseRadii = 12;
+
+    const float CoarseDistance = 32;
+
+    /// <summary>At this many times its radius a mesh is about a pixel wide.</summary>
+    const float VanishingRadii = 600;
+
+    const float LeastAlpha = 0.004f;
+    const float LeastCastingAlpha = 0.45f;
+    const float DefaultOutlineWidth = 0.03f;
+
+    public MeshQueue Casters { get; } = new(farthestFirst: false);
+
+    public MeshQueue Solid { get; } = new(farthestFirst: false);
+
+    public MeshQueue Blended { get; } = new(farthestFirst: true);
+
+    public void Gather(View view)
+    {
+        foreach (var renderer in MeshRenderer.All.Items)
+            if (view.Sees(renderer))
+                Gather(view, renderer);
+        foreach (var effect in ParticleEffect.Busy.Items)
+            if (effect.Style.Mesh is { } mesh && view.Sees(effect))
+                GatherParticles(view, effect, meshes[mesh]);
+        Casters.Close();
+        Solid.Close();
+        Blended.Close();
+    }
+
+    static Mesh AtDistance(Mesh mesh, float distance, float radius)
+    {
+        for (var limit = MathF.Min(radius * CoarseRadii, CoarseDistance); distance > limit && mesh.Coarse != null; limit *= 2)
+            mesh = mesh.Coarse;
+        return mesh;
+    }
+
+    static Vector4 TintOf(Material material)
+    {
+        var tint = material.GetColor(Material.ColorProperty);
+        var alpha = material.Shader == Shader.Transparent ? tint.A * material.GetFloat(Material.AlphaProperty, 1) : 1;
+        return tint.WithAlpha(alpha).ToVector();
+    }
+
+    void Gather(View view, MeshRenderer renderer)
+    {
+        var bounds = renderer.Bounds;
+        var distance = view.DistanceTo(bounds);
+        var radius = bounds.Extents.Length();
+        var apparentDistance = distance / view.Zoom;
+        if (distance > renderer.DrawDistance || apparentDistance > radius * VanishingRadii)
+            return;
+        var nearShadows = shadow.Covers(bounds);
+        var casts = nearShadows && renderer.CastsShadow && TintOf(renderer.Material).W > LeastCastingAlpha;
+        var inView = view.Shows(bounds);
+        if (!casts && !inView)
+            return;
+
+        var world = renderer.Owner.WorldMatrix;
+        Placement placement = renderer.Motion?.Apply(world, view.Time) ?? world;
+        var joints = renderer.Joints == null ? Features.None : Features.Joints;
+        if (casts && meshes[renderer.Mesh.Coarse ?? renderer.Mesh] is var caster)
+            if (!caster.IsSeeThrough || renderer.Material.Shader != Shader.Transparent)
+                Casters.Add(new(caster, Features.Caster | joints, 0, renderer.Joints), new(placement, default), 0);
+        if (!inView)
+            return;
+
+        var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius)];
+        var call = new MeshCall(mesh, joints, 0, renderer.Joints);
+        QueueOutlines(renderer, call, placement, distance);
+        var light = (nearShadows ? shadow.Features : 0) | (lamps.Reach(bounds) ? Features.Lamps : 0);
+        call = call with { Features = joints | light | (mesh.HasPatterns ? Features.Pattern : 0) };
+        QueueCoats(renderer, call, placement, distance, Vector3.Distance(view.Eye, bounds.Center), view.Time);
+    }
+
+    void QueueOutlines(MeshRenderer renderer, MeshCall call, in Placement placement, float distance)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            var width = material.GetFloat(Material.OutlineWidth, material.Shader == Shader.Outline ? DefaultOutlineWidth : 0);
+            if (width <= 0)
+                continue;
+            var rim = new MeshInstance(placement, material.GetColor(Material.OutlineColor).ToVector(), default, width);
+            // Just after the mesh itself, which hides most of its rim.
+            Solid.Add(call with { Features = call.Features | Features.Outline }, rim, distance + 1);
+        }
+    }
+
+    // From the last material down to the first one that hides those before it.
+    void QueueCoats(MeshRenderer renderer, MeshCall call, in Placement placement, float nearest, float middle, float time)
+    {
+        var flow = (renderer.Motion?.Flow ?? default) * time;
+        for (var i = renderer.Materials.Length - 1; i >= 0; i--)
+        {
+            var material = renderer.Materials[i];
+            var tint = TintOf(material);
+            if (material.Shader == Shader.Outline || tint.W < LeastAlpha)
+                continue;
+            var offset = material.GetTextureOffset(Material.MainTexture) + flow;
+            var instance = new MeshInstance(placement, tint, offset - Vector2.Truncate(offset));
+            var coat = material.GetTexture(Material.MainTexture) is { } picture
+                ? call with { Features = call.Features | Features.Picture, Picture = textureOf(picture) }
+                : call;
+            if (material.Shader != Shader.Transparent || (tint.W >= 1 && !call.Mesh.IsSeeThrough && coat.Picture == 0))
+            {
+                Solid.Add(coat, instance, nearest);
+                return;
+            }
+            Blended.Add(coat with { Features = coat.Features | Features.Blended }, instance, middle - i * 0.01f);
+        }
+    }
+
+    void GatherParticles(View view, ParticleEffect effect, GpuMesh mesh)
+    {
+        var distance = Vector3.Distance(view.Eye, effect.Owner.Position);
+        if (distance > effect.Style.DrawDistance)
+            return;
+        var call = new MeshCall(mesh, mesh.HasPatterns ? Features.Pattern : Features.None);
+        foreach (ref readonly var particle in effect.Particles)
+        {
+            var pose = effect.PoseOf(particle);
+            var world = Matrix4x4.CreateScale(pose.Size * pose.Color.A)
+                * Matrix4x4.CreateFromAxisAngle(particle.Axis, pose.Angle * Maths.DegreesToRadians);
+            world.Translation = pose.Position;
+            Solid.Add(call, new MeshInstance(world, pose.Color.ToVector()), distance);
+        }
+    }
+}

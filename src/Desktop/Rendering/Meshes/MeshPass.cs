@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace PebbleDash.Desktop;
+
+/// <summary>Draws queues of meshes into the bound target.</summary>
+sealed class MeshPass(Gpu gpu) : IDisposable
+{
+    readonly uint _instances = gpu.Gl.GenBuffer();
+    readonly Placement[] _joints = new Placement[MeshRenderer.MostJoints];
+    readonly MaskSheet _patterns = new(
+        gpu,
+        PatternMasks.Size,
+        Enum.GetValues<Pattern>().Length,
+        GLEnum.Repeat,
+        (layer, point) => PatternMasks.At((Pattern)layer, point)
+    );
+
+    public void Draw(MeshQueue queue)
+    {
+        if (queue.Batches.IsEmpty)
+            return;
+        gpu.Gl.Enable(EnableCap.CullFace);
+        gpu.Stream(BufferTargetARB.ArrayBuffer, _instances, queue.Instances);
+        foreach (ref readonly var batch in queue.Batches)
+        {
+            Prepare(batch.Call);
+            batch.Call.Mesh.Draw(_instances, batch.First, batch.Count);
+        }
+    }
+
+    public void Dispose()
+    {
+        _patterns.Dispose();
+        gpu.Gl.DeleteBuffer(_instances);
+    }
+
+    void Prepare(in MeshCall call)
+    {
+        // An outline is the far side of a swollen mesh. Shadows are cast by far sides too: they are unlit anyway, so
+        // no surface can shadow itself by rounding.
+        var farSide = (call.Features & (Features.Outline | Features.Caster)) != 0;
+        var program = gpu.Use(new("mesh.vert", farSide ? "flat.frag" : "lit.frag", call.Features));
+        gpu.Gl.CullFace(farSide ? TriangleFace.Front : TriangleFace.Back);
+        gpu.Switch(EnableCap.Blend, (call.Features & Features.Blended) != 0);
+        if ((call.Features & Features.Pattern) != 0)
+            _patterns.Bind(call.Mesh.Patterns);
+        if (call.Picture != 0)
+            gpu.Bind(Sampler._MainTex, call.Picture);
+        if (call.Joints is not { } joints)
+            return;
+        for (var i = 0; i < joints.Length; i++)
+            _joints[i] = joints[i].WorldMatrix;
+        var values = MemoryMarshal.Cast<Placement, float>(_joints);
+        gpu.Gl.UniformMatrix3x4(program["joints"], (uint)joints.Length, false, in values[0]);
+    }
+}

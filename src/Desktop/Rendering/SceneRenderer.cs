@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace PebbleDash.Desktop;
+
+/// <summary>Draws the cameras of the current run: those with a texture that is being shown, then the screen's.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    const int FramesKept = 600;
+
+    // Targets are large, and resizing the window leaves a set of them behind in every frame.
+    const int FramesTargetsKept = 2;
+
+    readonly Gpu _gpu;
+    readonly GpuCache<Mesh, GpuMesh> _meshes;
+    readonly GpuCache<Picture, GpuPicture> _pictures;
+    readonly GpuCache<RenderTexture, Surface> _surfaces;
+    readonly GpuCache<(int Width, int Height), Stage> _stages;
+    readonly CameraPass _cameraPass;
+    readonly ImagePasses _imagePasses;
+    readonly HashSet<RenderTexture> _shown = [];
+    Scene? _lastScene;
+
+    public SceneRenderer(GL gl)
+    {
+        _gpu = new Gpu(gl);
+        _meshes = new(mesh => new GpuMesh(_gpu, mesh));
+        _pictures = new(picture => new GpuPicture(_gpu, picture));
+        _surfaces = new(texture => new Surface(_gpu, texture.Width, texture.Height));
+        _stages = new(size => new Stage(_gpu, size.Width, size.Height));
+        _cameraPass = new CameraPass(_gpu, _meshes, TextureOf);
+        _imagePasses = new ImagePasses(_gpu, _surfaces);
+    }
+
+    public RenderStats Stats =>
+        new(_gpu.DrawCalls, _gpu.Triangles, _meshes.Count + _pictures.Count + _surfaces.Count + _stages.Count);
+
+    /// <summary>Fills the window's framebuffer, and leaves it bound.</summary>
+    public void Draw(int width, int height)
+    {
+        _gpu.BeginFrame();
+        foreach (var camera in Camera.All.Items)
+            if (camera.Target is { } target && _shown.Contains(target))
+                DrawTexture(camera, target);
+        _shown.Clear();
+
+        if (Camera.Main is { } main)
+            DrawScreen(main, width, height);
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (Camera.Main == null)
+            _gpu.Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 1f]);
+        ReleaseUnused();
+    }
+
+    /// <summary>
+    /// The OpenGL texture (RGBA8, premultiplied, bottom row first) that shows a camera's picture, or 0 until it has been
+    /// drawn. Ask in every frame that shows it: a texture that nobody asked for is neither drawn nor kept.
+    /// </summary>
+    public uint Show(RenderTexture texture)
+    {
+        _shown.Add(texture);
+        return _surfaces.Has(texture) ? _surfaces[texture].Texture : 0;
+    }
+
+    /// <summary>Draws a camera that has a target now, and gives the picture with its alpha.</summary>
+    public SKBitmap Photograph(Camera camera)
+    {
+        var target = camera.Target ?? throw new ArgumentException("The camera has no target.", nameof(camera));
+        _gpu.BeginFrame();
+        DrawTexture(camera, target);
+        _surfaces[target].Bind();
+        return GlWindow.ReadPixels(_gpu.Gl, new(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    }
+
+    public void Dispose()
+    {
+        _cameraPass.Dispose();
+        _meshes.Dispose();
+        _pictures.Dispose();
+        _surfaces.Dispose();
+        _stages.Dispose();
+        _gpu.Dispose();
+    }
+
+    uint TextureOf(Engine.Texture texture) =>
+        texture is Picture picture ? _pictures[picture].Texture : Show((RenderTexture)texture);
+
+    void DrawTexture(Camera camera, RenderTexture target)
+    {
+        var stage = _stages[(target.Width, target.Height)];
+        _cameraPass.Draw(camera, stage, (float)target.Width / target.Height);
+        stage.Resolve(_surfaces[target].Framebuffer);
+    }
+
+    void DrawScreen(Camera camera, int width, int height)
+    {
+        var stage = _stages[(width, height)];
+        var effect = camera.Owner.TryGet<ImageEffect>() is { Applies: true } found ? found : null;
+        _cameraPass.Draw(camera, stage, (float)width / height, alphaIsGlow: effect != null);
+        if (effect != null)
+            _imagePasses.Apply(effect, stage, width, height);
+        else
+            stage.Resolve(framebuffer: 0);
+    }
+
+    // A change of scene releases at once what the new one has not drawn.
+    void ReleaseUnused()
+    {
+        var kept = _lastScene == Scenes.Active ? FramesKept : 0;
+        _lastScene = Scenes.Active;
+        _meshes.EndFrame(kept);
+        _pictures.EndFrame(kept);
+        _surfaces.EndFrame(FramesTargetsKept);
+        _stages.EndFrame(FramesTargetsKept);
+    }
+}
