@@ -42,7 +42,18 @@ sealed class ImagePasses(Gpu gpu, GpuCache<RenderTexture, Surface> surfaces) : I
         Bind(destination);
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         var (width, height) = (destination.Width, destination.Height);
-        gpu.Gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        gpu.Gl.BlitFramebuffer(
+            0,
+            0,
+            source.Width,
+            source.Height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Linear
+        );
     }
 
     public void Blit(RenderTexture source, RenderTexture destination, Material material, int pass)

@@ -31,7 +31,9 @@ public sealed class GroundMark(Color color, float orthographicSize = 1) : Compon
     {
         var from = Owner.Position + Vector3.Up * Headroom;
         var layers = LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
-        return Physics.Raycast(from, Vector3.Down, Reach + Headroom, layers, out var hit) ? from + Vector3.Down * hit.Distance : null;
+        return Physics.Raycast(from, Vector3.Down, Reach + Headroom, layers, out var hit)
+            ? from + Vector3.Down * hit.Distance
+            : null;
     }
 
     protected override void OnEnable() => All.Add(this);

@@ -24,7 +24,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>0 for a point inside.</summary>
-    public float SquaredDistanceTo(Vector3 point) => Vector3.DistanceSquared(point, Vector3.Min(Vector3.Max(point, Min), Max));
+    public float SquaredDistanceTo(Vector3 point) =>
+        Vector3.DistanceSquared(point, Vector3.Min(Vector3.Max(point, Min), Max));
 
     /// <summary>The smallest such box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

@@ -9,7 +9,9 @@ static class SampleCourse
 
     static readonly Mesh s_island = MeshBuilder.Make(m =>
     {
-        m.RoundedBox(0x6fd04a, 8, 0.5f, 10, 0.18f).Under(0, 0, 0).Top(new Paint(Color.Hex(0x8cec5c)).Patterned(Pattern.Checker, Color.Hex(0x7edf52), 2.6f));
+        m.RoundedBox(0x6fd04a, 8, 0.5f, 10, 0.18f)
+            .Under(0, 0, 0)
+            .Top(new Paint(Color.Hex(0x8cec5c)).Patterned(Pattern.Checker, Color.Hex(0x7edf52), 2.6f));
         m.RoundedBox(0xc9834f, 7.4f, 1.4f, 9.4f, 0.3f).Under(0, -0.4f, 0).Fade(0xa3623c);
         m.RoundedBox(0xa3623c, 4.6f, 1.2f, 6, 0.3f).Under(0, -1.7f, 0);
         m.Cylinder(0x9a5c36, 0.2f, 1.4f).On(3, 0, 4);
@@ -57,7 +59,9 @@ static class SampleCourse
         var at = Vector3.Zero;
         for (var stage = 0; stage < 5; stage++)
         {
-            course.Add("Island", at).With(new MeshRenderer(s_island), new BoxCollider(new(8, 1, 10)) { Center = Vector3.Down / 2 });
+            course
+                .Add("Island", at)
+                .With(new MeshRenderer(s_island), new BoxCollider(new(8, 1, 10)) { Center = Vector3.Down / 2 });
             var stride = new Vector3(stage % 2 == 0 ? 0.9f : -2.4f, 0.45f, 3.2f);
             at += Vector3.Forward * 4;
             foreach (var color in s_colors)
@@ -68,10 +72,21 @@ static class SampleCourse
         var random = new Random(3);
         for (var i = 0; i < 40; i++)
         {
-            var place = new Vector3(random.Next(-130, 130), i % 4 == 0 ? random.Next(18, 34) : random.Next(-45, -14), random.Next(35, 150));
+            var place = new Vector3(
+                random.Next(-130, 130),
+                i % 4 == 0 ? random.Next(18, 34) : random.Next(-45, -14),
+                random.Next(35, 150)
+            );
             course.Add("Cloud", place).With(new MeshRenderer(s_cloud) { CastsShadow = false });
         }
-        course.Add("Coin", new(-1, 1, 3.5f)).With(new MeshRenderer(s_coin) { Motion = new() { Spin = 120, Bob = 0.1f } });
+        course
+            .Add("Coin", new(-1, 1, 3.5f))
+            .With(
+                new MeshRenderer(s_coin)
+                {
+                    Motion = new() { Spin = 120, Bob = 0.1f },
+                }
+            );
         AddDoll(course, default, 10);
         AddDoll(course, new(-2.4f, 0, 1.5f), 150);
         AddDoll(course, new(3.8f, 1, 0.5f), 220);
@@ -93,18 +108,27 @@ static class SampleCourse
             var (index, color) = ((int)pattern, Color.Hex(s_colors[(int)pattern % s_colors.Length]));
             var paint = new Paint(color).Patterned(pattern, color.Lighter(0.5f));
             var size = new Vector3(3, 1.5f, 3);
-            gallery.Add($"{pattern}", new(index % 6 * 3.2f - 8, -0.75f, index / 6 * 3.2f - 3.2f))
+            gallery
+                .Add($"{pattern}", new(index % 6 * 3.2f - 8, -0.75f, index / 6 * 3.2f - 3.2f))
                 .With(new MeshRenderer(MeshBuilder.Make(m => m.RoundedBox(paint, size))), new BoxCollider(size));
         }
 
         var ball = MeshBuilder.Make(m => m.Sphere(new Paint(Color.White) { Gloss = 1 }, 0.9f));
-        var lantern = MeshBuilder.Make(m => m.Torus(new Paint(Color.Hex(0xff5030)) { Glow = 1 }, 0.8f, 0.2f).Turned(90, 0, 0));
+        var lantern = MeshBuilder.Make(m =>
+            m.Torus(new Paint(Color.Hex(0xff5030)) { Glow = 1 }, 0.8f, 0.2f).Turned(90, 0, 0)
+        );
         var crate = MeshBuilder.Make(m => m.RoundedBox(0xffffff, 1.6f, 1.6f, 1.6f).Fitted());
         MeshRenderer[] exhibits =
         [
             new(ball, Tinted(0x36a9ff)),
             new(ball, new Material(Shader.Transparent).Set(Material.ColorProperty, Color.Hex(0xbfefff, 0.4f))),
-            new(ball, Tinted(0xffc21f), new Material(Shader.Outline).Set(Material.OutlineColor, Color.Hex(0xff40c0)).Set(Material.OutlineWidth, 0.08f)),
+            new(
+                ball,
+                Tinted(0xffc21f),
+                new Material(Shader.Outline)
+                    .Set(Material.OutlineColor, Color.Hex(0xff40c0))
+                    .Set(Material.OutlineWidth, 0.08f)
+            ),
             new(lantern),
             new(crate, Material.Default.Copy().Set(Material.MainTexture, Pictures.Fruit("strawberry"))),
         ];
@@ -128,10 +152,15 @@ static class SampleCourse
         ParticleStyle[] styles =
         [
             .. Enum.GetValues<ParticleLook>().Select(look => fountain with { Look = look }),
-            fountain with { Mesh = s_coin },
+            fountain with
+            {
+                Mesh = s_coin,
+            },
         ];
         for (var i = 0; i < styles.Length; i++)
-            gallery.Add("Fountain", new(i * 2.8f - 9.8f, 1.5f, 4)).With(new ParticleEffect(styles[i]) { PlayOnEnable = true });
+            gallery
+                .Add("Fountain", new(i * 2.8f - 9.8f, 1.5f, 4))
+                .With(new ParticleEffect(styles[i]) { PlayOnEnable = true });
 
         var comet = gallery.Add("Comet", new(-8, 1, -4)).With(new Trail(0.5f, 1, Color.White, Color.Hex(0xa574ff)));
         comet.MoveTo(new Vector3(0, 1.5f, -3), 1.6f);

@@ -53,7 +53,18 @@ sealed unsafe class MaskSheet(Gpu gpu, int size, int layers, GLEnum wrap, Func<i
         if (gpu.IsSoftware)
             gpu.Gl.TexParameter(Kind, TextureParameterName.TextureLodBias, DetailBias);
         for (var (level, side) = (0, (uint)size); side > 0; level++, side /= 2)
-            gpu.Gl.TexImage3D(Kind, level, InternalFormat.Rgba8, side, side, (uint)layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            gpu.Gl.TexImage3D(
+                Kind,
+                level,
+                InternalFormat.Rgba8,
+                side,
+                side,
+                (uint)layers,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                null
+            );
     }
 
     void Fill(int layer)

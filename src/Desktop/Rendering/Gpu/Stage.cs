@@ -42,7 +42,18 @@ sealed class Stage : IDisposable
         var gl = _gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            _width,
+            _height,
+            0,
+            0,
+            _width,
+            _height,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
         gl.Disable(EnableCap.DepthTest);
     }
 

@@ -11,7 +11,17 @@ sealed unsafe class Surface : IDisposable
     {
         (_gl, Width, Height) = (gpu.Gl, (uint)width, (uint)height);
         Texture = gpu.NewTexture(GLEnum.ClampToEdge);
-        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        _gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            Width,
+            Height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
         Framebuffer = _gl.GenFramebuffer();
         Bind();
         _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);

@@ -77,7 +77,17 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
     {
         var gl = gpu.Gl;
         _map = gpu.NewTexture(GLEnum.ClampToEdge);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, _size, _size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            _size,
+            _size,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.Float,
+            null
+        );
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         _framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);

@@ -16,7 +16,12 @@ readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z)
 
 /// <summary>What may differ between the copies of a mesh within one draw call.</summary>
 [StructLayout(LayoutKind.Sequential)]
-readonly record struct MeshInstance(Placement Placement, Vector4 Tint, Vector2 Offset = default, float OutlineWidth = 0);
+readonly record struct MeshInstance(
+    Placement Placement,
+    Vector4 Tint,
+    Vector2 Offset = default,
+    float OutlineWidth = 0
+);
 
 /// <summary>A mesh in OpenGL's buffers, and what its paints ask of a program.</summary>
 sealed unsafe class GpuMesh : IDisposable

@@ -12,7 +12,12 @@ sealed class GpuPicture : IDisposable
     {
         _gl = gpu.Gl;
         using var image = PictureFiles.Load(picture);
-        using var pixels = new SKBitmap(image?.Width ?? 1, image?.Height ?? 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = new SKBitmap(
+            image?.Width ?? 1,
+            image?.Height ?? 1,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         canvas.Scale(1, -1, 0, pixels.Height / 2f);
@@ -22,7 +27,17 @@ sealed class GpuPicture : IDisposable
         Texture = gpu.NewTexture(GLEnum.Repeat, mipmapped: true);
         var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
         ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
-        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
+        _gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            width,
+            height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            bytes
+        );
         _gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -36,7 +36,11 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
 
     static Mesh AtDistance(Mesh mesh, float distance, float radius)
     {
-        for (var limit = MathF.Min(radius * CoarseRadii, CoarseDistance); distance > limit && mesh.Coarse != null; limit *= 2)
+        for (
+            var limit = MathF.Min(radius * CoarseRadii, CoarseDistance);
+            distance > limit && mesh.Coarse != null;
+            limit *= 2
+        )
             mesh = mesh.Coarse;
         return mesh;
     }
@@ -83,7 +87,10 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
     {
         foreach (var material in renderer.Materials)
         {
-            var width = material.GetFloat(Material.OutlineWidth, material.Shader == Shader.Outline ? DefaultOutlineWidth : 0);
+            var width = material.GetFloat(
+                Material.OutlineWidth,
+                material.Shader == Shader.Outline ? DefaultOutlineWidth : 0
+            );
             if (width <= 0)
                 continue;
             var rim = new MeshInstance(placement, material.GetColor(Material.OutlineColor).ToVector(), default, width);
@@ -93,7 +100,14 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
     }
 
     // From the last material down to the first one that hides those before it.
-    void QueueCoats(MeshRenderer renderer, MeshCall call, in Placement placement, float nearest, float middle, float time)
+    void QueueCoats(
+        MeshRenderer renderer,
+        MeshCall call,
+        in Placement placement,
+        float nearest,
+        float middle,
+        float time
+    )
     {
         var flow = (renderer.Motion?.Flow ?? default) * time;
         for (var i = renderer.Materials.Length - 1; i >= 0; i--)
@@ -105,7 +119,11 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
             var offset = material.GetTextureOffset(Material.MainTexture) + flow;
             var instance = new MeshInstance(placement, tint, offset - Vector2.Truncate(offset));
             var coat = material.GetTexture(Material.MainTexture) is { } picture
-                ? call with { Features = call.Features | Features.Picture, Picture = textureOf(picture) }
+                ? call with
+                {
+                    Features = call.Features | Features.Picture,
+                    Picture = textureOf(picture),
+                }
                 : call;
             if (material.Shader != Shader.Transparent || (tint.W >= 1 && !call.Mesh.IsSeeThrough && coat.Picture == 0))
             {
@@ -125,7 +143,8 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
         foreach (ref readonly var particle in effect.Particles)
         {
             var pose = effect.PoseOf(particle);
-            var world = Matrix4x4.CreateScale(pose.Size * pose.Color.A)
+            var world =
+                Matrix4x4.CreateScale(pose.Size * pose.Color.A)
                 * Matrix4x4.CreateFromAxisAngle(particle.Axis, pose.Angle * Maths.DegreesToRadians);
             world.Translation = pose.Position;
             Solid.Add(call, new MeshInstance(world, pose.Color.ToVector()), distance);

@@ -10,7 +10,9 @@ static class PatternMasks
         {
             Pattern.Checker => Within(-Band(p.X) * Band(p.Y) / MathF.Max(MathF.Abs(Band(p.X)), MathF.Abs(Band(p.Y)))),
             Pattern.Stripes => Within(Band(p.X + p.Y) * 0.7f),
-            Pattern.Dots => Within(0.15f - MathF.Min(ToLattice(p - new Vector2(0.25f)), ToLattice(p + new Vector2(0.25f)))),
+            Pattern.Dots => Within(
+                0.15f - MathF.Min(ToLattice(p - new Vector2(0.25f)), ToLattice(p + new Vector2(0.25f)))
+            ),
             Pattern.Bricks => Blocks(p, columns: 2, rows: 4, stagger: 0.5f, joint: 0.012f, variety: 0.14f),
             Pattern.Planks => Planks(p),
             Pattern.Tiles => Blocks(p, columns: 2, rows: 2, stagger: 0, joint: 0.012f, variety: 0.06f),

@@ -46,7 +46,12 @@ sealed class EffectPass(SpriteBatch sprites)
         var age = index == 0 ? 1 : Maths.Progress(view.Time - time, trail.Life);
         var side = Vector3.Cross(along, position - view.Eye).Normalized() * trail.Width / 2 * (1 - age * age);
         var color = trail.ColorAt(age);
-        var seen = Seen(view, color.WithAlpha(color.A * (1 - age * age)), trail.Additive, Vector3.Distance(view.Eye, position));
+        var seen = Seen(
+            view,
+            color.WithAlpha(color.A * (1 - age * age)),
+            trail.Additive,
+            Vector3.Distance(view.Eye, position)
+        );
         return (
             new(position - side, new(0, 0.5f, SpriteMasks.Ribbon), seen),
             new(position + side, new(1, 0.5f, SpriteMasks.Ribbon), seen)
@@ -69,7 +74,13 @@ sealed class EffectPass(SpriteBatch sprites)
         for (var i = 1; i < trail.Points.Length; i++)
         {
             var newer = Rung(view, trail, i);
-            sprites.Add(older.Left, newer.Left, newer.Right, older.Right, Vector3.Distance(view.Eye, trail.Points[i].Position));
+            sprites.Add(
+                older.Left,
+                newer.Left,
+                newer.Right,
+                older.Right,
+                Vector3.Distance(view.Eye, trail.Points[i].Position)
+            );
             older = newer;
         }
     }

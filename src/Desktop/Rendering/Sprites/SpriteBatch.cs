@@ -83,5 +83,12 @@ sealed unsafe class SpriteBatch : IDisposable
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Quad(SpriteCorner A, SpriteCorner B, SpriteCorner C, SpriteCorner D, SpriteCorner E, SpriteCorner F);
+    readonly record struct Quad(
+        SpriteCorner A,
+        SpriteCorner B,
+        SpriteCorner C,
+        SpriteCorner D,
+        SpriteCorner E,
+        SpriteCorner F
+    );
 }

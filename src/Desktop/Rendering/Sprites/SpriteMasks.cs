@@ -16,12 +16,17 @@ static class SpriteMasks
         return mask switch
         {
             (int)ParticleLook.Soft => Fade(1 - radius) * Fade(1.35f - radius),
-            (int)ParticleLook.Puff => new MaskPoint(Within(0.94f - radius), 1.03f - 0.15f * Fade(Vector2.Distance(p, new(-0.25f, 0.4f)) - 0.3f)),
+            (int)ParticleLook.Puff => new MaskPoint(
+                Within(0.94f - radius),
+                1.03f - 0.15f * Fade(Vector2.Distance(p, new(-0.25f, 0.4f)) - 0.3f)
+            ),
             (int)ParticleLook.Star => new MaskPoint(Within(StarDepth(p)), 1 + 0.25f * Fade(1 - radius * 2)),
             (int)ParticleLook.Sparkle => Sparkle(p, radius),
             (int)ParticleLook.Ring => Within(0.95f - radius) * Fade((radius - 0.68f) * 6),
             (int)ParticleLook.Streak => Fade((1 - radius) * 2) * Fade(uv.Y * 1.4f),
-            (int)ParticleLook.Square => Within(0.2f - Vector2.Max(Vector2.Abs(p) - new Vector2(0.72f), default).Length()),
+            (int)ParticleLook.Square => Within(
+                0.2f - Vector2.Max(Vector2.Abs(p) - new Vector2(0.72f), default).Length()
+            ),
             Ribbon => Fade((1 - MathF.Abs(p.X)) * 2.2f),
             Blot => Fade((1 - radius) * 2),
             _ => Within(0.96f - radius) * MathF.Max(Within(radius - 0.82f), 0.3f + 0.3f * radius * radius),
