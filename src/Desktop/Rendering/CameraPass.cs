@@ -16,7 +16,7 @@ sealed class CameraPass : IDisposable
     readonly EffectPass _effects;
     readonly uint _uniforms;
 
-    public CameraPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Engine.Texture, uint> textureOf)
+    public CameraPass(Gpu gpu, FrameCache<Mesh, GpuMesh> meshes, Func<Engine.Texture, uint> textureOf)
     {
         _gpu = gpu;
         _shadow = new SunShadow(gpu);

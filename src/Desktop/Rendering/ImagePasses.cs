@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace PebbleDash.Desktop;
 
 /// <summary>Runs the full-screen passes of an <see cref="ImageEffect"/>.</summary>
-sealed class ImagePasses(Gpu gpu, GpuCache<RenderTexture, Surface> surfaces) : IImagePasses
+sealed class ImagePasses(Gpu gpu, FrameCache<RenderTexture, Surface> surfaces) : IImagePasses
 {
     static readonly Dictionary<Engine.Shader, string> s_files = new() { [Engine.Shader.Bloom] = "bloom.frag" };
 

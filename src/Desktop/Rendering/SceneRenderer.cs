@@ -8,14 +8,11 @@ public sealed class SceneRenderer : IDisposable
 {
     const int FramesKept = 600;
 
-    // Targets are large, and resizing the window leaves a set of them behind in every frame.
-    const int FramesTargetsKept = 2;
-
     readonly Gpu _gpu;
-    readonly GpuCache<Mesh, GpuMesh> _meshes;
-    readonly GpuCache<Picture, GpuPicture> _pictures;
-    readonly GpuCache<RenderTexture, Surface> _surfaces;
-    readonly GpuCache<(int Width, int Height), Stage> _stages;
+    readonly FrameCache<Mesh, GpuMesh> _meshes;
+    readonly FrameCache<Picture, GpuPicture> _pictures;
+    readonly FrameCache<RenderTexture, Surface> _surfaces;
+    readonly FrameCache<(int Width, int Height), Stage> _stages;
     readonly CameraPass _cameraPass;
     readonly ImagePasses _imagePasses;
     readonly HashSet<RenderTexture> _shown = [];
@@ -24,10 +21,10 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         _gpu = new Gpu(gl);
-        _meshes = new(mesh => new GpuMesh(_gpu, mesh));
-        _pictures = new(picture => new GpuPicture(_gpu, picture));
-        _surfaces = new(texture => new Surface(_gpu, texture.Width, texture.Height));
-        _stages = new(size => new Stage(_gpu, size.Width, size.Height));
+        _meshes = new(FramesKept, mesh => new GpuMesh(_gpu, mesh));
+        _pictures = new(FramesKept, picture => new GpuPicture(_gpu, picture));
+        _surfaces = new(framesKept: 0, texture => new Surface(_gpu, texture.Width, texture.Height));
+        _stages = new(framesKept: 0, size => new Stage(_gpu, size.Width, size.Height));
         _cameraPass = new CameraPass(_gpu, _meshes, TextureOf);
         _imagePasses = new ImagePasses(_gpu, _surfaces);
     }
@@ -103,14 +100,20 @@ public sealed class SceneRenderer : IDisposable
             stage.Resolve(framebuffer: 0);
     }
 
-    // A change of scene releases at once what the new one has not drawn.
     void ReleaseUnused()
     {
-        var kept = _lastScene == Scenes.Active ? FramesKept : 0;
-        _lastScene = Scenes.Active;
-        _meshes.EndFrame(kept);
-        _pictures.EndFrame(kept);
-        _surfaces.EndFrame(FramesTargetsKept);
-        _stages.EndFrame(FramesTargetsKept);
+        if (_lastScene != Scenes.Active)
+        {
+            _lastScene = Scenes.Active;
+            _meshes.DropUnused();
+            _pictures.DropUnused();
+        }
+        // Targets are large, and resizing the window leaves a set of them behind in every frame.
+        _surfaces.DropUnused();
+        _stages.DropUnused();
+        _meshes.EndFrame();
+        _pictures.EndFrame();
+        _surfaces.EndFrame();
+        _stages.EndFrame();
     }
 }

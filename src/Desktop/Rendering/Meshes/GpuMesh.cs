@@ -5,9 +5,9 @@ namespace PebbleDash.Desktop;
 
 /// <summary>A transformation as the shaders take it: the three columns that give x, y and z.</summary>
 [StructLayout(LayoutKind.Sequential)]
-readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z)
+readonly record struct PackedMatrix(Vector4 X, Vector4 Y, Vector4 Z)
 {
-    public static implicit operator Placement(in Matrix4x4 matrix)
+    public static implicit operator PackedMatrix(in Matrix4x4 matrix)
     {
         var columns = Matrix4x4.Transpose(matrix);
         return new(columns.X, columns.Y, columns.Z);
@@ -16,12 +16,7 @@ readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z)
 
 /// <summary>What may differ between the copies of a mesh within one draw call.</summary>
 [StructLayout(LayoutKind.Sequential)]
-readonly record struct MeshInstance(
-    Placement Placement,
-    Vector4 Tint,
-    Vector2 Offset = default,
-    float OutlineWidth = 0
-);
+readonly record struct MeshInstance(PackedMatrix World, Vector4 Tint, Vector2 Offset = default, float OutlineWidth = 0);
 
 /// <summary>A mesh in OpenGL's buffers, and what its paints ask of a program.</summary>
 sealed unsafe class GpuMesh : IDisposable

@@ -1,7 +1,12 @@
 namespace PebbleDash.Desktop;
 
 /// <summary>Decides which meshes a view shows, how finely and with which program, and queues them.</summary>
-sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> textureOf, SunShadow shadow, Lamps lamps)
+sealed class MeshGatherer(
+    FrameCache<Mesh, GpuMesh> meshes,
+    Func<Texture, uint> textureOf,
+    SunShadow shadow,
+    Lamps lamps
+)
 {
     /// <summary>A mesh turns coarse at this many times its radius, or at <see cref="CoarseDistance"/> if sooner.</summary>
     const float CoarseRadii = 12;
@@ -67,7 +72,7 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
             return;
 
         var world = renderer.Owner.WorldMatrix;
-        Placement placement = renderer.Motion?.Apply(world, view.Time) ?? world;
+        PackedMatrix placement = renderer.Motion?.Apply(world, view.Time) ?? world;
         var joints = renderer.Joints == null ? Features.None : Features.Joints;
         if (casts && meshes[renderer.Mesh.Coarse ?? renderer.Mesh] is var caster)
             if (!caster.IsSeeThrough || renderer.Material.Shader != Shader.Transparent)
@@ -83,7 +88,7 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
         QueueCoats(renderer, call, placement, distance, Vector3.Distance(view.Eye, bounds.Center), view.Time);
     }
 
-    void QueueOutlines(MeshRenderer renderer, MeshCall call, in Placement placement, float distance)
+    void QueueOutlines(MeshRenderer renderer, MeshCall call, in PackedMatrix placement, float distance)
     {
         foreach (var material in renderer.Materials)
         {
@@ -103,7 +108,7 @@ sealed class MeshGatherer(GpuCache<Mesh, GpuMesh> meshes, Func<Texture, uint> te
     void QueueCoats(
         MeshRenderer renderer,
         MeshCall call,
-        in Placement placement,
+        in PackedMatrix placement,
         float nearest,
         float middle,
         float time

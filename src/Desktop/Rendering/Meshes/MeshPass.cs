@@ -7,7 +7,7 @@ namespace PebbleDash.Desktop;
 sealed class MeshPass(Gpu gpu) : IDisposable
 {
     readonly uint _instances = gpu.Gl.GenBuffer();
-    readonly Placement[] _joints = new Placement[MeshRenderer.MostJoints];
+    readonly PackedMatrix[] _joints = new PackedMatrix[MeshRenderer.MostJoints];
     readonly MaskSheet _patterns = new(
         gpu,
         PatternMasks.Size,
@@ -51,7 +51,7 @@ sealed class MeshPass(Gpu gpu) : IDisposable
             return;
         for (var i = 0; i < joints.Length; i++)
             _joints[i] = joints[i].WorldMatrix;
-        var values = MemoryMarshal.Cast<Placement, float>(_joints);
+        var values = MemoryMarshal.Cast<PackedMatrix, float>(_joints);
         gpu.Gl.UniformMatrix3x4(program["joints"], (uint)joints.Length, false, in values[0]);
     }
 }

@@ -10,6 +10,8 @@ sealed class FrameCache<TKey, TValue>(int framesKept, Func<TKey, TValue> make) :
     readonly Dictionary<TKey, Entry> _entries = [];
     int _frame;
 
+    public int Count => _entries.Count;
+
     public TValue this[TKey key]
     {
         get
@@ -20,6 +22,11 @@ sealed class FrameCache<TKey, TValue>(int framesKept, Func<TKey, TValue> make) :
             return entry.Value;
         }
     }
+
+    public bool Has(TKey key) => _entries.ContainsKey(key);
+
+    /// <summary>Drops at once what has not been used since the last frame ended.</summary>
+    public void DropUnused() => DropUsedBefore(_frame);
 
     public void EndFrame()
     {
