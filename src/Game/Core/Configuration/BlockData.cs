@@ -1,0 +1,37 @@
+namespace PebbleDash.Game;
+
+/// <summary>What a block-survival round can call.</summary>
+public abstract class BlockData
+{
+    public string name = "";
+
+    public abstract int GamePlay { get; }
+}
+
+public sealed class BlockColorData : BlockData
+{
+    public static readonly IReadOnlyList<string> ColorNamePool =
+        ["Red", "Green", "Orange", "Purple", "Blue", "Cyan", "Yellow", "Gray", "Black", "White"];
+
+    public Color color;
+
+    public override int GamePlay => 1;
+
+    public static IReadOnlyList<string> GetColorNames() => ColorNamePool;
+}
+
+public sealed class BlockFruitData : BlockData
+{
+    public static readonly IReadOnlyList<string> FruitNamePool =
+        ["Grape", "Lemon", "Pear", "Pineapple", "Strawberry", "Watermelon", "Unknown"];
+
+    public int id;
+
+    /// <summary>The face of a block that shows this fruit.</summary>
+    public Material material = Material.Default;
+    public Picture? sprite;
+
+    public override int GamePlay => 2;
+
+    public static IReadOnlyList<string> GetFruitNames() => FruitNamePool;
+}

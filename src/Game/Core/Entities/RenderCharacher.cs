@@ -1,0 +1,84 @@
+namespace PebbleDash.Game;
+
+/// <summary>The character preview: a rig whose camera draws a skin into <see cref="GameResources.rt"/>.</summary>
+public sealed class RenderCharacher : Entity
+{
+    const float idleSwitchInterval = 5;
+    const int IdlePoses = 2;
+    const float DegreesPerSpeed = 40;
+
+    static readonly Vector3 m_camPos = new(0, 0.65f, -2.2f);
+    static readonly Vector3 WideCamPos = new(0, 0.8f, -2.65f);
+    static readonly Dictionary<int, Vector3> m_CamPosDic = new() { [7] = WideCamPos, [10] = WideCamPos, [13] = WideCamPos };
+
+    public int speed = 10;
+
+    /// <summary>Whether dragging may turn the model.</summary>
+    public bool isDragging = true;
+
+    SceneObject m_CharacherRoot = null!;
+    SceneObject? m_curCharacher;
+    Animator? m_animator;
+    float idleSwitchTimer;
+
+    /// <summary>The preview, once the menu has first shown it.</summary>
+    public static RenderCharacher? Shown => GameEntry.Procedure.GetProcedure<ProcedureGameMenu>().renderCharacher;
+
+    public Camera Camera { get; set; } = null!;
+
+    /// <summary>The model holds a result pose, and neither turns nor changes its idle.</summary>
+    public bool isGameOver { get; private set; }
+
+    public void SetCharacher(int skin)
+    {
+        m_curCharacher?.Destroy();
+        Camera.Owner.LocalPosition = m_CamPosDic.GetValueOrDefault(skin, m_camPos);
+        m_curCharacher = GameResources.Instance.skins[skin].Create(m_CharacherRoot);
+        (m_curCharacher.LocalPosition, m_curCharacher.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        m_animator = m_curCharacher.FindBelow<Animator>();
+        m_animator?.SetBool("isMenu", true);
+        DrawIdlePose();
+        m_CharacherRoot.SetLayerRecursively(Layer.UI);
+    }
+
+    public void GameOver(bool won)
+    {
+        isGameOver = true;
+        m_animator?.SetBool("isGameOver", true);
+        m_animator?.SetBool("isWin", won);
+    }
+
+    public void ResetAnimation()
+    {
+        isGameOver = false;
+        m_animator?.SetBool("isGameOver", false);
+        m_animator?.SetBool("isMenu", true);
+    }
+
+    public void ResetRotate() => m_CharacherRoot.LocalRotation = Quaternion.Identity;
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        m_CharacherRoot = Owner.Child("CharacherRoot");
+        Camera = Owner.FindBelow<Camera>()!;
+        Camera.Target = GameResources.Instance.rt;
+        isGameOver = false;
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        base.OnUpdate(seconds);
+        if (isGameOver)
+            return;
+        if (isDragging && (Input.IsHeld(Key.MouseLeft) || Input.Touches.Length > 0))
+            m_CharacherRoot.Rotate(Quaternion.FromYaw(-Input.MouseDelta.X * speed * DegreesPerSpeed * seconds));
+        if (m_animator != null && (idleSwitchTimer += seconds) >= idleSwitchInterval)
+        {
+            idleSwitchTimer = 0;
+            DrawIdlePose();
+        }
+    }
+
+    void DrawIdlePose() => m_animator?.SetInteger("MenuIdleIndex", Rng.Range(0, IdlePoses));
+}

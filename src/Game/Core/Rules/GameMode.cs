@@ -1,0 +1,8 @@
+namespace PebbleDash.Game;
+
+public enum GameMode
+{
+    Parkour,
+    BlockSurvival,
+    HideAndSeek,
+}

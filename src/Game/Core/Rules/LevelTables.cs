@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+
+namespace PebbleDash.Game;
+
+/// <summary>The tables that remote configuration may replace. One that would not work is refused with a log line.</summary>
+sealed class LevelTables
+{
+    public int[] SkillLevels = [4, 5, 6, 7];
+    public int[] UnlockConditions = [0, 5, 2, 2, 5, 5, 2];
+    public int[][] Chests = [[6, 20, 48], [5, 10, 15], [3, 6, 9], [6, 12, 20], [6, 12, 20], [4, 8, 12], [20, 50, 80]];
+    public bool AllUnlocked;
+
+    public void ApplyRemote()
+    {
+        if (RemoteArray("SkillConfig") is { } skills)
+            ApplySkills(skills);
+        if (RemoteArray("LevelChestConfig") is { } chests)
+            ApplyChests(chests);
+        if (RemoteArray("levelUnlockedCondition") is { } conditions)
+            ApplyConditions(conditions);
+        AllUnlocked = KvUtils.ConfigOr("levelAllUnlock", false);
+    }
+
+    void ApplySkills(JsonArray remote)
+    {
+        if (Integers(remote) is { } levels)
+            Note($"服务器关卡技能配置：[{string.Join(',', SkillLevels = levels)}]");
+        else
+            Refuse("SkillConfig", "it must hold integers");
+    }
+
+    void ApplyChests(JsonArray remote)
+    {
+        int[][] rows = [.. remote.Select(row => Integers(row) ?? [])];
+        if (rows.Length != GameMgr.LevelCount)
+            Note("服务器关卡宝箱配置错误，长度不匹配！");
+        else if (rows.Any(row => row.Length < SaveData.ChestsPerLevel || row.Min() < 1))
+            Refuse("LevelChestConfig", "each row must hold three checkpoints, from 1 on");
+        else
+        {
+            Chests = rows;
+            Note($"服务器关卡宝箱配置：[{remote.ToJsonString()}]");
+        }
+    }
+
+    void ApplyConditions(JsonArray remote)
+    {
+        if (Integers(remote) is { Length: GameMgr.LevelCount } conditions)
+            Note($"Remote unlock conditions: [{string.Join(',', UnlockConditions = conditions)}]");
+        else
+            Refuse("levelUnlockedCondition", $"it must hold {GameMgr.LevelCount} integers");
+    }
+
+    // Asked for a missing key, the component answers with an empty array.
+    static JsonArray? RemoteArray(string key) =>
+        KvUtils.checkConfigHashKey(key) ? KvUtils.getConfigJsonArryValue(key) as JsonArray : null;
+
+    static int[]? Integers(JsonNode? node) =>
+        node is JsonArray array && array.All(item => item is JsonValue value && value.TryGetValue(out int _))
+            ? [.. array.GetValues<int>()]
+            : null;
+
+    static void Note(string line) => KvUtils.showLog(line, KvLogType.Info);
+
+    static void Refuse(string key, string reason) =>
+        KvUtils.showLog($"The remote table \"{key}\" is refused: {reason}.", KvLogType.Error);
+}
