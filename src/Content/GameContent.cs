@@ -4,10 +4,31 @@ namespace PebbleDash.Content;
 public static class GameContent
 {
     /// <summary>Registers the content with the current run and starts the game.</summary>
-    public static void Launch() => Register();
+    public static void Launch()
+    {
+        Register();
+        Scenes.Load(LaunchScene.Name, LoadMode.Single);
+    }
 
     public static void Register()
     {
         Skins.Register();
+        Assets.RegisterScene(LaunchScene.Name, LaunchScene.Build);
+        Assets.RegisterTemplate(AssetUtility.GetEntityAsset("RenderCharacher"), PreviewRig.Build);
+        RegisterForm(UIFormId.HintForm, HintTemplate.Build);
+
+        // The menu.
+
+        // Into and out of a level.
+
+        // Rewards and settings.
+
+        // Block survival.
+
+        // Parkour levels.
     }
+
+    /// <summary>The "UIForm" table names each template after its id.</summary>
+    static void RegisterForm(UIFormId id, Func<SceneObject> build) =>
+        Assets.RegisterTemplate(AssetUtility.GetUIFormAsset(id.ToString()), build);
 }

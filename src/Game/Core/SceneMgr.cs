@@ -38,7 +38,11 @@ public sealed class SceneMgr : Behaviour
 
     protected override void OnWake() => s_instance.Value = this;
 
-    protected override void OnFirstFrame() => Scenes.Loaded += scene => Scenes.Active = scene;
+    protected override void OnFirstFrame()
+    {
+        Scenes.Keep(Owner);
+        Scenes.Loaded += scene => Scenes.Active = scene;
+    }
 
     protected override void OnFrame()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace PebbleDash.Game;
 
 /// <summary>What a block-survival round can call.</summary>
@@ -27,9 +29,11 @@ public sealed class BlockFruitData : BlockData
 
     public int id;
 
-    /// <summary>The face of a block that shows this fruit.</summary>
-    public Material material = Material.Default;
     public Picture? sprite;
+
+    /// <summary>The face of a block that shows this fruit.</summary>
+    [JsonIgnore]
+    public Material material => field ??= new Material(Shader.Standard, name).Set(Material.MainTexture, sprite);
 
     public override int GamePlay => 2;
 

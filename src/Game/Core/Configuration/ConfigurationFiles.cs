@@ -5,15 +5,15 @@ using System.Text.Json.Serialization.Metadata;
 namespace PebbleDash.Game;
 
 /// <summary>
-/// Reads the configuration assets, which are JSON. A picture or font is written as its path under "Assets/GameMain", a
-/// material as the path of its picture, and a colour as "#rrggbb".
+/// Reads the configuration assets, which are JSON. A picture or font is written as its path under "Assets/GameMain", and
+/// a colour as "#rrggbb".
 /// </summary>
 [JsonSourceGenerationOptions(
     IncludeFields = true,
     AllowTrailingCommas = true,
     UseStringEnumConverter = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    Converters = [typeof(PictureText), typeof(FontText), typeof(MaterialText), typeof(ColorText)]
+    Converters = [typeof(PictureText), typeof(FontText), typeof(ColorText)]
 )]
 [JsonSerializable(typeof(TextConfig))]
 [JsonSerializable(typeof(ImageConfig))]
@@ -29,15 +29,7 @@ sealed partial class ConfigurationFiles : JsonSerializerContext
 
     internal sealed class FontText() : FromText<FontAsset>(path => new FontAsset(Root + path));
 
-    internal sealed class ColorText() : FromText<Color>(hex => Color.Hex(Convert.ToInt32(hex.TrimStart('#'), 16)));
-
-    internal sealed class MaterialText()
-        : FromText<Material>(path =>
-            new Material(Shader.Standard, Path.GetFileNameWithoutExtension(path)).Set(
-                Material.MainTexture,
-                new Picture(Root + path)
-            )
-        );
+    internal sealed class ColorText() : FromText<Color>(hex => Engine.Color.Hex(Convert.ToInt32(hex.TrimStart('#'), 16)));
 
     internal abstract class FromText<T>(Func<string, T> make) : JsonConverter<T>
     {

@@ -3,12 +3,11 @@ using System.Text.RegularExpressions;
 namespace PebbleDash.Game;
 
 /// <summary>Reads the player's record and loads the skins. The loading bar ends it.</summary>
-public sealed partial class ProcedureGameLoad : ProcedureExtend
+public sealed class ProcedureGameLoad : ProcedureExtend
 {
     const int FramesPerSecond = 60;
 
-    [GeneratedRegex(@"Character_(\d+)_Prefab")]
-    private static partial Regex SkinName { get; }
+    static readonly Regex SkinName = new(@"Character_(\d+)_Prefab");
 
     protected override void OnInit(Fsm<ProcedureComponent> fsm)
     {
