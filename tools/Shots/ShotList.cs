@@ -5,6 +5,7 @@ static class ShotList
 {
     public static IEnumerable<(string Group, Action<Studio> Take)> Groups()
     {
+        yield return ("start", StartUpShots.Take);
         yield return ("ads", AdShots.Take);
         yield return ("engine", EngineShots.Take);
         yield return ("kit", KitShots.Take);

@@ -13,7 +13,18 @@ public abstract class BlockData
 public sealed class BlockColorData : BlockData
 {
     public static readonly IReadOnlyList<string> ColorNamePool =
-        ["Red", "Green", "Orange", "Purple", "Blue", "Cyan", "Yellow", "Gray", "Black", "White"];
+    [
+        "Red",
+        "Green",
+        "Orange",
+        "Purple",
+        "Blue",
+        "Cyan",
+        "Yellow",
+        "Gray",
+        "Black",
+        "White",
+    ];
 
     public Color color;
 
@@ -25,7 +36,15 @@ public sealed class BlockColorData : BlockData
 public sealed class BlockFruitData : BlockData
 {
     public static readonly IReadOnlyList<string> FruitNamePool =
-        ["Grape", "Lemon", "Pear", "Pineapple", "Strawberry", "Watermelon", "Unknown"];
+    [
+        "Grape",
+        "Lemon",
+        "Pear",
+        "Pineapple",
+        "Strawberry",
+        "Watermelon",
+        "Unknown",
+    ];
 
     public int id;
 

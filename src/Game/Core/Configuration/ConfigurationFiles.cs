@@ -29,7 +29,8 @@ sealed partial class ConfigurationFiles : JsonSerializerContext
 
     internal sealed class FontText() : FromText<FontAsset>(path => new FontAsset(Root + path));
 
-    internal sealed class ColorText() : FromText<Color>(hex => Engine.Color.Hex(Convert.ToInt32(hex.TrimStart('#'), 16)));
+    internal sealed class ColorText()
+        : FromText<Color>(hex => Engine.Color.Hex(Convert.ToInt32(hex.TrimStart('#'), 16)));
 
     internal abstract class FromText<T>(Func<string, T> make) : JsonConverter<T>
     {

@@ -9,7 +9,12 @@ public sealed class RenderCharacher : Entity
 
     static readonly Vector3 m_camPos = new(0, 0.65f, -2.2f);
     static readonly Vector3 WideCamPos = new(0, 0.8f, -2.65f);
-    static readonly Dictionary<int, Vector3> m_CamPosDic = new() { [7] = WideCamPos, [10] = WideCamPos, [13] = WideCamPos };
+    static readonly Dictionary<int, Vector3> m_CamPosDic = new()
+    {
+        [7] = WideCamPos,
+        [10] = WideCamPos,
+        [13] = WideCamPos,
+    };
 
     public int speed = 10;
 

@@ -17,8 +17,12 @@ public static partial class UIExtension
         Glide(slider.Value, value, seconds, v => slider.Value = v, atEndOfFrame: true);
 
     /// <param name="cancel">Leaves the bar where it is.</param>
-    public static FrameTask SmoothValue(this Scrollbar bar, float value, float seconds, CancellationToken cancel = default) =>
-        Play(Glide(bar.Value, value, seconds, v => bar.Value = v), cancel);
+    public static FrameTask SmoothValue(
+        this Scrollbar bar,
+        float value,
+        float seconds,
+        CancellationToken cancel = default
+    ) => Play(Glide(bar.Value, value, seconds, v => bar.Value = v), cancel);
 
     public static IEnumerator<Wait> DoSpacing(this HorizontalLayout layout, float spacing, float seconds) =>
         Glide(layout.Spacing, spacing, seconds, value => layout.Spacing = value, atEndOfFrame: true);
@@ -26,7 +30,12 @@ public static partial class UIExtension
     public static FrameTask DoSpacingAsync(this HorizontalLayout layout, float spacing, float seconds) =>
         Play(Glide(layout.Spacing, spacing, seconds, value => layout.Spacing = value));
 
-    public static async FrameTask ScaleTween(this SceneObject? target, Vector3 scale, float seconds, CancellationToken cancel)
+    public static async FrameTask ScaleTween(
+        this SceneObject? target,
+        Vector3 scale,
+        float seconds,
+        CancellationToken cancel
+    )
     {
         if (!target.Exists())
             return;

@@ -102,7 +102,9 @@ public sealed class ProcedurePreload : ProcedureBase
         if (e.UserData != this)
             return;
         if (sender is DataTableComponent)
-            Log.Info($"Can not load data table '{e.AssetPath}' from '{e.AssetPath}' with error message '{e.ErrorMessage}'.");
+            Log.Info(
+                $"Can not load data table '{e.AssetPath}' from '{e.AssetPath}' with error message '{e.ErrorMessage}'."
+            );
         else
             Log.Error($"Can not load asset '{e.AssetPath}': {e.ErrorMessage}");
     }

@@ -2,7 +2,7 @@ namespace PebbleDash.Game;
 
 public sealed partial class SaveData
 {
-    /// <summary>Reads or writes one value of the record. Only a number has a <paramref name="max"/>.</summary>
+    /// <summary>Reads or writes one value of the record. A number with a maximum must lie between 0 and that.</summary>
     interface IVisitor
     {
         void Visit<T>(string key, ref T value, T firstStart, int? max = null);

@@ -10,13 +10,23 @@ public static partial class GameMgr
 
     /// <summary>The frame of a skin's card, by the skin's quality.</summary>
     public static readonly ImmutableArray<Color> skinQualityColor =
-        [new(0.27f, 0.75f, 0.14f), new(0, 0.7f, 1), new(0.69f, 0.14f, 0.75f), new(0.75f, 0.36f, 0.14f)];
+    [
+        new(0.27f, 0.75f, 0.14f),
+        new(0, 0.7f, 1),
+        new(0.69f, 0.14f, 0.75f),
+        new(0.75f, 0.36f, 0.14f),
+    ];
 
     public static readonly ImmutableArray<int> Skin70Indexs = [7, 8, 9, 10, 11, 12, 13, 14, 15];
     public static readonly ImmutableArray<int> Skin30Indexs = [0, 1, 2, 3, 4, 5, 6];
 
     public static readonly ImmutableArray<Item> items =
-        [new("Coin", 0, 50, 50), new("Fragment", 1, 40, 5), new("SFrament", 2, 100, 5), new("Trail", 3, 20, 1)];
+    [
+        new("Coin", 0, 50, 50),
+        new("Fragment", 1, 40, 5),
+        new("SFrament", 2, 100, 5),
+        new("Trail", 3, 20, 1),
+    ];
 
     /// <summary>The kinds of special fragment. An id is a slot of <see cref="SaveData.skinFragments"/>.</summary>
     public static readonly ImmutableArray<Item> sfragments =

@@ -7,7 +7,16 @@ sealed class LevelTables
 {
     public int[] SkillLevels = [4, 5, 6, 7];
     public int[] UnlockConditions = [0, 5, 2, 2, 5, 5, 2];
-    public int[][] Chests = [[6, 20, 48], [5, 10, 15], [3, 6, 9], [6, 12, 20], [6, 12, 20], [4, 8, 12], [20, 50, 80]];
+    public int[][] Chests =
+    [
+        [6, 20, 48],
+        [5, 10, 15],
+        [3, 6, 9],
+        [6, 12, 20],
+        [6, 12, 20],
+        [4, 8, 12],
+        [20, 50, 80],
+    ];
     public bool AllUnlocked;
 
     public void ApplyRemote()

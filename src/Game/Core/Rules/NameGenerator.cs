@@ -4,10 +4,32 @@ namespace PebbleDash.Game;
 public static class NameGenerator
 {
     static readonly string[] prefix =
-        ["Dark", "Blue", "Red", "Silent", "Crazy", "Iron", "Shadow", "Golden", "Wild", "Frozen"];
+    [
+        "Dark",
+        "Blue",
+        "Red",
+        "Silent",
+        "Crazy",
+        "Iron",
+        "Shadow",
+        "Golden",
+        "Wild",
+        "Frozen",
+    ];
 
     static readonly string[] suffix =
-        ["Wolf", "Fox", "Hunter", "Dragon", "Blade", "Ghost", "Storm", "Falcon", "Reaper", "Knight"];
+    [
+        "Wolf",
+        "Fox",
+        "Hunter",
+        "Dragon",
+        "Blade",
+        "Ghost",
+        "Storm",
+        "Falcon",
+        "Reaper",
+        "Knight",
+    ];
 
     static readonly RunLocal<Queue<string>> availableNames = new(() => []);
 
