@@ -1,0 +1,58 @@
+namespace PebbleDash.Tests;
+
+public sealed class AdsInTheGameTests
+{
+    [Theory]
+    [InlineData("refuses")]
+    [InlineData("hangs")]
+    [InlineData("fails")]
+    [InlineData("sends rubbish")]
+    [InlineData("sends wrong types")]
+    public void TheGameReachesItsMenuWhateverTheServerDoes(string server)
+    {
+        using var service = new LoopbackService();
+        if (server == "refuses")
+            service.Close();
+        using var game = new GameDriver(service.Serve);
+        game.WaitUntil(() => service.Requests > 0);
+
+        if (server == "refuses")
+            service.AwaitEnd();
+        else if (server == "fails")
+            service.Next().Answer("Try later.", 500);
+        else if (server == "sends rubbish")
+            service.Next().Answer([0xff, 0xfe, 0, (byte)'{', 0x80]);
+        else if (server == "sends wrong types")
+            service
+                .Next()
+                .Answer("""{"code":0,"data":[],"app_data":{"first_show_ad_time":"x","ad_location_configs":{}}}""");
+
+        game.ReachMenu();
+        Assert.Equal(server != "hangs", KvUtils.commonIsInit);
+    }
+
+    [Fact]
+    public void APlainStartShowsNoAdAndPaysForVideos()
+    {
+        using var game = new GameDriver();
+        game.ReachMenu();
+        var paid = false;
+
+        KvGameAnalytics.GameFail(1, showAd: true);
+        KvUtils.adManager!.showBannerAd(KvAdLocation.None);
+        KvUtils.adManager.showIntersititialAd(KvAdLocation.None);
+        KvUtils.adManager.showReardVideoAd(new(() => paid = true));
+
+        Assert.Null(Scenes.Find<TemplateAd>());
+        Assert.True(paid);
+    }
+
+    [Fact]
+    public void TheGameStartsOnABrokenConfiguration()
+    {
+        using var game = new GameDriver();
+        AdConfiguration.UseResource("{");
+        game.ReachMenu();
+        Assert.False(KvUtils.commonIsInit);
+    }
+}
