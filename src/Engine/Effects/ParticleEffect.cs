@@ -33,6 +33,17 @@ public sealed class ParticleEffect(ParticleStyle? style = null) : Component
     /// <summary>Starts afresh; particles of an earlier play live on.</summary>
     public void Play() => Visit(Owner, static effect => effect.Start());
 
+    /// <summary>Plays or stops the effect, unless it already does as asked.</summary>
+    public void SetPlaying(bool playing)
+    {
+        if (playing == IsPlaying)
+            return;
+        if (playing)
+            Play();
+        else
+            Stop();
+    }
+
     /// <summary>Ends the emission; the particles live out their time.</summary>
     public void Stop() => Visit(Owner, static effect => effect.IsRunning = false);
 

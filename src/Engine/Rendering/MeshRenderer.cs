@@ -45,6 +45,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
         }
     }
 
+    /// <summary>Puts a copy of a material in its place, and returns it to be changed.</summary>
+    public Material OwnMaterial(int slot = 0) => Materials[slot] = Materials[slot].Copy();
+
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);

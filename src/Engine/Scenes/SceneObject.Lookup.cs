@@ -68,6 +68,10 @@ public partial class SceneObject
         return null;
     }
 
+    /// <summary>The children whose names hold a text, in any case.</summary>
+    public IEnumerable<SceneObject> ChildrenNamed(string part) =>
+        Children.Where(child => child.Name.Contains(part, StringComparison.OrdinalIgnoreCase));
+
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>This object and all below it, parents first, in child order.</summary>

@@ -16,7 +16,7 @@ public sealed class ProcedureGamePlay : ProcedureExtend
     {
         GameMgr.isGame = true;
         new GameLoad().Init();
-        // WIRE(Level): Level.instance!.GameLuanch();
+        Level.instance!.GameLuanch();
     }
 
     protected override void OnEnter(Fsm<ProcedureComponent> fsm)
@@ -34,9 +34,7 @@ public sealed class ProcedureGamePlay : ProcedureExtend
             GameEntry.UI.GetUIForm(id)?.Close();
     }
 
-    static bool CanStart() =>
-        // WIRE(Level): Level.instance.Exists() &&
-        (IsFirstGame || GameResources.Instance.HasAllSkins); // WIRE(UIGame): (IsFirstGame || (GameResources.Instance.HasAllSkins && UIGame.instance != null))
+    static bool CanStart() => Level.instance.Exists() && (IsFirstGame || GameResources.Instance.HasAllSkins); // WIRE(UIGame): (IsFirstGame || (GameResources.Instance.HasAllSkins && UIGame.instance != null))
 
     IEnumerator<Wait> StartGame()
     {
@@ -49,9 +47,10 @@ public sealed class ProcedureGamePlay : ProcedureExtend
         }
         if (!SaveData.Instance.isCameraAnimation)
         {
-            // WIRE(Level): var intro = Level.instance!.player.Owner.Get<Animator>("Look"); intro.Enabled = true;
+            var intro = Level.instance!.player.Owner.Get<Animator>("Look");
+            intro.Enabled = true;
             yield return Wait.Seconds(CameraIntroSeconds);
-            // WIRE(Level): intro.Enabled = false;
+            intro.Enabled = false;
             SaveData.Instance.MarkCameraIntroShown();
         }
         SelectCharacter();

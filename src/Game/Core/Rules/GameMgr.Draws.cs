@@ -39,8 +39,11 @@ public static partial class GameMgr
         new("skinSFragment_6", 6, 5, 5),
     ];
 
+    /// <summary>The skins from which one robot is dressed.</summary>
+    public static ImmutableArray<int> DrawSkinPool() => Rng.Value < ShareOfRareSkins ? Skin70Indexs : Skin30Indexs;
+
     /// <summary>A skin for a computer runner, from one of the two pools.</summary>
-    public static int DrawRobotSkin() => Rng.Pick(Rng.Value < ShareOfRareSkins ? Skin70Indexs : Skin30Indexs);
+    public static int DrawRobotSkin() => Rng.Pick(DrawSkinPool());
 
     /// <summary>Adds a computer runner to the coming match, and returns its skin.</summary>
     public static int GetRandomSkinIndex()

@@ -19,7 +19,7 @@ public static class LevelExit
 
     static void Leave()
     {
-        // WIRE(Level): Level.instance.IfExists()?.GameStop();
+        Level.instance?.GameStop();
         Scenes.Unload(GameMgr.sceneName);
     }
 }

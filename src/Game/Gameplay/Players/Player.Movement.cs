@@ -1,0 +1,69 @@
+namespace PebbleDash.Game;
+
+// Running and jumping, relative to the camera.
+public sealed partial class Player
+{
+    float footstepTimer;
+
+    public required ParticleEffect runEff;
+    public required ParticleEffect jumpEff;
+    public float footstepInterval = 0.5f;
+
+    public override void Move(Vector3 dir)
+    {
+        var heading = Quaternion.FromYaw(playerCamera.Rotation.Yaw);
+        var run = heading.Turn(dir.Normalized()) * (moveSpeed * moveMultiplier);
+        ShowRun(run);
+
+        if (!useGravity)
+            _gravityDir.Y = 0;
+        isGround = IsGrounded();
+        if (useJetpack)
+            ApplyJetpack();
+        else
+            ApplyGravity();
+        Tilt(isFlying && run != Vector3.Zero);
+
+        MoveAt(isDashing ? StepDash() : run + _gravityDir);
+    }
+
+    public override void Jump()
+    {
+        if (!isGround || isLadder || IsDown)
+            return;
+        base.Jump();
+        jumpEff.Play();
+        SoundId.Jump.Play();
+    }
+
+    public override void Fall()
+    {
+        if (!isLadder && HasFallPose)
+            SetDust(true);
+        base.Fall();
+    }
+
+    void ShowRun(Vector3 run)
+    {
+        var isRunning = run.Flat != Vector3.Zero;
+        NoteRunning(isRunning);
+        SetDust(isRunning || (HasFallPose && runEff.IsPlaying));
+        blendTarget =
+            !isRunning ? 0
+            : moveMultiplier == 1 ? 1
+            : 2;
+        if (!isRunning)
+            return;
+        character.Rotation = character.Rotation.TurnedTowards(Quaternion.LookAlong(run), Clock.Delta * TurnRate);
+        if (isGround && (footstepTimer += Clock.Delta) >= footstepInterval)
+            PlayFootstep();
+    }
+
+    void PlayFootstep()
+    {
+        footstepTimer = 0;
+        SoundId.Footstep.Play();
+    }
+
+    void SetDust(bool on) => runEff.SetPlaying(on);
+}
