@@ -9,6 +9,7 @@ static class ArtCommand
     static readonly Dictionary<string, Action<string>> Steps = new()
     {
         ["sounds"] = assets => SoundBaker.Bake(Path.Combine(assets, "Mp3")),
+        ["portraits"] = assets => PortraitBaker.Bake(Path.Combine(assets, "Pictures")),
     };
 
     public static Command Create()

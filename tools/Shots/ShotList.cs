@@ -9,5 +9,8 @@ static class ShotList
         yield return ("ads", AdShots.Take);
         yield return ("engine", EngineShots.Take);
         yield return ("kit", KitShots.Take);
+        yield return ("skins", SkinShots.Take);
+        yield return ("things", ThingShots.Take);
+        yield return ("effects", EffectShots.Take);
     }
 }

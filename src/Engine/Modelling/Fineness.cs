@@ -11,7 +11,7 @@ readonly record struct Fineness()
 
     public float Detail { get; init; } = 1;
 
-    /// <summary>Below 1 for the coarse mesh.</summary>
+    /// <summary>Below 1 for the coarse mesh, above it for the close-up.</summary>
     public float Level { get; init; } = 1;
 
     /// <summary>How much the shape is enlarged by its placement.</summary>

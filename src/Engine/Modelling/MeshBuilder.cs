@@ -7,6 +7,7 @@ namespace PebbleDash.Engine;
 public partial class MeshBuilder
 {
     const float CoarseDetail = 0.45f;
+    const float CloseUpDetail = 2;
 
     // A coarse mesh that saves less than this is not worth its memory.
     const float LeastCoarseSaving = 0.15f;
@@ -62,17 +63,15 @@ public partial class MeshBuilder
     public Piece Append(Mesh mesh) => Add(new Piece(mesh));
 
     /// <summary>The mesh, with its <see cref="Mesh.Coarse"/> made from the same shapes.</summary>
-    public Mesh Build()
+    /// <param name="withCloseUp">Also gives it a <see cref="Mesh.CloseUp"/>, for which the shapes are kept.</param>
+    public Mesh Build(bool withCloseUp = false)
     {
-        var (fine, coarse) = (new MeshWriter(1), new MeshWriter(CoarseDetail));
-        foreach (var piece in _pieces)
-        {
-            fine.Write(piece);
-            if (!piece.IsFineOnly)
-                coarse.Write(piece);
-        }
+        var (fine, coarse) = (MeshWriter.Of(_pieces, 1), MeshWriter.Of(_pieces, CoarseDetail));
         var worthIt = coarse.Triangles > 0 && coarse.Triangles < fine.Triangles * (1 - LeastCoarseSaving);
-        return fine.ToMesh(worthIt ? coarse.ToMesh(null) : null);
+        return fine.ToMesh(
+            worthIt ? coarse.ToMesh() : null,
+            withCloseUp ? new(() => MeshWriter.Of(_pieces, CloseUpDetail).ToMesh()) : null
+        );
     }
 
     Piece Add(Paint paint, Func<Fineness, Surface> shape) => Add(new Piece(paint, shape));

@@ -14,13 +14,29 @@ sealed class MeshWriter(float level)
 
     public int Triangles => _indices.Count / 3;
 
-    public Mesh ToMesh(Mesh? coarse) => new([.. _vertices], [.. _indices]) { Coarse = coarse };
+    public static MeshWriter Of(IEnumerable<Piece> pieces, float level)
+    {
+        var writer = new MeshWriter(level);
+        foreach (var piece in pieces)
+            if (level >= 1 || !piece.IsFineOnly)
+                writer.Write(piece);
+        return writer;
+    }
 
-    public void Write(Piece piece)
+    public Mesh ToMesh(Mesh? coarse = null, Lazy<Mesh>? closeUp = null) =>
+        new([.. _vertices], [.. _indices]) { Coarse = coarse, CloseUp = closeUp };
+
+    void Write(Piece piece)
     {
         var stretch = piece.Stretch;
         var scale = MathF.Max(stretch.X, MathF.Max(stretch.Y, stretch.Z));
-        var surface = piece.Shape?.Invoke(piece.Fineness with { Level = level, Scale = scale });
+        // Facets are meant to be seen, so a close-up adds none.
+        var fineness = piece.Fineness with
+        {
+            Level = piece.IsFaceted ? MathF.Min(level, 1) : level,
+            Scale = scale,
+        };
+        var surface = piece.Shape?.Invoke(fineness);
         WriteIn(piece.Frame);
         if (piece.IsMirrored)
             WriteIn(Matrix4x4.CreateScale(-1, 1, 1) * piece.Frame);

@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>An astronaut in a great round helmet, with an aerial and a life-support pack.</summary>
@@ -6,7 +8,8 @@ sealed class Astronaut : Figure
     const int Suit = 0xf4f6ff;
     const int Orange = 0xff8a2e;
     const int Slate = 0x66719f;
-    const int Skin = 0x9c6644;
+
+    static readonly Paint s_skin = Complexion(0xb3784f);
 
     protected override Outfit Outfit { get; } =
         new(Suit, Orange, Suit, Orange)
@@ -23,7 +26,7 @@ sealed class Astronaut : Figure
 
     protected override void ModelHead()
     {
-        FaceOnly(Skin);
+        FaceOnly(s_skin);
         Draw(
             new()
             {

@@ -6,7 +6,7 @@ sealed class CapRunner : Figure
     const int Red = 0xff4757;
     const int Blue = 0x2f9bff;
     const int Navy = 0x33407f;
-    const int Hair = 0x7a4526;
+    const int Hair = 0x94552b;
     const int Yellow = 0xffc93a;
 
     protected override Outfit Outfit { get; } =
@@ -26,20 +26,25 @@ sealed class CapRunner : Figure
         Draw(new() { Brows = Hair, Iris = 0x3a8fe0 });
         Shell(Hair, 0.025f, front: 30, side: 2, back: -38);
         Lock(Hair, new(66, 24), new(72, -16), 0.06f).Mirrored();
-        for (var bearing = 130; bearing <= 230; bearing += 33)
-            Tuft(Hair, Head.At(bearing, -4), Head.At(bearing, -42, 0.09f), 0.085f, 0.6f).FineOnly();
+        Lock(Hair, new(-12, 36), new(-24, 13), 0.06f).FineOnly();
+        Lock(Hair, new(6, 36), new(0, 12), 0.065f).FineOnly();
+        for (var bearing = 135; bearing <= 225; bearing += 30)
+            Tuft(Hair, Head.At(bearing, -6, -0.01f), Head.At(bearing, -46, 0.055f), 0.115f, 0.55f)
+                .Detail(0.75f)
+                .FineOnly();
 
-        var cap = new Egg(new(0, 0.13f, -0.005f), new(0.415f, 0.3f, 0.385f)) { Shoulders = 2.1f };
-        using (At(default, new(-9, 0, 0)))
+        var cap = new Egg(new(0, 0.13f, -0.005f), new(0.415f, 0.33f, 0.385f)) { Shoulders = 2.1f };
+        using (At(default, new(-13, 0, 0)))
         {
             Band(Red, cap, 0, 90, 20);
             Belt(0xd92f48, cap, 3, 12, 0.012f).FineOnly();
-            Ellipsoid(0xd92f48, 0.31f, 0.03f, 0.28f)
-                .At(0, 0.15f, 0.34f)
-                .Warped(p => p with { Y = p.Y - 0.45f * p.X * p.X });
-            Sphere(White, 0.045f).At(0, 0.435f, 0).FineOnly();
-            Spot(White, cap, 0, 0.265f, 0.115f, 0.085f);
-            Mark(Yellow, cap, Outlines.Star(0.068f, 0.032f), 0, 0.265f, 3).FineOnly();
+            Ellipsoid(White, 0.32f, 0.035f, 0.27f)
+                .At(0, 0.17f, 0.33f)
+                .Top(Red)
+                .Warped(p => p with { Y = p.Y - 0.55f * p.X * p.X });
+            Sphere(White, 0.045f).At(0, 0.465f, 0).FineOnly();
+            Spot(White, cap, 0, 0.3f, 0.115f, 0.085f);
+            Mark(Yellow, cap, Outlines.Star(0.068f, 0.032f), 0, 0.3f, 3).FineOnly();
             using (FromBehind())
             {
                 Spot(Hair, cap, 0, 0.2f, 0.08f, 0.06f, 3).FineOnly();

@@ -1,10 +1,12 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A gentle giant of violet stone, overgrown with shining crystals.</summary>
 sealed class CrystalGolem : Figure
 {
-    const int Stone = 0x8a84c9;
-    const int DarkStone = 0x5f589e;
+    const int Stone = 0xa9a2ee;
+    const int DarkStone = 0x7d73c9;
 
     static readonly Paint s_ice = Glowing(0x8ff6ff, 0.45f) with { Gloss = 1 };
     static readonly Paint s_rose = Glowing(0xff9df0, 0.4f) with { Gloss = 1 };
@@ -83,7 +85,7 @@ sealed class CrystalGolem : Figure
         Gem(s_ice, new(0.15f, -0.19f, -0.03f), new(1, 0.5f, -0.5f), 0.17f).FineOnly();
     }
 
-    protected override void ModelLeg() => Rock(DarkStone, 0.15f, 7).At(0, -0.09f, 0);
+    protected override void ModelLeg() => Rock(DarkStone, 0.17f, 7).At(0, -0.1f, 0);
 
     protected override void ModelShin() => RoundedBox(Stone, 0.27f, 0.23f, 0.32f, 0.07f).On(0, 0, 0.03f).Faceted();
 

@@ -1,13 +1,16 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A child who looks out of the jaws of a big, soft dinosaur suit.</summary>
 sealed class DinosaurSuit : Figure
 {
-    const int Green = 0x3fcf6e;
+    const int Green = 0x4fdc70;
     const int DarkGreen = 0x25a45c;
     const int Belly = 0xfff0a8;
     const int Spikes = 0xffa02e;
-    const int Skin = 0xe8b088;
+
+    static readonly Paint s_skin = Complexion(0xf0bd94);
 
     protected override Egg Torso { get; } =
         new(new(0, 0.57f, 0), new(0.29f, 0.32f, 0.26f)) { Taper = 0.18f, Shoulders = 2.1f };
@@ -18,7 +21,7 @@ sealed class DinosaurSuit : Figure
 
     protected override void ModelHead()
     {
-        FaceOnly(Skin);
+        FaceOnly(s_skin);
         Draw(
             new()
             {
@@ -77,7 +80,7 @@ sealed class DinosaurSuit : Figure
 
     void Spike(Vector3 root, Vector3 tip) =>
         Cone(Spikes, Vector3.Distance(root, tip) / 2, Vector3.Distance(root, tip), 0.015f)
-            .Scaled(0.7f, 1, 1)
+            .Scaled(0.9f, 1, 1)
             .On(root)
             .Pointing(tip - root)
             .Sides(6);

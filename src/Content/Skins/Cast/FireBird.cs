@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A young fire bird, with flames for a crest, for wings and for a great fan of a tail.</summary>
@@ -19,8 +21,8 @@ sealed class FireBird : Figure
 
     protected override void ModelHead()
     {
-        Solid(Red, Head).Fade(Orange);
-        Spot(Cream, Head, 0.135f, -0.04f, 0.15f, 0.165f, 1, tilt: -12).Mirrored();
+        Solid(Glowing(Red, 0.15f), Head).Fade(Orange);
+        Spot(Complexion(Cream), Head, 0.135f, -0.04f, 0.15f, 0.165f, 1, tilt: -12).Mirrored();
         Draw(
             new()
             {
@@ -69,21 +71,22 @@ sealed class FireBird : Figure
         for (var bearing = -60; bearing <= 60; bearing += 30)
             Tuft(s_flame with { Glow = 0.15f }, Torso.At(bearing, 52), Torso.At(bearing, 8, 0.05f), 0.06f, 0.5f)
                 .FineOnly();
-        Vector3 rump = new(0, 0.45f, -0.2f);
+        Vector3 rump = new(0, 0.45f, -0.24f);
         Swing(
             Joints.Tail,
             rump,
             () =>
             {
-                for (var feather = -2; feather <= 2; feather++)
-                {
-                    var tip =
-                        rump
-                        + Quaternion.Euler(0, 0, feather * 33).Turn(new(0, 0.58f - 0.04f * MathF.Abs(feather), -0.5f))
-                            * new Vector3(1.15f, 0.62f, 1);
-                    Flame(rump, tip, 0.1f, 0.5f);
-                    Rock(Glowing(0x5cf0ff, 0.6f), 0.048f).At(Vector3.Lerp(rump, tip, 0.74f)).FineOnly();
-                }
+                for (var feather = -3; feather <= 3; feather++)
+                    using (At(rump, new(-38, 0, feather * 29)))
+                    {
+                        var length = 0.5f + 0.085f * Math.Abs(feather);
+                        Tuft(s_flame, Vector3.Up * length, default, 0.125f, 0.35f).Detail(0.8f).Fade(Red);
+                        Ellipsoid(Glowing(0x3fd6ff, 0.5f), 0.048f, 0.07f, 0.055f)
+                            .At(0, length * 0.8f, 0)
+                            .Sides(6)
+                            .FineOnly();
+                    }
             }
         );
         Orbiting(() => Flame(new(0, -0.04f, 0), new(-0.04f, 0.13f, 0), 0.048f));

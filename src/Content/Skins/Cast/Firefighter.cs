@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A moustached firefighter under a long-tailed helmet, with an air tank.</summary>
@@ -5,9 +7,9 @@ sealed class Firefighter : Figure
 {
     const int Coat = 0xff7a2e;
     const int Boots = 0x39365c;
-    const int Skin = 0xc98a5e;
-    const int Hair = 0x4a2c22;
+    const int Hair = 0x5c3626;
 
+    static readonly Paint s_skin = Complexion(0xd6996a);
     static readonly Paint s_helmet = Shiny(0xffd028);
     static readonly Paint s_tape = Glowing(0xf4ffd8, 0.25f);
 
@@ -24,7 +26,7 @@ sealed class Firefighter : Figure
 
     protected override void ModelHead()
     {
-        BareHead(Skin);
+        BareHead(s_skin);
         Draw(
             new()
             {
@@ -40,9 +42,9 @@ sealed class Firefighter : Figure
         using (At(new(0, 0.17f, 0), new(-13, 0, 0)))
         {
             Dome(s_helmet, 0.4f, 0.31f).Sides(18);
-            Lathe(s_helmet, (0.3f, -0.01f), (0.48f, -0.045f), (0.485f, -0.015f), (0.38f, 0.04f))
+            Lathe(s_helmet, (0.3f, -0.01f), (0.48f, -0.045f), (0.485f, -0.015f), (0.3f, 0.07f))
                 .Sides(18)
-                .Warped(p => MathF.Max(0, -p.Z - 0.2f) is var tail ? p + new Vector3(0, -0.25f, -0.55f) * tail : p);
+                .Warped(p => MathF.Max(0, -p.Z - 0.3f) is var tail ? p + new Vector3(0, -0.35f, -0.8f) * tail : p);
             Ellipsoid(Shiny(0xffb01f), 0.055f, 0.25f, 0.385f).At(0, 0.125f, -0.01f).Detail(0.8f);
             using (At(new(0, 0.17f, 0.385f), new(-8, 0, 0)))
             {
@@ -63,7 +65,7 @@ sealed class Firefighter : Figure
 
     protected override void ModelBody()
     {
-        Clothes(Coat, Coat);
+        Clothes(Coat, Outfit.Trousers);
         Belt(s_tape, Torso, 14, 13, 0.01f);
         Belt(Boots, Torso, -24, 13);
         RoundedBox(Gold, 0.09f, 0.075f, 0.03f, 0.012f).At(Torso.At(0, -24, 0.02f)).FineOnly();

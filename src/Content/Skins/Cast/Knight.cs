@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A little knight with a raised visor, a tall plume and a shield on the back.</summary>
@@ -7,7 +9,7 @@ sealed class Knight : Figure
     const int Plume = 0xff4f6d;
     const int Mail = 0x7f89b0;
 
-    static readonly Paint s_steel = Shiny(0xcbd6ee);
+    static readonly Paint s_steel = Shiny(0xd9e2f7);
 
     protected override Outfit Outfit { get; } =
         new(Mail, s_steel, Mail, s_steel)
@@ -38,6 +40,8 @@ sealed class Knight : Figure
         for (var bearing = -36; bearing <= 36; bearing += 18)
             Rod(Ink, OnVisor(bearing, 0.25f), OnVisor(bearing, 0.75f), 0.016f).Sides(4).FineOnly();
         Cylinder(Gold, 0.075f, 0.06f, 0.02f).At(0.44f, 0.07f, -0.02f).Turned(0, 0, 90).Mirrored();
+        Sheet(Blue, 10, 2, (u, v) => Head.At(80 + 200 * u, 26 * v - 50, 0.11f - 0.07f * v)).TwoSided();
+        Tube(Gold, [.. Enumerable.Range(0, 9).Select(i => Head.At(80 + 25 * i, -23, 0.05f))], 0.024f).FineOnly();
         Cone(Gold, 0.07f, 0.09f, 0.045f).On(0, 0.36f, -0.06f);
         Swing(
             Joints.Crest,
@@ -48,8 +52,8 @@ sealed class Knight : Figure
                         Outlines.Curve(
                             7,
                             new(0, 0.42f, -0.06f),
-                            new(0, 0.66f, -0.12f),
-                            new(0, 0.56f, -0.58f),
+                            new(0, 0.58f, -0.16f),
+                            new(0, 0.52f, -0.6f),
                             new(0, 0.02f, -0.56f)
                         ),
                         share => 0.04f * (1 - share) + 0.1f * float.SinPi(share)

@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A crowned calico cat with a golden bell, a red cape and coins that follow it about.</summary>
@@ -18,7 +20,12 @@ sealed class LuckyCat : Figure
     protected override void ModelHead()
     {
         Solid(Fur, Head);
-        Spot(Ginger, Head, 0.17f, 0.15f, 0.13f, 0.1f, 1, tilt: -25);
+        Sheet(
+            Ginger,
+            HeadColumns,
+            5,
+            (u, v) => Head.At(360 * u - 180, float.Lerp(CoatLine(360 * u - 180), 90, v), 0.008f)
+        );
         Draw(
             new()
             {
@@ -35,17 +42,14 @@ sealed class LuckyCat : Figure
                 .Sides(4)
                 .Mirrored()
                 .FineOnly();
-        using (FromBehind())
-        {
-            Spot(Ginger, Head, -0.14f, 0.08f, 0.17f, 0.15f);
-            Spot(Cocoa, Head, 0.2f, 0.1f, 0.11f, 0.11f);
-        }
+        for (var stripe = -1; stripe <= 1; stripe++)
+            Sheet(0xe87a24, 1, 4, (u, v) => Head.At(180 + 26 * stripe + 20 * v * (u - 0.5f), 62 * v - 8, 0.018f))
+                .FineOnly();
         Ears(
             new(0.26f, 0.22f, 0),
             () =>
             {
-                Tuft(Side > 0 ? Ginger : Cocoa, new(0.25f, 0.19f, 0), new(0.39f, 0.54f, 0.02f), 0.15f)
-                    .Scaled(0.6f, 1, 1);
+                Tuft(Ginger, new(0.25f, 0.19f, 0), new(0.39f, 0.54f, 0.02f), 0.15f).Scaled(0.6f, 1, 1);
                 Tuft(Pink, new(0.265f, 0.25f, 0.06f), new(0.37f, 0.48f, 0.045f), 0.08f).Scaled(0.5f, 1, 1).FineOnly();
             }
         );
@@ -67,23 +71,26 @@ sealed class LuckyCat : Figure
         Torus(Red, 0.18f, 0.045f).At(0, 0.83f, 0);
         Sphere(Gold, 0.078f).At(0, 0.73f, 0.245f).Sides(10);
         Box(0x9a5f1a, 0.016f, 0.06f, 0.03f).At(0, 0.7f, 0.305f).FineOnly();
-        Cape(Red, Gold, hem: 0.48f, radius: 0.31f);
-        Swing(Joints.Tail, new(0, 0.82f, -0.1f), () => Coin().At(0, 0.64f, -0.315f).Turned(14, 0, 0));
+        Cape(Red, Gold, hem: 0.42f, radius: 0.37f);
+        Swing(Joints.Tail, new(0, 0.82f, -0.1f), () => Coin().At(0, 0.62f, -0.37f).Turned(20, 0, 0));
         Tube(
                 Ginger,
                 Outlines.Curve(
                     7,
-                    new(0, 0.38f, -0.18f),
-                    new(0.2f, 0.2f, -0.46f),
-                    new(0.5f, 0.4f, -0.42f),
-                    new(0.42f, 0.72f, -0.36f)
+                    new(0, 0.37f, -0.14f),
+                    new(0.2f, 0.14f, -0.46f),
+                    new(0.66f, 0.3f, -0.36f),
+                    new(0.5f, 0.74f, -0.26f)
                 ),
                 0.05f,
-                0.068f
+                0.075f
             )
-            .Fade(Fur);
+            .Fade(0xe87a24);
         Orbiting(() => Coin().Scaled(0.8f));
     }
+
+    // The ginger coat parts in a blaze above the nose and comes down to the neck behind.
+    static float CoatLine(float bearing) => Curves.Keys(MathF.Abs(bearing), (0, 56), (36, 18), (72, 6), (126, -32));
 
     Piece Coin() => Cylinder(Gold with { Glow = 0.25f }, 0.1f, 0.035f, 0.012f).Turned(90, 0, 0).Sides(10);
 }

@@ -1,10 +1,12 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A masked ninja with a streaming headband and a practice sword.</summary>
 sealed class Ninja : Figure
 {
-    const int Cloth = 0x413f8f;
-    const int Dark = 0x2b2960;
+    const int Cloth = 0x5250b8;
+    const int Dark = 0x37357d;
     const int Sash = 0xff4f6d;
     const int Wraps = 0xd9dcf5;
 
@@ -54,7 +56,7 @@ sealed class Ninja : Figure
 
     protected override void ModelBody()
     {
-        Clothes(Cloth, Cloth);
+        Solid(Cloth, Torso, 14);
         Belt(Sash, Torso, -22, 18);
         Tube(Wraps, [Torso.At(-45, 55), Torso.At(-14, 22), Torso.At(14, -12)], 0.02f).Mirrored().FineOnly();
         Tuft(Sash, Torso.At(25, -22, 0.03f), Torso.At(36, -58, 0.11f), 0.045f, 0.5f).FineOnly();

@@ -1,9 +1,11 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A round panda with a neckerchief and a bamboo shoot for later.</summary>
 sealed class Panda : Figure
 {
-    const int Black = 0x35324f;
+    const int Black = 0x3f3b5e;
     const int Fur = 0xfffcf5;
     const int Bamboo = 0x74d94f;
     const int Scarf = 0xff8a3d;

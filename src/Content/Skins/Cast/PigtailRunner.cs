@@ -3,16 +3,17 @@ namespace PebbleDash.Content;
 /// <summary>A runner with big bouncing pigtails and a flared skirt.</summary>
 sealed class PigtailRunner : Figure
 {
-    const int Hair = 0x9d5cf0;
+    const int Hair = 0xb070ff;
     const int HairTips = 0xff8fdc;
     const int Pink = 0xff6fb5;
     const int Mint = 0x3fe0c5;
-    const int Skin = 0xffdcc0;
+
+    static readonly Paint s_skin = Complexion(0xffdfc6);
 
     protected override Outfit Outfit { get; } =
-        new(Pink, Skin, Skin, Mint)
+        new(Pink, s_skin, s_skin, Mint)
         {
-            Forearm = Skin,
+            Forearm = s_skin,
             Cuff = Mint,
             Shin = White,
             Sole = White,
@@ -21,7 +22,7 @@ sealed class PigtailRunner : Figure
 
     protected override void ModelHead()
     {
-        BareHead(Skin);
+        BareHead(s_skin);
         Draw(
             new()
             {
@@ -33,6 +34,8 @@ sealed class PigtailRunner : Figure
         Shell(Hair, 0.04f, front: 32, side: -8, back: -50);
         Lock(Hair, new(4, 52), new(-4, 11), 0.1f);
         Lock(Hair, new(26, 50), new(36, 13), 0.1f).Mirrored();
+        Lock(Hair, new(160, -28), new(108, 24), 0.13f).Mirrored().FineOnly();
+        Tube(0x8a4be0, [.. Enumerable.Range(0, 7).Select(i => Head.At(180, 84 - 22 * i, 0.036f))], 0.012f).FineOnly();
         Lock(Hair, new(62, 34), new(66, -34), 0.075f).Mirrored();
         Extrude(0xffe14d, Outlines.Star(0.075f, 0.038f), 0.035f)
             .At(Head.At(-42, 34, 0.085f))

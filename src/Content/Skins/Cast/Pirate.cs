@@ -1,10 +1,12 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A ginger pirate captain with a great hat, an eye patch, a hook and a peg leg.</summary>
 sealed class Pirate : Figure
 {
     const int Coat = 0xc92f55;
-    const int Felt = 0x322e5c;
+    const int Felt = 0x3d3873;
     const int Ginger = 0xf07a26;
     const int Wood = 0xc98a4b;
 
@@ -24,20 +26,30 @@ sealed class Pirate : Figure
             new()
             {
                 HasRightEyeOnly = true,
+                Blush = null,
                 Brows = Ginger,
                 Resolve = 12,
                 Iris = 0x2fb37a,
             }
         );
         Spot(Ink, Head, -0.15f, -0.03f, 0.085f, 0.085f, 3);
-        Tube(Ink, [Head.At(-88, -8), Head.At(-58, -7), Head.At(-24, -2), Head.At(-2, 16), Head.At(24, 34)], 0.014f)
+        Tube(
+                Ink,
+                [
+                    Head.At(-80, -6, 0.01f),
+                    Head.At(-52, -7, 0.012f),
+                    Head.At(-24, -2, 0.006f),
+                    Head.At(-2, 16, 0.008f),
+                    Head.At(24, 34),
+                ],
+                0.014f
+            )
             .FineOnly();
         Torus(Gold, 0.045f, 0.013f).At(0.41f, -0.15f, 0.01f).Turned(90, 0, 0).FineOnly();
-        for (var bearing = -66; bearing <= 66; bearing += 22)
-        {
-            var latitude = MathF.Abs(bearing) * 0.42f - 52;
-            Tuft(Ginger, Head.At(bearing, latitude, -0.005f), Head.At(bearing * 0.8f, latitude - 14, 0.14f), 0.075f);
-        }
+        Sheet(Ginger, 10, 4, OnBeard);
+        for (var bearing = -40; bearing <= 40; bearing += 20)
+            Tuft(Ginger, Head.At(bearing, -50), Head.At(bearing * 0.8f, -60, 0.19f - MathF.Abs(bearing) / 700f), 0.08f)
+                .FineOnly();
         Shell(Ginger, 0.025f, front: 36, side: 4, back: -42);
         Swing(
             Joints.Crest,
@@ -51,7 +63,7 @@ sealed class Pirate : Figure
 
     protected override void ModelBody()
     {
-        Clothes(Coat, Coat);
+        Clothes(Coat, Outfit.Trousers);
         Spot(((Paint)White).Patterned(Pattern.Stripes, Color.Hex(0x36a9ff), 0.09f), Torso, 0, 0.68f, 0.09f, 0.16f, 2);
         Belt(0x7a4526, Torso, -22, 15);
         RoundedBox(Gold, 0.11f, 0.09f, 0.03f, 0.012f).At(Torso.At(0, -22, 0.022f));
@@ -98,6 +110,13 @@ sealed class Pirate : Figure
             base.ModelShin();
         else
             Lathe(Wood, (0, 0), (0.045f, 0), (0.036f, 0.09f), (0.08f, 0.15f), (0.088f, 0.21f));
+    }
+
+    Vector3 OnBeard(float u, float v)
+    {
+        var bearing = 164 * u - 82;
+        var top = Curves.Keys(MathF.Abs(bearing), (14, -42), (52, -31), (82, 8));
+        return Head.At(bearing, float.Lerp(-78, top, v), 0.06f * MathF.Sqrt(MathF.Abs(float.SinPi(v))));
     }
 
     void Hat()

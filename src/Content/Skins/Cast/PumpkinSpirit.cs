@@ -1,11 +1,13 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A friendly pumpkin lit from within, in a ragged cloak, attended by wisps.</summary>
 sealed class PumpkinSpirit : Figure
 {
     const int Rind = 0xff8f1f;
-    const int Cloak = 0x5a35a8;
-    const int Night = 0x33265f;
+    const int Cloak = 0x7546d6;
+    const int Night = 0x45338a;
     const int Leaf = 0x4fc94f;
     const int Ribs = 10;
 
@@ -25,7 +27,7 @@ sealed class PumpkinSpirit : Figure
 
     protected override void ModelHead()
     {
-        Sheet(Rind, Ribs * 4, 8, OnRind).Fade(0xf0601a);
+        Sheet(Glowing(Rind, 0.2f), Ribs * 4, 8, OnRind).Fade(0xf0601a);
         Look(
             Joints.OpenEyes,
             0.02f,
@@ -70,7 +72,7 @@ sealed class PumpkinSpirit : Figure
 
     protected override void ModelBody()
     {
-        Clothes(Night, Night);
+        Solid(Night, Torso, 14);
         Belt(Rind, Torso, -24, 12);
         Sphere(Gold, 0.022f).At(Torso.At(0, 2)).FineOnly();
         Tuft(Leaf, new(0.14f, 0.76f, 0.17f), new(0, 0.76f, 0.18f), 0.06f).Mirrored();

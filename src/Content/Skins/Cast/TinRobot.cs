@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A wind-up tin robot with a screen for a face and a key that never runs down.</summary>

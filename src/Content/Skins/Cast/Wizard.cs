@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>An old wizard, mostly hat and beard, with a starry robe and a wand.</summary>

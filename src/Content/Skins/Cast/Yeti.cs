@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A shaggy king of the snows, with curling horns, a crown of ice and a long scarf.</summary>
@@ -40,7 +42,9 @@ sealed class Yeti : Figure
             Lock(Fur, new(24, 46), new(30, 17), 0.08f).Scaled(1, 1, 1.5f);
             Tuft(Fur, Head.At(78, -2), Head.At(84, -14, 0.22f), 0.085f);
             Tuft(Frost, Head.At(70, -28), Head.At(72, -42, 0.2f), 0.08f);
-            Tuft(Fur, Head.At(152, 14), Head.At(150, -32, 0.14f), 0.085f).FineOnly();
+            Tuft(Fur, Head.At(160, 44), Head.At(164, 2, 0.13f), 0.085f).Scaled(1.4f, 1, 0.8f).FineOnly();
+            Tuft(Fur, Head.At(128, 14), Head.At(130, -30, 0.14f), 0.085f).Scaled(1.4f, 1, 0.8f).FineOnly();
+            Tuft(Fur, Head.At(164, 0), Head.At(166, -38, 0.14f), 0.085f).Scaled(1.4f, 1, 0.8f).FineOnly();
             Tube(
                     Shiny(0xffd98a),
                     Outlines.Curve(5, new(0.28f, 0.18f, 0), new(0.6f, 0.2f, 0), new(0.52f, 0.5f, 0.05f)),
@@ -58,7 +62,9 @@ sealed class Yeti : Figure
         Solid(Fur, Torso, 14).Fade(Frost);
         Spot(0xa8d6ff, Torso, 0, 0.55f, 0.2f, 0.19f);
         for (var bearing = 54; bearing < 310; bearing += 36)
-            Tuft(Frost, Torso.At(bearing, -14, -0.04f), Torso.At(bearing, -48, 0.14f), 0.085f, 0.7f).FineOnly();
+            Tuft(Frost, Torso.At(bearing, -14, -0.04f), Torso.At(bearing, -48, 0.14f), 0.085f, 0.7f)
+                .Scaled(1.5f, 1, 1)
+                .FineOnly();
         Torus(Scarf, 0.27f, 0.07f).Scaled(1, 1, 0.9f).At(0, 0.85f, 0).Sides(14);
         Swing(
             Joints.Tail,

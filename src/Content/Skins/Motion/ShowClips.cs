@@ -16,7 +16,7 @@ static class ShowClips
         var waving = pose.Weight = Keys(t, (0.03f, 0), (0.1f, 1), (0.36f, 1), (0.44f, 0));
         pose.Turn(Joints.Body, 0, 0, 7);
         pose.Turn(Joints.Head, -3, 0, 6);
-        pose.Arm(1, 12, 80 + 7 * Wave(t, 12), -18, wave: 22 + 26 * Wave(t, 12, lag: 0.15f));
+        pose.Arm(1, 12, 70 + 7 * Wave(t, 12), -18, wave: 22 + 26 * Wave(t, 12, lag: 0.15f));
         pose.Arm(-1, -6, 12);
         pose.Express(waving > 0.5f ? Mood.Eager : Mood.Content, animator);
     }
@@ -44,9 +44,9 @@ static class ShowClips
     public static void Win(Pose pose, float t, Animator animator)
     {
         var air = Hop(t, 0.12f, 0.46f);
-        var crouch = Keys(t, (0, 0), (0.1f, 1), (0.17f, -0.5f), (0.42f, -0.1f), (0.5f, 0.9f), (0.6f, 0));
+        var crouch = Keys(t, (0, 0), (0.1f, 1), (0.17f, -0.3f), (0.42f, -0.1f), (0.5f, 0.9f), (0.6f, 0));
         var pump = Hop(t, 0.58f, 0.79f) + Hop(t, 0.79f, 1);
-        pose.Move(Joints.Root, 0, 0.17f * air + 0.04f * pump, 0);
+        pose.Move(Joints.Root, 0, 0.13f * air + 0.04f * pump, 0);
         pose.Turn(Joints.Root, 0, 360 * Rise(t, 0.12f, 0.48f), 0);
         pose.Stretch(Joints.Root, -0.17f * crouch + 0.03f * pump);
         pose.Turn(Joints.Head, 10 * crouch - 7, 0, 7 * (Hop(t, 0.58f, 0.79f) - Hop(t, 0.79f, 1)));
@@ -65,8 +65,8 @@ static class ShowClips
         var sigh = Keys(t, (0, 0), (0.2f, 1), (0.34f, -0.3f), (0.5f, 0));
         var scuff = Hop(t, 0.45f, 0.95f);
         pose.Stretch(Joints.Root, 0.05f * sigh - 0.04f);
-        pose.Turn(Joints.Body, 9 - 7 * sigh, 0, 0);
-        pose.Turn(Joints.Head, 11 - 12 * sigh, 13 * scuff * Wave(t, 4), 5);
+        pose.Turn(Joints.Body, 7 - 6 * sigh, 0, 0);
+        pose.Turn(Joints.Head, 4 - 9 * sigh, 13 * scuff * Wave(t, 4), 5);
         foreach (var side in Posing.Sides)
             pose.Arm(side, 16 - 8 * sigh, 15 + 9 * sigh, 6);
         pose.Leg(1, 14 * scuff * Wave(t, 4), 22 * scuff);

@@ -11,7 +11,7 @@ sealed record Face
     /// <summary>A ring round each eye, for eyes that lie on something dark.</summary>
     public Paint? Whites { get; init; }
 
-    public Paint? Blush { get; init; } = 0xff9d96;
+    public Paint? Blush { get; init; } = Finishes.Glowing(0xffa39c, 0.22f);
 
     public Paint? Brows { get; init; }
 

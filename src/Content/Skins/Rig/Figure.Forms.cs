@@ -3,7 +3,7 @@ namespace PebbleDash.Content;
 // Shapes that fit an egg: the egg itself, bands round it, hair, hoods, capes and tufts.
 abstract partial class Figure
 {
-    const int HeadColumns = 20;
+    protected const int HeadColumns = 20;
     const int BodyColumns = 14;
 
     // The first part of a shell turns in under its rim, which makes it look thick.
@@ -132,7 +132,9 @@ abstract partial class Figure
         );
 
     void Nose(Paint skin) =>
-        Ellipsoid(skin.Color * Color.Hex(0xffe4dc), 0.03f, 0.022f, 0.022f).At(Head.At(0, -16)).FineOnly();
+        Ellipsoid(skin with { Color = skin.Color * Color.Hex(0xffe4dc) }, 0.03f, 0.022f, 0.022f)
+            .At(Head.At(0, -16))
+            .FineOnly();
 
     static (float Share, float Lift) Tucked(float v, float thickness) =>
         v < TuckShare ? (0, thickness * v / TuckShare - 0.005f) : ((v - TuckShare) / (1 - TuckShare), thickness);

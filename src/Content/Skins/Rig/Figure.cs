@@ -8,15 +8,13 @@ abstract partial class Figure : MeshBuilder
 {
     protected const int Ink = 0x23204a;
     protected const int White = 0xffffff;
-    protected const int Peach = 0xffd2ae;
+    protected static readonly Paint Peach = Complexion(0xffd6b4);
 
     protected const float UpperArmLength = 0.15f;
     protected const float ForearmLength = 0.17f;
     protected const float HipHeight = 0.42f;
     protected const float KneeHeight = 0.24f;
     const float NeckHeight = 0.86f;
-
-    protected static readonly Paint Gold = Shiny(0xffc21f);
 
     readonly Vector3[] _pivots = new Vector3[Joints.Count];
 
@@ -51,7 +49,7 @@ abstract partial class Figure : MeshBuilder
         ModelPair(Joints.Forearm, elbow, elbow, ModelForearm);
         ModelPair(Joints.Leg, hip, hip, ModelLeg);
         ModelPair(Joints.Shin, knee, knee with { Y = 0 }, ModelShin);
-        return new(Build(), _pivots, Size, new(0, 0.64f, -BackDepth));
+        return new(Build(withCloseUp: true), _pivots, Size, new(0, 0.64f, -BackDepth));
     }
 
     /// <summary>About the centre of the head.</summary>
@@ -81,9 +79,8 @@ abstract partial class Figure : MeshBuilder
             }
         );
 
-    protected static Paint Shiny(int rgb) => new(Color.Hex(rgb)) { Gloss = 0.8f };
-
-    protected static Paint Glowing(int rgb, float glow = 1) => new(Color.Hex(rgb)) { Glow = glow };
+    /// <summary>Skin shines a little by itself, so that a face stays warm in the shade of a hat.</summary>
+    protected static Paint Complexion(int rgb) => Finishes.Glowing(rgb, 0.22f);
 
     void ModelPair(int joint, Vector3 pivot, Vector3 origin, Action shapes)
     {

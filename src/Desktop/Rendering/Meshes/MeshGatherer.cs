@@ -13,6 +13,8 @@ sealed class MeshGatherer(
 
     const float CoarseDistance = 32;
 
+    const float CloseUpRadii = 3;
+
     /// <summary>At this many times its radius a mesh is about a pixel wide.</summary>
     const float VanishingRadii = 600;
 
@@ -41,6 +43,8 @@ sealed class MeshGatherer(
 
     static Mesh AtDistance(Mesh mesh, float distance, float radius)
     {
+        if (mesh.CloseUp != null && distance < radius * CloseUpRadii)
+            return mesh.CloseUp.Value;
         for (
             var limit = MathF.Min(radius * CoarseRadii, CoarseDistance);
             distance > limit && mesh.Coarse != null;

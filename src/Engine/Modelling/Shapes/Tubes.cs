@@ -10,6 +10,8 @@ static class Tubes
 
     public static Surface Make(Vector3[] path, Func<float, float> radiusAt, Fineness fineness)
     {
+        if (fineness.Level > 1 && path.Length > LongestKeptPath)
+            path = Halved(path);
         var rings = path.Select((point, i) => (Center: point, Radius: radiusAt(i / (path.Length - 1f))))
             .Where((_, i) => !fineness.IsLow || path.Length <= LongestKeptPath || i % 2 == 0 || i == path.Length - 1)
             .ToArray();
@@ -47,5 +49,18 @@ static class Tubes
                 surface.Add(center + outward * radius, Vector3.Normalize(outward + heading * narrowing), unrolled);
             }
         }
+    }
+
+    // Puts a point into each segment, on the curve through its neighbours.
+    static Vector3[] Halved(Vector3[] path)
+    {
+        return [.. Enumerable.Range(0, 2 * path.Length - 1).Select(i => i % 2 == 0 ? path[i / 2] : Between(i / 2))];
+
+        Vector3 Between(int i) => (9 * (At(i) + At(i + 1)) - At(i - 1) - At(i + 2)) / 16;
+
+        Vector3 At(int i) =>
+            i < 0 ? 2 * path[0] - path[1]
+            : i < path.Length ? path[i]
+            : 2 * path[^1] - path[^2];
     }
 }

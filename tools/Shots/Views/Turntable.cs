@@ -1,0 +1,34 @@
+namespace PebbleDash.Tools;
+
+/// <summary>An empty sunlit floor on which characters and things are looked at.</summary>
+sealed class Turntable
+{
+    static readonly Mesh s_floor = MeshBuilder.Make(m =>
+        m.Quad(new Paint(Color.Hex(0x86d95e)).Patterned(Pattern.Checker, Color.Hex(0x7acd55), 2), 200, 200)
+    );
+
+    public Turntable(Studio studio)
+    {
+        Driver = studio.StartEmpty();
+        Scenes.Keep(Root);
+        Floor = Root.Add("Floor").With(new MeshRenderer(s_floor) { CastsShadow = false });
+        Camera = Root.Add("Camera").Attach(new Camera());
+    }
+
+    public Driver Driver { get; }
+
+    public SceneObject Root { get; } = new("Turntable");
+
+    public Camera Camera { get; }
+
+    public SceneObject Floor { get; }
+
+    /// <summary>Sets a thing down under a parent of its own, which is returned. At a yaw of 180 it faces the camera.</summary>
+    public SceneObject Place(SceneObject thing, Vector3 at, float yaw = 180)
+    {
+        var place = Root.Add("Place", at);
+        place.LocalEuler = new(0, yaw, 0);
+        place.Add(thing);
+        return place;
+    }
+}
