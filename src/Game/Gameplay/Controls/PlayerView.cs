@@ -1,15 +1,19 @@
 namespace PebbleDash.Game;
 
-/// <summary>Keeps the angles of the camera's pivot, and eases the pivot towards them.</summary>
-public sealed class PlayerView : Behaviour
+/// <summary>Keeps the angles of the camera's pivot, and eases the pivot towards them and after the player's height.</summary>
+public sealed class PlayerView : Behaviour, IAfterFrame
 {
     const float LowestPitch = -30;
     const float HighestPitch = 40;
     const float TurnPerFrame = 0.5f;
-    const float CatchUpRate = 10;
+
+    // The camera catches up ever faster the further it trails, so a jump is soft and a long fall stays in view.
+    const float CatchUpRate = 7;
+    const float CatchUpStiffening = 3;
 
     Vector3 _pivot;
     Vector3 _lag;
+    float _lastHeight;
 
     public required SceneObject look;
 
@@ -27,17 +31,28 @@ public sealed class PlayerView : Behaviour
         rota = new Vector3(Math.Clamp(rota.X - turn.Y, LowestPitch, HighestPitch), rota.Y + turn.X, 0);
     }
 
-    public void SetRota(Vector3 euler) => rota = euler;
+    /// <summary>Cuts to a view of the player where it now is.</summary>
+    public void SetRota(Vector3 euler)
+    {
+        (rota, _lag, _lastHeight) = (euler, default, Owner.Position.Y);
+        (look.LocalPosition, look.LocalRotation) = (_pivot, Quaternion.Euler(euler));
+    }
 
-    /// <summary>Lets the camera glide after a jump in the player's position, such as the snap on to a ladder.</summary>
-    public void Cushion(Vector3 jump) => _lag -= jump;
+    /// <summary>Lets the camera glide after a sideways jump in the player's place, such as the snap on to a ladder.</summary>
+    public void Cushion(Vector3 jump) => _lag -= jump.Flat;
+
+    void IAfterFrame.OnAfterFrame()
+    {
+        // The rise is taken as spread over the frame, which keeps the lag the same whatever the frames' lengths.
+        var decay = MathF.Max(Clock.Delta, 1e-4f) * (CatchUpRate + CatchUpStiffening * _lag.LengthSquared());
+        var (kept, rise) = (MathF.Exp(-decay), Owner.Position.Y - _lastHeight);
+        _lag = _lag * kept + Vector3.Down * (rise * (1 - kept) / decay);
+        _lastHeight = Owner.Position.Y;
+        look.LocalPosition = _pivot + Quaternion.Conjugate(Owner.Rotation).Turn(_lag);
+    }
 
     protected override void OnWake() => _pivot = look.LocalPosition;
 
-    protected override void OnFrame()
-    {
+    protected override void OnFrame() =>
         look.LocalRotation = look.LocalRotation.TurnedTowards(Quaternion.Euler(rota), TurnPerFrame);
-        _lag = _lag.LengthSquared() > 1e-8f ? _lag * MathF.Exp(-CatchUpRate * Clock.Delta) : default;
-        look.LocalPosition = _pivot + Quaternion.Conjugate(Owner.Rotation).Turn(_lag);
-    }
 }

@@ -73,6 +73,7 @@ public sealed partial class Level : Behaviour
             return;
         GetCheckpoints();
         SetSkinPos();
+        player.WaitAt(platformStartObjs[SavedProgress]);
     }
 
     protected override void OnFrame()

@@ -29,6 +29,14 @@ public sealed partial class Player : Character
 
     static string ReportLabel => $"Mode_{LevelNumber}";
 
+    /// <summary>Shows the player on a checkpoint ahead of the launch, for the intro and the first pictures of a level.</summary>
+    public void WaitAt(SceneObject checkpoint)
+    {
+        StandOn(checkpoint);
+        if (GameResources.Instance.HasAllSkins)
+            SetSkin(SaveData.Instance.curSkin);
+    }
+
     public void GameLaunch()
     {
         data = new CharacterData(SaveData.Instance.curSkin, "Player", isAi: false, -1);
@@ -50,6 +58,7 @@ public sealed partial class Player : Character
             (isDie, isDashing, character.Active) = (false, false, true);
             PlaceAt(Vector3.Zero);
             Owner.Rotation = Quaternion.Identity;
+            SetRota(playerView.rota);
         }
     }
 
@@ -67,7 +76,7 @@ public sealed partial class Player : Character
         Owner.Get<PlayerInput>().Disable();
     }
 
-    public override void SetRota(Vector3 euler) => playerView.rota = euler;
+    public override void SetRota(Vector3 euler) => playerView.SetRota(euler);
 
     protected override void OnWake()
     {
@@ -88,8 +97,12 @@ public sealed partial class Player : Character
         base.OnInit(userData);
         instance = this;
         InitState();
-        characterCollider.Enabled = playerView.Enabled = true;
-        Owner.Get<PlayerInput>().Enabled = Owner.Get<CharacterPlatformMove>().Enabled = true;
+        Owner.Get<PlayerInput>().Enabled =
+            Owner.Get<CharacterPlatformMove>().Enabled =
+            characterCollider.Enabled =
+                true;
+        // Last, so that the view follows the player after everything that moves it.
+        playerView.Enabled = true;
         SetSkin(SaveData.Instance.curSkin);
     }
 

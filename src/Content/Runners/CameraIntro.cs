@@ -1,0 +1,42 @@
+namespace PebbleDash.Content;
+
+/// <summary>The first game's opening shot: from high above the first stages, back along them, and down behind the player.</summary>
+static class CameraIntro
+{
+    const float Seconds = 6;
+
+    /// <summary>The share of the clip after which the camera rests, so it is at the play view whenever it is stopped.</summary>
+    const float Settled = 0.96f;
+    const int StagesShown = 3;
+    const float Altitude = 7;
+    const float Distance = 13;
+    const float Tilt = 6;
+    const float Swing = 80;
+    const int Pivot = 0;
+    const int Lens = 1;
+
+    /// <summary>Turns <paramref name="look"/> along the course, and returns its switched-off animator.</summary>
+    public static Animator Build(SceneObject look, SceneObject camera, IReadOnlyList<SceneObject> course)
+    {
+        Vector3[] route =
+        [
+            default,
+            .. course.Skip(1).Take(StagesShown).Select(next => next.Position - course[0].Position),
+        ];
+        look.LocalRotation = Quaternion.FromYaw(course.Count > 0 ? course[0].Rotation.Yaw : 0);
+        var backwards = Vector3.Normalize(camera.LocalPosition);
+        return new Animator(new AnimatorState("Intro", Seconds, Sweep), look, camera) { Enabled = false };
+
+        void Sweep(Pose pose, float t, Animator _)
+        {
+            var height = 1 - Curves.Rise(t, 0.25f, Settled);
+            pose.Move(Pivot, Along(route, 1 - Curves.Rise(t, -0.15f, 0.88f)) + Vector3.Up * Altitude * height * height);
+            pose.Turn(Pivot, Tilt * height, Swing * Curves.Keys(t, (-0.2f, -0.5f), (0.55f, 0.6f), (Settled, 0)), 0);
+            pose.Move(Lens, backwards * Distance * height);
+        }
+    }
+
+    /// <summary>A point of the Bézier curve that the points shape.</summary>
+    static Vector3 Along(ReadOnlySpan<Vector3> points, float share) =>
+        points.Length == 1 ? points[0] : Vector3.Lerp(Along(points[..^1], share), Along(points[1..], share), share);
+}
