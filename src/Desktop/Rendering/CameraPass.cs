@@ -29,11 +29,11 @@ sealed class CameraPass : IDisposable
     }
 
     /// <param name="alphaIsGlow">Whether alpha tells an image effect what glows, instead of what is covered.</param>
-    public void Draw(Camera camera, Stage stage, float aspect, bool alphaIsGlow = false)
+    public void Draw(Camera camera, Stage stage, bool alphaIsGlow = false)
     {
         var gl = _gpu.Gl;
         var onScreen = camera.Target == null;
-        _view.Aim(camera, aspect);
+        _view.Aim(camera, stage.Aspect);
         _shadow.Aim(_view, onScreen && Quality.Shadows ? camera.ShadowDistance : 0);
         _lamps.Choose(_view);
         _gatherer.Gather(_view);

@@ -36,29 +36,13 @@ sealed class ImagePasses(Gpu gpu, FrameCache<RenderTexture, Surface> surfaces) :
 
     public void ReleaseTemporary(RenderTexture texture) => _spare.Add(texture);
 
-    public void Copy(RenderTexture source, RenderTexture destination)
-    {
-        var from = surfaces[source].Framebuffer;
-        Bind(destination);
-        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        var (width, height) = (destination.Width, destination.Height);
-        gpu.Gl.BlitFramebuffer(
-            0,
-            0,
-            source.Width,
-            source.Height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            GLEnum.Linear
-        );
-    }
+    public void Copy(RenderTexture source, RenderTexture destination) =>
+        gpu.Copy(FramebufferOf(source), FramebufferOf(destination), source.Width, source.Height);
 
     public void Blit(RenderTexture source, RenderTexture destination, Material material, int pass)
     {
-        Bind(destination);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferOf(destination));
+        gpu.Gl.Viewport(0, 0, (uint)destination.Width, (uint)destination.Height);
         var program = gpu.Use(new("screen.vert", s_files[material.Shader], Pass: pass));
         foreach (var (name, value, texture) in material.Properties)
             if (texture is RenderTexture bound)
@@ -69,9 +53,5 @@ sealed class ImagePasses(Gpu gpu, FrameCache<RenderTexture, Surface> surfaces) :
         gpu.CoverTarget();
     }
 
-    void Bind(RenderTexture target)
-    {
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target == _window ? 0 : surfaces[target].Framebuffer);
-        gpu.Gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
-    }
+    uint FramebufferOf(RenderTexture target) => target == _window ? 0 : surfaces[target].Framebuffer;
 }

@@ -12,7 +12,7 @@ public sealed class SceneRenderer : IDisposable
     readonly FrameCache<Mesh, GpuMesh> _meshes;
     readonly FrameCache<Picture, GpuPicture> _pictures;
     readonly FrameCache<RenderTexture, Surface> _surfaces;
-    readonly FrameCache<(int Width, int Height), Stage> _stages;
+    readonly FrameCache<StageFormat, Stage> _stages;
     readonly CameraPass _cameraPass;
     readonly ImagePasses _imagePasses;
     readonly HashSet<RenderTexture> _shown = [];
@@ -24,7 +24,7 @@ public sealed class SceneRenderer : IDisposable
         _meshes = new(FramesKept, mesh => new GpuMesh(_gpu, mesh));
         _pictures = new(FramesKept, picture => new GpuPicture(_gpu, picture));
         _surfaces = new(framesKept: 0, texture => new Surface(_gpu, texture.Width, texture.Height));
-        _stages = new(framesKept: 0, size => new Stage(_gpu, size.Width, size.Height));
+        _stages = new(framesKept: 0, format => new Stage(_gpu, format));
         _cameraPass = new CameraPass(_gpu, _meshes, TextureOf);
         _imagePasses = new ImagePasses(_gpu, _surfaces);
     }
@@ -38,7 +38,7 @@ public sealed class SceneRenderer : IDisposable
         _gpu.BeginFrame();
         foreach (var camera in Camera.All.Items)
             if (camera.Target is { } target && _shown.Contains(target))
-                DrawTexture(camera, target);
+                DrawTexture(camera, target, multisampled: !_gpu.IsSoftware);
         _shown.Clear();
 
         if (Camera.Main is { } main)
@@ -59,12 +59,12 @@ public sealed class SceneRenderer : IDisposable
         return _surfaces.Has(texture) ? _surfaces[texture].Texture : 0;
     }
 
-    /// <summary>Draws a camera that has a target now, and gives the picture with its alpha.</summary>
+    /// <summary>Draws a camera that has a target now, at the best quality, and gives the picture with its alpha.</summary>
     public SKBitmap Photograph(Camera camera)
     {
         var target = camera.Target ?? throw new ArgumentException("The camera has no target.", nameof(camera));
         _gpu.BeginFrame();
-        DrawTexture(camera, target);
+        DrawTexture(camera, target, multisampled: true);
         _surfaces[target].Bind();
         return GlWindow.ReadPixels(_gpu.Gl, new(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
@@ -82,18 +82,18 @@ public sealed class SceneRenderer : IDisposable
     uint TextureOf(Engine.Texture texture) =>
         texture is Picture picture ? _pictures[picture].Texture : Show((RenderTexture)texture);
 
-    void DrawTexture(Camera camera, RenderTexture target)
+    void DrawTexture(Camera camera, RenderTexture target, bool multisampled)
     {
-        var stage = _stages[(target.Width, target.Height)];
-        _cameraPass.Draw(camera, stage, (float)target.Width / target.Height);
+        var stage = _stages[new(target.Width, target.Height, multisampled)];
+        _cameraPass.Draw(camera, stage);
         stage.Resolve(_surfaces[target].Framebuffer);
     }
 
     void DrawScreen(Camera camera, int width, int height)
     {
-        var stage = _stages[(width, height)];
+        var stage = _stages[new(width, height, Multisampled: !_gpu.IsSoftware)];
         var effect = camera.Owner.TryGet<ImageEffect>() is { Applies: true } found ? found : null;
-        _cameraPass.Draw(camera, stage, (float)width / height, alphaIsGlow: effect != null);
+        _cameraPass.Draw(camera, stage, alphaIsGlow: effect != null);
         if (effect != null)
             _imagePasses.Apply(effect, stage, width, height);
         else

@@ -20,6 +20,7 @@ public interface IImagePasses
 
     void ReleaseTemporary(RenderTexture texture);
 
+    /// <summary>Between textures of one size.</summary>
     void Copy(RenderTexture source, RenderTexture destination);
 
     /// <summary>Runs one pass of the material's shader over the destination, with the source as "_MainTex".</summary>

@@ -125,6 +125,14 @@ sealed unsafe class Gpu(GL gl) : IDisposable
         DrawTriangles(1);
     }
 
+    /// <summary>From one framebuffer into another of the same size.</summary>
+    public void Copy(uint source, uint destination, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
     public void Dispose()
     {
         foreach (var program in _programs.Values)

@@ -2,33 +2,45 @@ using Silk.NET.OpenGL;
 
 namespace PebbleDash.Desktop;
 
+/// <param name="Multisampled">
+/// The better anti-aliasing. It more than doubles the work of a software renderer, where a filter takes its place.
+/// </param>
+readonly record struct StageFormat(int Width, int Height, bool Multisampled);
+
 /// <summary>Where a camera draws, with depth, before its picture is anti-aliased into a plain target.</summary>
 sealed class Stage : IDisposable
 {
     const uint Samples = 4;
 
     readonly Gpu _gpu;
-    readonly int _width;
-    readonly int _height;
-    readonly uint _framebuffer;
-    readonly uint _color;
+    readonly StageFormat _format;
+    readonly Surface _surface;
+    readonly uint _multisampledFramebuffer;
+    readonly uint _multisampledColor;
     readonly uint _depth;
 
-    public Stage(Gpu gpu, int width, int height)
+    public Stage(Gpu gpu, StageFormat format)
     {
-        (_gpu, _width, _height) = (gpu, width, height);
-        _framebuffer = gpu.Gl.GenFramebuffer();
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        (_gpu, _format) = (gpu, format);
+        _surface = new Surface(gpu, format.Width, format.Height);
+        if (format.Multisampled)
+        {
+            _multisampledFramebuffer = gpu.Gl.GenFramebuffer();
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampledFramebuffer);
+            _multisampledColor = Attach(InternalFormat.Rgba8, GLEnum.ColorAttachment0);
+        }
+        _depth = Attach(InternalFormat.Depth24Stencil8, GLEnum.DepthStencilAttachment);
     }
+
+    public float Aspect => (float)_format.Width / _format.Height;
 
     /// <param name="clearColor">May be left out when every pixel will be drawn.</param>
     public void Begin(bool clearColor)
     {
         var gl = _gpu.Gl;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, (uint)_width, (uint)_height);
+        _surface.Bind();
+        if (_format.Multisampled)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampledFramebuffer);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.ClearBuffer(GLEnum.DepthStencil, 0, 1f, 0);
@@ -39,36 +51,34 @@ sealed class Stage : IDisposable
     /// <summary>Writes the finished picture into a framebuffer of the same size.</summary>
     public void Resolve(uint framebuffer)
     {
-        var gl = _gpu.Gl;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            _width,
-            _height,
-            0,
-            0,
-            _width,
-            _height,
-            ClearBufferMask.ColorBufferBit,
-            GLEnum.Nearest
-        );
-        gl.Disable(EnableCap.DepthTest);
+        _gpu.Gl.Disable(EnableCap.DepthTest);
+        if (_format.Multisampled)
+        {
+            // Samples may only be resolved into their own pixel format, which a window need not have.
+            _gpu.Copy(_multisampledFramebuffer, _surface.Framebuffer, _format.Width, _format.Height);
+            _gpu.Copy(_surface.Framebuffer, framebuffer, _format.Width, _format.Height);
+            return;
+        }
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gpu.Use(new("screen.vert", "smooth.frag"));
+        _gpu.Bind(Sampler._MainTex, _surface.Texture);
+        _gpu.CoverTarget();
     }
 
     public void Dispose()
     {
-        _gpu.Gl.DeleteFramebuffer(_framebuffer);
-        _gpu.Gl.DeleteRenderbuffers([_color, _depth]);
+        _surface.Dispose();
+        _gpu.Gl.DeleteFramebuffer(_multisampledFramebuffer);
+        _gpu.Gl.DeleteRenderbuffers([_multisampledColor, _depth]);
     }
 
-    uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    uint Attach(InternalFormat format, GLEnum attachment)
     {
         var gl = _gpu.Gl;
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)_width, (uint)_height);
+        var samples = _format.Multisampled ? Samples : 0;
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, _surface.Width, _surface.Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
         return buffer;
     }

@@ -13,7 +13,7 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
 
     static readonly Bounds s_box = new(Vector3.Zero, Vector3.One);
 
-    readonly uint _size = gpu.IsSoftware ? 1024u : 2048u;
+    readonly uint _size = gpu.IsSoftware ? 1536u : 2048u;
     uint _map;
     uint _framebuffer;
     bool _isOn;

@@ -16,7 +16,7 @@ void main() {
     vec4 seen = source(vUv);
     float brightness = max(seen.r, max(seen.g, seen.b));
     float excess = smoothstep(_Threshold.x - 0.25, _Threshold.x + 0.2, brightness);
-    result = vec4(seen.rgb * excess * mix(0.04, 1.0, seen.a), 1.0);
+    result = vec4(seen.rgb * excess * mix(0.03, 1.0, seen.a * seen.a * seen.a), 1.0);
 #elif PASS == 1
     // The taps stand farther apart as the levels shrink, and never so far that they show as copies.
     vec2 size = vec2(textureSize(_MainTex, 0));
@@ -29,6 +29,6 @@ void main() {
     vec3 glow = textureLod(_BlurTex, vUv, 0.0).rgb * mix(vec3(1.0), _BloomTint.rgb, _BloomTint.a) * _Intensity.x;
     vec3 seen = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0).rgb;
     // Screening, unlike adding, never burns a colour out.
-    result = vec4(seen + min(glow * 0.75, 1.0) * (1.0 - seen), 1.0);
+    result = vec4(seen + min(glow * 1.1, 1.0) * (1.0 - seen), 1.0);
 #endif
 }

@@ -20,7 +20,7 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
 // Fog takes this colour too, so that far things melt into whatever sky is behind them.
 vec3 skyColor(float height) {
-    float away = saturate(abs(height) * 1.55);
+    float away = saturate(max(height * 2.8, height * -1.8));
     away *= away * (3.0 - 2.0 * away) * 0.35 + 0.65 * (2.0 - away);
     return mix(horizon.rgb, height > 0.0 ? zenith.rgb : nadir.rgb, away);
 }

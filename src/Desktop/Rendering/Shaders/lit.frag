@@ -32,10 +32,10 @@ float sunReaching() {
         for (int x = -1; x <= 2; x++)
             reaching += tap(float(x) * 1.1 - 0.55, float(y) * 1.1 - 0.55) / 16.0;
   #else
-    float reaching = (tap(-0.5, -0.5) + tap(0.5, -0.5) + tap(-0.5, 0.5) + tap(0.5, 0.5)) * 0.25;
+    float reaching = (tap(-0.9, -0.4) + tap(0.4, -0.9) + tap(-0.4, 0.9) + tap(0.9, 0.4)) * 0.25;
   #endif
     vec3 fromMiddle = abs(vShadow - 0.5);
-    return max(smoothstep(0.0, 1.0, reaching), saturate(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 4.9));
+    return max(reaching, saturate(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 4.9));
 }
 #else
 float sunReaching() { return 1.0; }
@@ -72,10 +72,12 @@ void main() {
     float facingSun = dot(normal, toSun.xyz);
     float facingEye = dot(normal, toEye);
 
-    float sun = saturate(facingSun * 1.05 + 0.08);
+    float sun = saturate(facingSun * 1.1 + 0.03);
     sun = sun * (2.0 - sun) * sunReaching();
-    // The sky lights tops, and a fill from the viewer keeps the form of what stands in the shade.
-    vec3 ambient = shade.rgb * (0.93 + 0.09 * normal.y + 0.2 * facingEye);
+    // A surface's own colour bounces back into its shade, which keeps skin and yellow from turning grey, and a fill
+    // from the viewer keeps the form of what stands upright in it.
+    vec3 ambient = shade.rgb * (0.72 + 0.36 * paint.rgb) * (1.0 + 0.05 * normal.y);
+    ambient += sunlight.rgb * (0.2 * saturate(facingEye) * (1.0 - saturate(normal.y)));
     vec3 light = mix(ambient, max(sunlight.rgb * (0.95 + 0.12 * facingSun), ambient), sun);
 #ifdef LAMPS
     light += lamp(0, normal) + lamp(1, normal) + lamp(2, normal) + lamp(3, normal);

@@ -19,8 +19,8 @@ vec3 stars(vec3 direction) {
     vec3 offset = fract(place) - (0.2 + 0.6 * luck);
     float depth = dot(offset, direction);
     float size = fract(luck.x * 37.0);
-    float shine = saturate(1.0 - (dot(offset, offset) - depth * depth * 0.97) / (0.006 + 0.026 * size * size * size));
-    return mix(vec3(0.7, 0.82, 1.0), vec3(1.0, 0.92, 0.78), luck.y) * shine * shine * (0.5 + size);
+    float shine = saturate(1.0 - (dot(offset, offset) - depth * depth * 0.97) / (0.007 + 0.02 * size * size * size));
+    return mix(vec3(0.7, 0.82, 1.0), vec3(1.0, 0.92, 0.78), luck.y) * shine * shine * saturate(size * 2.4 - 1.1);
 }
 #endif
 

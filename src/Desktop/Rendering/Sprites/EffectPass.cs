@@ -44,7 +44,8 @@ sealed class EffectPass(SpriteBatch sprites)
         var (position, time) = points[index];
         var along = points[Math.Min(index + 1, points.Length - 1)].Position - points[Math.Max(index - 1, 0)].Position;
         var age = index == 0 ? 1 : Maths.Progress(view.Time - time, trail.Life);
-        var side = Vector3.Cross(along, position - view.Eye).Normalized() * trail.Width / 2 * (1 - age * age);
+        var girth = MathF.Min(0.3f + MathF.Sqrt(age) * 2.5f, 1 - age * age);
+        var side = Vector3.Cross(along, position - view.Eye).Normalized() * trail.Width / 2 * girth;
         var color = trail.ColorAt(age);
         var seen = Seen(
             view,
