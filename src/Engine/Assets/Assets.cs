@@ -33,6 +33,13 @@ public static class Assets
     public static T? Find<T>(string path)
         where T : class => s_registered.Value.GetValueOrDefault(path) as T;
 
+    /// <summary>The registered objects of a type in a folder and below it.</summary>
+    public static IEnumerable<T> FindAll<T>(string folder) =>
+        s_registered
+            .Value.Where(entry => entry.Key.StartsWith($"{folder.TrimEnd('/')}/", StringComparison.Ordinal))
+            .Select(entry => entry.Value)
+            .OfType<T>();
+
     public static T Get<T>(string path)
         where T : class => Find<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} \"{path}\".");
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace PebbleDash.Game;
 
 /// <summary>What start-up loads for the rest of the game to share.</summary>
@@ -5,6 +7,7 @@ public sealed class GameResources
 {
     const int PreviewPixels = 1024;
 
+    static readonly Regex SkinName = new(@"Character_(\d+)_Prefab");
     static readonly RunLocal<GameResources> s_instance = new(() => new GameResources());
 
     /// <summary>The character templates; in skin order once all are there.</summary>
@@ -28,4 +31,20 @@ public sealed class GameResources
         rt = new RenderTexture("Characher", PreviewPixels, PreviewPixels);
         KvUtils.showLog("创建RT", KvLogType.Info);
     }
+
+    internal void LoadTextDataCallback(TextConfig loaded) => textConfig = loaded;
+
+    internal void LoadImageDataCallback(ImageConfig loaded) => imageConfig = loaded;
+
+    internal void LoadGameConfigCallback(GameConfig loaded) => gameConfig = loaded;
+
+    internal void LoadSkinCallback(Template skin)
+    {
+        skins.Add(skin);
+        if (HasAllSkins)
+            skins.Sort((a, b) => NumberOf(a).CompareTo(NumberOf(b)));
+    }
+
+    static int NumberOf(Template skin) =>
+        SkinName.Match(skin.Name) is { Success: true } match ? int.Parse(match.Groups[1].ValueSpan) : 0;
 }

@@ -53,9 +53,9 @@ public sealed class ProcedurePreload : ProcedureBase
     {
         var (resources, types) = (GameResources.Instance, ConfigurationFiles.Default);
         resources.LoadResources();
-        LoadAsset("Localization/TextData.asset", types.TextConfig, loaded => resources.textConfig = loaded);
-        LoadAsset("Localization/ImageData.asset", types.ImageConfig, loaded => resources.imageConfig = loaded);
-        LoadAsset("GameConfig.asset", types.GameConfig, loaded => resources.gameConfig = loaded);
+        LoadAsset("Localization/TextData.asset", types.TextConfig, resources.LoadTextDataCallback);
+        LoadAsset("Localization/ImageData.asset", types.ImageConfig, resources.LoadImageDataCallback);
+        LoadAsset("GameConfig.asset", types.GameConfig, resources.LoadGameConfigCallback);
     }
 
     void LoadAsset<T>(string relativePath, JsonTypeInfo<T> type, Action<T> keep)
