@@ -17,7 +17,9 @@ public abstract class ComponentSingleton<T> : Behaviour
 
     public static T Instance =>
         s_instance.Value =
-            s_instance.Value.IfExists() ?? Scenes.Find<T>() ?? Scenes.Keep(new SceneObject(typeof(T).Name)).Attach(new T());
+            s_instance.Value.IfExists()
+            ?? Scenes.Find<T>()
+            ?? Scenes.Keep(new SceneObject(typeof(T).Name)).Attach(new T());
 
     protected override void OnWake()
     {

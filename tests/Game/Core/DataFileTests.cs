@@ -14,7 +14,11 @@ public sealed class DataFileTests : IDisposable
     public void A_row_reads_the_same_from_quoted_text_and_from_bytes()
     {
         byte[] row = [0xAC, 0x02, 4, .. "Töt"u8, 2, 1, .. Floats(0.25f, 1, 30)];
-        Load("Sound_Text", "a.txt", Encoding.UTF8.GetBytes("# remark\r\n\t\"300\"\t\t\"Töt\"\t2\ttrue\t0.25\t1\t30\r\n"));
+        Load(
+            "Sound_Text",
+            "a.txt",
+            Encoding.UTF8.GetBytes("# remark\r\n\t\"300\"\t\t\"Töt\"\t2\ttrue\t0.25\t1\t30\r\n")
+        );
         Load("Sound_Binary", "a.bytes", [(byte)row.Length, .. row]);
 
         foreach (var table in new[] { "Text", "Binary" })
@@ -61,7 +65,10 @@ public sealed class DataFileTests : IDisposable
         var texts = GameEntry.Localization;
 
         Assert.False(new XmlLocalizationHelper().ParseData(texts, xml));
-        Assert.Equal(["5 coins", "kept", "[C?]"], [texts.GetString("A", 5), texts.GetString("B"), texts.GetString("C")]);
+        Assert.Equal(
+            ["5 coins", "kept", "[C?]"],
+            [texts.GetString("A", 5), texts.GetString("B"), texts.GetString("C")]
+        );
     }
 
     [Fact]
@@ -69,7 +76,10 @@ public sealed class DataFileTests : IDisposable
     {
         SoundId[] sounds =
         [
-            .. typeof(SoundId).GetProperties().Where(p => p.PropertyType == typeof(SoundId)).Select(p => (SoundId)p.GetValue(null)!),
+            .. typeof(SoundId)
+                .GetProperties()
+                .Where(p => p.PropertyType == typeof(SoundId))
+                .Select(p => (SoundId)p.GetValue(null)!),
             .. Enumerable.Range(0, SoundId.NoteCount).Select(SoundId.Note),
             .. Enumerable.Range(0, SoundId.GlassCount).Select(SoundId.Glass),
         ];

@@ -19,7 +19,10 @@ public sealed class GameTablesTests : IDisposable
         );
 
         Assert.Empty(GameMgr.SkillConfig);
-        Assert.Equal((0.5f, 50, true), (GameMgr.GetChestImgPosX(0, 1), GameMgr.GetUnlockRate(1), GameMgr.levelAllUnlockConfig));
+        Assert.Equal(
+            (0.5f, 50, true),
+            (GameMgr.GetChestImgPosX(0, 1), GameMgr.GetUnlockRate(1), GameMgr.levelAllUnlockConfig)
+        );
     }
 
     [Theory]

@@ -23,7 +23,10 @@ public sealed class RecordTests : IDisposable
             ["sfx", "music", "vibra", "isFirstOpenNewSkin", "levelUnlock1"],
             stored.Where(entry => entry.Value!.ToString() is not ("0" or "false" or "")).Select(entry => entry.Key)
         );
-        Assert.All(["skin16", "levelProgress7", "levelChestState0_2", "skinFragment_0"], key => Assert.Contains(key, stored));
+        Assert.All(
+            ["skin16", "levelProgress7", "levelChestState0_2", "skinFragment_0"],
+            key => Assert.Contains(key, stored)
+        );
     }
 
     [Theory]
@@ -46,7 +49,14 @@ public sealed class RecordTests : IDisposable
 
         Assert.Equal(
             started ? (120, 7, 15, 100, true, false) : (0, 0, 0, 0, false, true),
-            (Record.coin, Record.skinFragments[6], Record.curSkin, Record.levelProgress[6], Record.levelChestState[7], Record.CanSignIn())
+            (
+                Record.coin,
+                Record.skinFragments[6],
+                Record.curSkin,
+                Record.levelProgress[6],
+                Record.levelChestState[7],
+                Record.CanSignIn()
+            )
         );
     }
 

@@ -61,7 +61,11 @@ public sealed class StartUpTests
     [InlineData("Localization/English/Dictionaries/Default.xml", "<Dictionaries>", "malformed")]
     [InlineData("Res/Localization/TextData.asset", """{ "strOnlin": "" }""", "strOnlin")]
     [InlineData("Res/GameConfig.asset", "null", "no object")]
-    public void A_file_that_fails_to_load_is_logged_with_its_reason_and_waited_for(string path, string text, string reason)
+    public void A_file_that_fails_to_load_is_logged_with_its_reason_and_waited_for(
+        string path,
+        string text,
+        string reason
+    )
     {
         using var game = new GameDriver();
         Assets.Register(Root + path, Encoding.UTF8.GetBytes(text));

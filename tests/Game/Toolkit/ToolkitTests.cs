@@ -38,7 +38,9 @@ public sealed class ToolkitTests : IDisposable
     [Fact]
     public void Compound_values_read_alike_from_text_and_from_bytes()
     {
-        using var reader = new BinaryReader(new MemoryStream([.. new[] { 1, 2.5f, 3, 4 }.SelectMany(BitConverter.GetBytes)]));
+        using var reader = new BinaryReader(
+            new MemoryStream([.. new[] { 1, 2.5f, 3, 4 }.SelectMany(BitConverter.GetBytes)])
+        );
         var expected = new Rect(1, 2.5f, 3, 4);
 
         Assert.Equal([expected, expected], [DataTableExtension.ParseRect("1,2.5,3,4"), reader.ReadRect()]);
