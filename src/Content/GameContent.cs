@@ -20,6 +20,10 @@ public static class GameContent
         // The menu.
 
         // Into and out of a level.
+        RegisterForm(UIFormId.SceneLoadForm, SceneLoadTemplate.Build);
+        RegisterForm(UIFormId.SelectCharacterForm, SelectCharacterTemplate.Build);
+        RegisterForm(UIFormId.GameForm, HudTemplate.Build);
+        RegisterForm(UIFormId.GameWinForm, GameWinTemplate.Build);
 
         // Rewards and settings.
 

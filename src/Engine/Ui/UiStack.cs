@@ -24,12 +24,16 @@ public static class UiStack
     }
 
     /// <summary>The foremost object that takes the pointer at a screen point.</summary>
-    public static SceneObject? Raycast(Vector2 screenPoint)
+    /// <param name="counts">Objects for which this is false are looked through.</param>
+    public static SceneObject? Raycast(Vector2 screenPoint, Predicate<SceneObject>? counts = null)
     {
         var graphics = Collect();
         var worldPoint = UiScreen.ToWorld(screenPoint);
         for (var i = graphics.Length - 1; i >= 0; i--)
-            if (graphics[i] is { TakesPointer: true, Graphic: var graphic, Clip: var clip })
+            if (
+                graphics[i] is (var graphic, _, var clip, TakesPointer: true, _)
+                && counts?.Invoke(graphic.Owner) != false
+            )
                 if (clip.Contains(worldPoint) && graphic.Covers(graphic.UiRect.ScreenToLocal(screenPoint)))
                     return graphic.Owner;
         return null;

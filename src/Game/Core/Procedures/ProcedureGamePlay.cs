@@ -12,7 +12,7 @@ public sealed class ProcedureGamePlay : ProcedureExtend
     public void SelectCharacter() => GameEntry.UI.OpenUIForm(UIFormId.SelectCharacterForm, this);
 
     /// <summary>Starts the music and the level.</summary>
-    public void PlayGame()
+    public static void PlayGame()
     {
         GameMgr.isGame = true;
         new GameLoad().Init();
@@ -34,7 +34,8 @@ public sealed class ProcedureGamePlay : ProcedureExtend
             GameEntry.UI.GetUIForm(id)?.Close();
     }
 
-    static bool CanStart() => Level.instance.Exists() && (IsFirstGame || GameResources.Instance.HasAllSkins); // WIRE(UIGame): (IsFirstGame || (GameResources.Instance.HasAllSkins && UIGame.instance != null))
+    static bool CanStart() =>
+        Level.instance.Exists() && (IsFirstGame || (GameResources.Instance.HasAllSkins && UIGame.instance != null));
 
     IEnumerator<Wait> StartGame()
     {

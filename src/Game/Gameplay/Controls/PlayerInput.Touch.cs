@@ -32,13 +32,13 @@ public sealed partial class PlayerInput
         if (touch.StartPosition.X < _playerView.screenSize.X)
         {
             _touchID1 = touch.Id;
-            // WIRE(MoveHint): MoveHint.instance?.Restart();
-            // WIRE(UIGame): UIGame.instance?.SetMovePos(touch.StartPosition);
+            MoveHint.instance?.Restart();
+            UIGame.instance?.SetMovePos(touch.StartPosition);
         }
         else if (touch.StartPosition.X > _playerView.screenSize.X)
         {
             _touchID2 = touch.Id;
-            // WIRE(ViewHint): ViewHint.instance?.Restart();
+            ViewHint.instance?.Restart();
         }
     }
 
@@ -46,13 +46,13 @@ public sealed partial class PlayerInput
     {
         if (touch.Id == _touchID1)
         {
-            // WIRE(UIGame): UIGame.instance?.MovePlayer(touch.Position);
-            // WIRE(MoveHint): MoveHint.instance?.Restart();
+            UIGame.instance?.MovePlayer(touch.Position);
+            MoveHint.instance?.Restart();
         }
         else if (touch.Id == _touchID2)
         {
             _playerView.AddRota(touch.Delta);
-            // WIRE(ViewHint): ViewHint.instance?.Restart();
+            ViewHint.instance?.Restart();
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class PlayerInput
         if (finger == _touchID1)
         {
             _touchID1 = NoFinger;
-            // WIRE(UIGame): UIGame.instance?.StopMove();
+            UIGame.instance?.StopMove();
         }
         else if (finger == _touchID2)
             _touchID2 = NoFinger;

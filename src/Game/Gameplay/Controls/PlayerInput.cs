@@ -15,7 +15,7 @@ public sealed partial class PlayerInput : Behaviour
     PlayerView _playerView = null!;
     InputType _inputType;
 
-    bool IsHeld => _player.HasFinished; // WIRE(UIGame): || UIGame.puaseInput
+    bool IsHeld => _player.HasFinished || UIGame.puaseInput;
 
     public void Disable()
     {
@@ -58,7 +58,8 @@ public sealed partial class PlayerInput : Behaviour
     // A finger that was lifted in the background never reports its end.
     protected override void OnBackground(bool inBackground)
     {
-        // WIRE(UIGame): if (!inBackground) UIGame.instance?.StopMove();
+        if (!inBackground)
+            UIGame.instance?.StopMove();
     }
 
     protected override void OnDestroy() => Disable();
@@ -92,9 +93,11 @@ public sealed partial class PlayerInput : Behaviour
         {
             if (Pointers.IsOverUi(pointer))
                 return;
-            // WIRE(UIGame): UIGame.instance?.SetMovePos(pointer);
+            UIGame.instance?.SetMovePos(pointer);
         }
-        // WIRE(UIGame): if (Input.IsHeld(Key.MouseLeft)) UIGame.instance?.MovePlayer(pointer);
-        // WIRE(UIGame): if (Input.WasReleased(Key.MouseLeft)) UIGame.instance?.StopMove();
+        if (Input.IsHeld(Key.MouseLeft))
+            UIGame.instance?.MovePlayer(pointer);
+        if (Input.WasReleased(Key.MouseLeft))
+            UIGame.instance?.StopMove();
     }
 }

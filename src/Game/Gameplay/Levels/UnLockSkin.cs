@@ -19,10 +19,7 @@ public sealed class UnLockSkin : Behaviour
     /// <summary>The whole pick-up.</summary>
     public SceneObject Box => Owner.Parent!.Parent!;
 
-    public void Show()
-    {
-        // WIRE(UIGame): UIGame.instance?.ShowUnlockSkin(this);
-    }
+    public void Show() => UIGame.instance?.ShowUnlockSkin(this);
 
     protected override void OnFirstFrame()
     {

@@ -49,7 +49,7 @@ public sealed partial class Player
     {
         coinEff.Play();
         coin.Active = false;
-        // WIRE(UIGame): UIGame.instance?.SetCoin(CoinsPerFind);
+        UIGame.instance?.SetCoin(CoinsPerFind);
         SoundId.Coin.Play();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class Player
     {
         SoundId.ChestFound.Play();
         (chest.Owner.Active, chest.isTrigger) = (false, true);
-        // WIRE(UIGame): UIGame.instance?.SetCoin(CoinsPerFind);
+        UIGame.instance?.SetCoin(CoinsPerFind);
         // WIRE(ChestData): GameEntry.UI.OpenUIForm(UIFormId.ChestForm, new ChestData(chest));
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class Player
         if (save.levelUnlock[next] || !save.levelUnlock[level] || checkpoint < GameMgr.levelUnlockedCondition[next])
             return;
         save.UnlockLevel(next);
-        // WIRE(UIGame): if (!GameMgr.levelAllUnlockConfig && !HasFinished) UIGame.instance?.OpenUnlock(level);
+        if (!GameMgr.levelAllUnlockConfig && !HasFinished)
+            UIGame.instance?.OpenUnlock(level);
     }
 
     void TouchCheckpoint(SceneObject platform)
@@ -44,15 +45,15 @@ public sealed partial class Player
     void Celebrate(int index)
     {
         checkpointEff.Play();
-        // WIRE(UIGame): UIGame.instance?.SetProgress(index);
-        // WIRE(UIGame): UIGame.instance?.ShowHint(GameResources.Instance.textConfig.gameInfo.childInfos[0].str);
+        UIGame.instance?.SetProgress(index);
+        UIGame.instance?.ShowHint(GameResources.Instance.textConfig.gameInfo.childInfos[0].str);
         SoundId.Checkpoint.Play();
         MobileVibration.Vibrate(CheckpointVibration);
     }
 
     void ReachGoal()
     {
-        // WIRE(UIGame): UIGame.instance?.SetCoin(CoinsPerFind);
+        UIGame.instance?.SetCoin(CoinsPerFind);
         if (!SaveData.Instance.levelPassed[GameMgr.curLevelIndex])
             SaveData.Instance.MarkLevelPassed(GameMgr.curLevelIndex);
         Finish();

@@ -133,9 +133,9 @@ public sealed partial class Player : Character
         if (++CurrentLevel.curDieNum > DeathsBeforeSkipOffer)
         {
             KvGameAnalytics.EventWithName("qavo_提示跳过复活点弹窗");
-            // WIRE(UIGame): UIGame.instance?.OpenSkipAd();
+            UIGame.instance?.OpenSkipAd();
         }
         KvGameAnalytics.GameFail(m_platformIndex + 1, KaventAdMgr.ShowFailAD(), ReportLabel);
-        // WIRE(UIGame): KvGameAnalytics.EventWithName($"qavo_关卡{LevelNumber}-死亡进度{UIGame.instance?.GetProgress()}");
+        KvGameAnalytics.EventWithName($"qavo_关卡{LevelNumber}-死亡进度{UIGame.instance?.GetProgress()}");
     }
 }

@@ -1,0 +1,79 @@
+namespace PebbleDash.Content;
+
+/// <summary>The HUD: the controls that every mode has, a panel for each mode, and the pop-ups over them all.</summary>
+public static class HudTemplate
+{
+    public static UiRect Build()
+    {
+        var form = Kit.NewForm("GameForm");
+        var stick = HudControls.AddJoystick(form);
+        if (HudControls.IsTouch)
+            TouchHints.AddTo(form);
+
+        var parkour = form.AddLayer("Parkour");
+        var coins = HudReadouts.AddCoins(parkour);
+        var progress = HudReadouts.AddProgress(parkour);
+        var shoes = HudControls.AddProp(parkour, "JumpShoes", Pictures.JumpShoes, key: null);
+        var jetpack = HudControls.AddProp(parkour, "Jetpack", Pictures.Jetpack, "R");
+        var survival = form.AddLayer("BlockSurvival");
+
+        var onFoot = form.AddLayer("OnFoot");
+        var flight = form.AddLayer("Flight").Hidden();
+        var pause = form.AddIconButton("Pause", Palette.Blue, Pictures.Pause, 112).At(Anchor.TopRight, -100, -92);
+
+        var popUps = form.AddLayer("PopUps").With(HudControls.Raised(HudControls.PopUpOrder));
+        var skip = HudPopUps.AddSkipOffer(popUps);
+        var skin = HudPopUps.AddSkinOffer(popUps);
+        var level = HudPopUps.AddLevelUnlocked(popUps);
+
+        return form.With(
+            new UIGame
+            {
+                rt_GameModeUIParent = [parkour, survival],
+                pauseBtn = pause,
+                moveObj = stick.Base,
+                moveChild = stick.Knob,
+                useMoveCom = true,
+                baseBtnRT = onFoot,
+                jumpBtn = HudControls.AddJump(onFoot),
+                btn_Dash = HudControls.AddDash(parkour),
+                btn_SpeedUp = HudControls.AddSpeedUp(parkour),
+
+                addJumpBtn = shoes.Button,
+                addJumpMask = shoes.Mask,
+                jumpShoesCount = shoes.Count,
+                ad = shoes.VideoMark,
+                btn_Rocket = jetpack.Button,
+                img_rocketMask = jetpack.Mask,
+                tmp_rocketNum = jetpack.Count,
+                img_RocketAd = jetpack.VideoMark,
+                btn_change = HudControls.AddPropSwitch(parkour),
+                rocketBackpackRT = flight,
+                btn_fly = HudControls.AddLift(flight),
+                img_rocket_bar = HudReadouts.AddFuel(flight),
+
+                coinText = coins,
+                coinObj = coins.Frame().ChildRect("Icon"),
+                progress = progress.Bar,
+                progressText = progress.Text,
+                chestParent = progress.Chests,
+                hintText = HudReadouts.AddHintLine(parkour),
+
+                skipBtn = HudControls.AddSkip(parkour),
+                skipAdObj = skip.Panel,
+                skipAdBoxObj = skip.Box,
+                skipAdBtn = skip.Accept,
+                skipAdCloseBtn = skip.Close,
+                unlockSkinObj = skin.Offer.Panel,
+                unlockSkinBoxObj = skin.Offer.Box,
+                unLockBtn = skin.Offer.Accept,
+                unLockCloseBtn = skin.Offer.Close,
+                skinTypeImg = skin.Portrait,
+                unlockLevelRT = level.Panel,
+                unlockLevelBoxRT = level.Box,
+                mapImgs = level.Cover,
+                btn_unlockClose = level.Close,
+            }
+        );
+    }
+}

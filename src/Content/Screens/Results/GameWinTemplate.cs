@@ -1,0 +1,73 @@
+namespace PebbleDash.Content;
+
+/// <summary>The level-complete form: a stamped title, the runner in the light, the run's coins and three choices.</summary>
+public static class GameWinTemplate
+{
+    const float TitleY = 390;
+
+    public static UiRect Build()
+    {
+        var form = Kit.NewForm("GameWinForm");
+        form.AddDim();
+        form.AddRays("Rays", 900).At(0, 70);
+        var portrait = form.AddIcon("Portrait", null, 430).At(0, 70);
+        portrait.Owner.Attach(
+            new UiIdleMotion
+            {
+                Sway = 3,
+                Bob = 6,
+                Period = 1.6f,
+            }
+        );
+        form.AddSparkles("Sparkles", 760, 420).At(0, 70);
+
+        var band = form.AddPatch("Title", Palette.Purple, 0, 161, radius: 0).At(0, TitleY);
+        band.GradientTo = Palette.Purple.Darker(0.25f);
+        band.UiRect.AddPatch("TopLine", Palette.Ink, radius: 0).UiRect.FullWidth(1, Kit.Outline);
+        band.UiRect.AddPatch("BottomLine", Palette.Ink, radius: 0).UiRect.FullWidth(0, Kit.Outline);
+        var stamp = AddStamp(band.UiRect);
+
+        var box = form.AddPanel("Box", Palette.Paper, 900, 220, 56).Outlined(8).UiRect;
+        box.Get<RoundedImage>().LipColor = Palette.Sand.Darker(0.1f);
+        var coins = box.AddCounter("Coins", Pictures.Coin, 240, 72);
+        coins.Frame().At(Anchor.Top, 8, 10);
+        var choices = box.AddRow("Choices", 36).At(0, -10);
+        AddConfetti(form, Anchor.BottomLeft, direction: 32);
+        AddConfetti(form, Anchor.BottomRight, direction: -32);
+
+        return form.With(
+            new UIGameWin
+            {
+                titleRect = band.UiRect,
+                win = stamp,
+                characterImg = portrait,
+                boxRect = box,
+                coinText = coins,
+                homeBtn = choices.AddIconButton("Home", Palette.Blue, Pictures.Home, 128),
+                restartBtn = choices.AddIconButton("Restart", Palette.Blue, Pictures.Replay, 128),
+                nextBtn = choices.AddButton("Next", Palette.Green, 440, 128).WithCaption("", Pictures.Next),
+            }
+        );
+    }
+
+    static UiRect AddStamp(UiRect band)
+    {
+        var plate = band.AddPanel("Win", Palette.Gold.Lighter(0.35f), radius: 48).Outlined(8).Tilted(2).Hidden();
+        plate.GradientTo = Palette.Gold;
+        var stamp = plate.UiRect;
+        stamp.AddLabel("Text", size: 104).Stretch(56, Kit.Lip, 56, 0);
+        stamp.AddIcon("LeftStar", Pictures.Star, 130).At(Anchor.Left, -16, 6).Tilted(14);
+        stamp.AddIcon("RightStar", Pictures.Star, 130).At(Anchor.Right, 16, 6).Tilted(-14);
+        return stamp;
+    }
+
+    static void AddConfetti(UiRect form, Vector2 corner, float direction) =>
+        form.AddRect("Confetti")
+            .At(corner, 0, 0)
+            .Attach(
+                new UiParticles(UiParticleStyle.Confetti with { Direction = direction, Speed = 3400, Spread = 44 })
+                {
+                    PlaysOnEnable = true,
+                }
+            );
+}

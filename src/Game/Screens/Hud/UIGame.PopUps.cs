@@ -1,0 +1,96 @@
+namespace PebbleDash.Game;
+
+// The pop-ups that hold the player's input: a level is unlocked, and a skin is on offer.
+public sealed partial class UIGame
+{
+    static readonly Vector2 UnlockBoxPlace = new(0, 80);
+
+    public required UiRect unlockLevelRT;
+    public required UiRect unlockLevelBoxRT;
+    public required RoundedImage mapImgs;
+    public required Button btn_unlockClose;
+    public required SceneObject unlockSkinObj;
+    public required SceneObject unlockSkinBoxObj;
+    public required Image skinTypeImg;
+    public required Button unLockBtn;
+    public required Button unLockCloseBtn;
+
+    UnLockSkin _unLockSkin = null!;
+
+    /// <summary>Announces the level after the one with this index.</summary>
+    public void OpenUnlock(int levelIndex)
+    {
+        ShowPopUp(unlockLevelRT, unlockLevelBoxRT);
+        unlockLevelBoxRT.AnchoredPosition = UnlockBoxPlace;
+        HoldInput();
+        GameMgr.unlockedIndex = GameMgr.newLevelIndex = levelIndex + 1;
+        (mapImgs.Sprite, mapImgs.BorderWidth, mapImgs.FalloffDistance) = (
+            Images.frontCoverImages[levelIndex + 1],
+            0,
+            0
+        );
+    }
+
+    public void ShowUnlockSkin(UnLockSkin pickUp)
+    {
+        if (unlockSkinObj.Active)
+            return;
+        HoldInput();
+        ShowPopUp(unlockSkinObj, unlockSkinBoxObj);
+        skinTypeImg.Sprite = Images.characherImages[pickUp.skinNum];
+        _unLockSkin = pickUp;
+        KvGameAnalytics.EventWithName($"qavo_触发场景皮肤_皮肤{pickUp.skinNum + 1}");
+    }
+
+    static void ShowPopUp(SceneObject panel, SceneObject box)
+    {
+        panel.Active = true;
+        box.PopIn();
+    }
+
+    static void ClosePopUp(SceneObject panel, SceneObject box) => box.PopOut().Then(() => panel.Active = false);
+
+    void InitPopUps()
+    {
+        unLockBtn.OnClick.NewAddListener(UnlockSkin);
+        unLockCloseBtn.OnClick.NewAddListener(CloseUnlockSkin);
+        btn_unlockClose.OnClick.Add(CloseUnlock);
+        mapImgs.EnsureRoundedShader();
+    }
+
+    /// <summary>The form is reused, and a pop-up left open would greet the player in the next level.</summary>
+    void HidePopUps() => unlockLevelRT.Active = unlockSkinObj.Active = skipAdObj.Active = false;
+
+    void HoldInput()
+    {
+        puaseInput = true;
+        StopMove();
+    }
+
+    void CloseUnlock()
+    {
+        SoundId.Close.Play();
+        puaseInput = false;
+        ClosePopUp(unlockLevelRT, unlockLevelBoxRT);
+        unlockLevelBoxRT.AnchorTo(unlockLevelRT.ToLocal(pauseBtn.Owner.Position).XY, ScreenMotion.PopSeconds);
+    }
+
+    void UnlockSkin() =>
+        RewardGate.Request(() =>
+        {
+            var skin = _unLockSkin.skinNum;
+            _unLockSkin.Box.Active = false;
+            Record.EquipSkin(skin);
+            Record.UnlockSkin(skin);
+            Player.instance?.SetSkin(skin);
+            CloseUnlockSkin();
+            KvGameAnalytics.EventWithName($"qavo_解锁场景皮肤_皮肤{skin + 1}");
+        });
+
+    void CloseUnlockSkin()
+    {
+        Level.instance?.curDieNum = 0;
+        ClosePopUp(unlockSkinObj, unlockSkinBoxObj);
+        puaseInput = false;
+    }
+}

@@ -1,0 +1,128 @@
+namespace PebbleDash.Game;
+
+// The two props, their badges, and the switch that shows one or the other.
+public sealed partial class UIGame
+{
+    const float BoostSeconds = 5;
+    const float BoostedJumpHeight = 6;
+    const float PlainJumpHeight = 3;
+    const int JumpShoesPerVideo = 2;
+    const float SwitchSeconds = 0.2f;
+    static readonly Vector3 SwitchTurned = new(0, 0, -180);
+
+    /// <summary>The parent of each prop's button is its slot, and the parent of each count is its badge.</summary>
+    public required Button addJumpBtn;
+    public required Image addJumpMask;
+    public required Text jumpShoesCount;
+    public required SceneObject ad;
+    public required Button btn_Rocket;
+    public required Image img_rocketMask;
+    public required Text tmp_rocketNum;
+    public required SceneObject img_RocketAd;
+    public required Button btn_change;
+
+    Routine? _addJumpTime;
+
+    SceneObject JumpShoeSlot => addJumpBtn.Owner.Parent!;
+
+    SceneObject JetpackSlot => btn_Rocket.Owner.Parent!;
+
+    public void SetJumpShoes(int count) => ShowCharges(jumpShoesCount, ad, count);
+
+    public void SetJetpack(int count) => ShowCharges(tmp_rocketNum, img_RocketAd, count);
+
+    static void ShowCharges(Text number, SceneObject videoMark, int count)
+    {
+        number.Value = $"{count}";
+        number.Owner.Parent!.Active = count > 0;
+        videoMark.Active = count <= 0;
+    }
+
+    void InitProps()
+    {
+        btn_Rocket.OnClick.NewAddListener(OnClickRocket);
+        addJumpBtn.OnClick.NewAddListener(AddJumpHeight);
+        btn_change.OnClick.NewAddListener(OnClickChange);
+    }
+
+    void OpenProps()
+    {
+        btn_change.Owner.Active = Record.levelUnlock[1];
+        SetPropBtnState();
+        SetJumpShoes(Record.jumpShoes);
+        SetJetpack(Record.jetpack);
+    }
+
+    void SetPropBtnState()
+    {
+        if (GameMgr.curLevelIndex > 0)
+            Record.SetShowRocketProp(true);
+        var jetpack = Record.showRocketProp;
+        btn_change.Owner.LocalEuler = jetpack ? SwitchTurned : Vector3.Zero;
+        JumpShoeSlot.LocalScale = jetpack ? Vector3.Zero : Vector3.One;
+        JetpackSlot.LocalScale = jetpack ? Vector3.One : Vector3.Zero;
+    }
+
+    void OnClickChange()
+    {
+        if (addJumpMask.FillAmount > 0 || img_rocketMask.FillAmount > 0)
+            return;
+        var jetpack = !Record.showRocketProp;
+        Record.SetShowRocketProp(jetpack);
+        btn_change.Owner.SpinTo(jetpack ? SwitchTurned : Vector3.Zero, SwitchSeconds);
+        JumpShoeSlot.ScaleTo(jetpack ? 0 : 1, SwitchSeconds);
+        JetpackSlot.ScaleTo(jetpack ? 1 : 0, SwitchSeconds);
+    }
+
+    void OnClickRocket()
+    {
+        if (Player.instance is not { useJetpack: false })
+            return;
+        btn_Rocket.Owner.Punch();
+        if (Record.jetpack <= 0)
+        {
+            RewardGate.Request(StartJetpack);
+            return;
+        }
+        Record.AddJetpack(-1);
+        StartJetpack();
+    }
+
+    void AddJumpHeight()
+    {
+        addJumpBtn.Owner.Punch();
+        if (Record.jumpShoes > 0)
+            StartBoost(chargesGained: -1);
+        else if (_addJumpTime is not { IsRunning: true })
+            RewardGate.Request(() => StartBoost(JumpShoesPerVideo));
+    }
+
+    void StartBoost(int chargesGained)
+    {
+        Record.AddJumpShoes(chargesGained);
+        SetJumpShoes(Record.jumpShoes);
+        _addJumpTime = StartRoutine(Boost());
+        addJumpMask.RunDown(BoostSeconds);
+    }
+
+    IEnumerator<Wait> Boost()
+    {
+        Player.instance?.jumpHeight = BoostedJumpHeight;
+        yield return Wait.Seconds(BoostSeconds);
+        EndBoost();
+    }
+
+    void EndBoost()
+    {
+        Player.instance?.jumpHeight = PlainJumpHeight;
+        _addJumpTime = null;
+    }
+
+    /// <summary>Closing stops the boost's routine, which would leave the jump high for good.</summary>
+    void CancelBoost()
+    {
+        if (_addJumpTime != null)
+            EndBoost();
+        addJumpMask.Empty();
+    }
+}

@@ -1,0 +1,101 @@
+namespace PebbleDash.Game;
+
+/// <summary>The display and controls over a running level or match. Each of its jobs has a part of its own.</summary>
+public sealed partial class UIGame : UGuiForm, IShowCustomAd
+{
+    const int BannerLocation = 0;
+
+    static readonly RunLocal<UIGame?> s_instance = new();
+    static readonly RunLocal<bool> s_puaseInput = new();
+
+    /// <summary>One panel for each <see cref="GameMode"/>, in its order.</summary>
+    public required UiRect[] rt_GameModeUIParent;
+    public required NewButton jumpBtn;
+    public required Button pauseBtn;
+
+    /// <summary>Set when the form is first created, and kept while it is closed.</summary>
+    public static UIGame? instance => s_instance.Value;
+
+    /// <summary>The player's input is held, because a pop-up is in the way.</summary>
+    public static ref bool puaseInput => ref s_puaseInput.Value;
+
+    static SaveData Record => SaveData.Instance;
+
+    static ImageConfig Images => GameResources.Instance.imageConfig;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        (s_instance.Value, puaseInput) = (this, false);
+        jumpBtn.downCallback = Jump;
+        pauseBtn.OnClick.NewAddListener(Pause);
+        Owner.Dress(Images.gameInfo);
+        InitJoystick();
+        InitPopUps();
+        InitSkips();
+        InitSkills();
+        InitChests();
+        InitProps();
+        InitFlight();
+        // WIRE(survival): init the block-survival panel
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        for (var mode = 0; mode < rt_GameModeUIParent.Length; mode++)
+            rt_GameModeUIParent[mode].Active = mode == (int)GameMgr.curMode;
+        if (GameMgr.curMode == GameMode.Parkour)
+            OpenParkour();
+        // WIRE(survival): else if (GameMgr.curMode == GameMode.BlockSurvival) start the countdown
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        // WIRE(survival): HideBsUI(); tokenSource?.Cancel();
+        puaseInput = false;
+        StopMove();
+        OnFlyBtnUp();
+        CancelBoost();
+        HidePopUps();
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        base.OnUpdate(seconds);
+        if (Input.WasPressed(Key.U))
+            OpenUnlock(0);
+        if (Input.IsHeld(Key.F))
+            SpeedUp();
+        DashHandle(seconds);
+        FlyHandle();
+    }
+
+    void OpenParkour()
+    {
+        var level = GameMgr.curLevelIndex;
+        ShowSkills(GameMgr.SkillConfig.Contains(level + 1));
+        OpenProps();
+        GroundPlayer();
+        hintText.Owner.Active = false;
+        SetCheckPoint(Level.instance!.platformStartObjs.Count);
+        SetProgress(Record.levelProgress[level]);
+        SetCoin(0);
+        GameMgr.kaventAdMgr.ShowBanner(BannerLocation);
+        KvGameAnalytics.GameStart(Record.levelProgress[level] + 1, $"Mode_{level + 1}");
+        PlaceChests();
+    }
+
+    void Jump()
+    {
+        jumpBtn.Owner.Punch();
+        Player.instance?.Jump();
+    }
+
+    void Pause()
+    {
+        pauseBtn.Owner.Punch();
+        GameEntry.UI.OpenUIForm(UIFormId.SetForm);
+    }
+}

@@ -1,0 +1,53 @@
+namespace PebbleDash.Game;
+
+/// <summary>Covers the loading of a level, lets the scene activate, and then ends the procedure that opened it.</summary>
+public sealed class UISceneLoadForm : UGuiForm
+{
+    const float _minDisplayTime = 2;
+
+    public required Image progress;
+
+    Image? bg;
+    ProcedureChangeScene? m_ProcedureChangeScene;
+    float _elapsedDisplayTime;
+    float _displayProgress;
+    bool _sceneReady;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        bg = Owner.Find("Loading/Bg")?.TryGet<Image>();
+        // WIRE(MatchUI): find m_matchUI on "MatchUI", Init it, onMatchCompleted sets isMatchCompleted
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        (_elapsedDisplayTime, _displayProgress, _sceneReady, progress.FillAmount) = (0, 0, false, 0);
+        bg?.Sprite = GameResources.Instance.imageConfig.frontCoverImages[GameMgr.curLevelIndex];
+        m_ProcedureChangeScene = userData as ProcedureChangeScene;
+        // WIRE(MatchUI): isMatch from the procedure; show and open the panel
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        base.OnUpdate(seconds);
+        _elapsedDisplayTime += seconds;
+        // WIRE(MatchUI): update the panel; below, activation also waits for (!isMatch || isMatchCompleted)
+        if (SceneMgr.instance._asyncOperation is not { } load)
+            return;
+        var targetProgress = Maths.Clamp01(load.Progress / SceneLoad.Built);
+        progress.FillAmount = _displayProgress = Maths.MoveTowards(_displayProgress, targetProgress, seconds);
+        if (targetProgress >= 1)
+            load.AllowActivation = _sceneReady = true;
+        if (_sceneReady && _elapsedDisplayTime >= _minDisplayTime)
+            Finish();
+    }
+
+    void Finish()
+    {
+        if (m_ProcedureChangeScene != null)
+            (m_ProcedureChangeScene.isLoaded, SceneMgr.instance._asyncOperation) = (true, null);
+        Close();
+    }
+}

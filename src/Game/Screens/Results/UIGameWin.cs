@@ -1,0 +1,93 @@
+namespace PebbleDash.Game;
+
+/// <summary>Celebrates a finished parkour level, resets its run, and offers the next level, a restart or the menu.</summary>
+public sealed class UIGameWin : UGuiForm, IShowCustomAd
+{
+    const int BannerLocation = 0;
+    const float TitleHeight = 161;
+    const float EntrySeconds = 0.3f;
+    const float LandingSeconds = 0.2f;
+    static readonly Vector2 StampRaised = new(1043.64f, 292.7859f);
+    static readonly Vector2 StampLanded = new(663, 186);
+    static readonly Vector2 BoxOvershoot = new(0, -200);
+    static readonly Vector2 BoxRest = new(0, -264.675f);
+
+    public required UiRect boxRect;
+    public required UiRect titleRect;
+    public required UiRect win;
+    public required Image characterImg;
+    public required Text coinText;
+    public required Button restartBtn;
+    public required Button nextBtn;
+    public required Button homeBtn;
+
+    UiRect _rect = null!;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _rect = (UiRect)Owner.Parent!.Parent!;
+        restartBtn.OnClick.NewAddListener(Restart);
+        homeBtn.OnClick.NewAddListener(Home);
+        nextBtn.OnClick.NewAddListener(OnNextClick);
+        Owner.Dress(GameResources.Instance.textConfig.gameWinInfo);
+        Owner.Dress(GameResources.Instance.imageConfig.gameWinInfo);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        var (record, level) = (SaveData.Instance, GameMgr.curLevelIndex);
+        GameMgr.newLevelIndex = -1;
+        titleRect.SizeTo(new Vector2(_rect.Size.X, TitleHeight), EntrySeconds).Then(Stamp);
+        characterImg.Sprite = GameResources.Instance.imageConfig.characherImages[record.curSkin];
+        coinText.Value = $"{record.levelCoin[level]}";
+        boxRect.AnchoredPosition = new Vector2(0, -(Screen.Height / 2));
+        boxRect.AnchorTo(BoxOvershoot, EntrySeconds).Then(() => boxRect.AnchorTo(BoxRest, LandingSeconds));
+
+        record.SetLevelCoins(level, 0);
+        record.SetLevelProgress(level, 0);
+        Level.instance!.curPlatformStartIndex = 0;
+        KvGameAnalytics.GameWin(GameMgr.levelProgressMax[level], showAd: true, $"Mode_{level + 1}");
+        nextBtn.Owner.Active = level + 1 < GameMgr.LevelCount;
+        restartBtn.Owner.Active = true;
+        GameMgr.kaventAdMgr.ShowBanner(BannerLocation);
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        win.Active = false;
+        titleRect.KillTweens();
+        titleRect.SizeDelta = new Vector2(0, TitleHeight);
+    }
+
+    void Stamp()
+    {
+        (win.Active, win.SizeDelta) = (true, StampRaised);
+        win.SizeTo(StampLanded, LandingSeconds);
+    }
+
+    void OnNextClick()
+    {
+        Close();
+        LevelExit.ToLevel(GameMgr.curLevelIndex + 1);
+    }
+
+    void Restart()
+    {
+        Close();
+        var (level, player) = (Level.instance!, Player.instance!);
+        level.InitParkourScene();
+        RobotManager.instance?.Init();
+        GameEntry.UI.OpenUIForm(UIFormId.GameForm);
+        player.characterCollider.platformStartObj = level.platformStartObjs[0];
+        player.Die(false);
+    }
+
+    void Home()
+    {
+        Close();
+        LevelExit.ToMenu();
+    }
+}
