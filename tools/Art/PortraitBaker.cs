@@ -17,13 +17,20 @@ static class PortraitBaker
         Shade = Color.Hex(0xb8b4ea),
     };
 
-    // Neighbours on the shelf take different poses.
-    static readonly (string State, float Time, float Yaw)[] s_poses =
+    static readonly Stance s_waving = new(SkinAnimation.Greet, 0.22f, Yaw: 176);
+    static readonly Stance s_dancing = new(SkinAnimation.Dance, 0.1f, Yaw: 180);
+    static readonly Stance s_running = new(SkinAnimation.Move, 0.3f, Yaw: 156);
+    static readonly Stance s_cheering = new(SkinAnimation.Win, 0.68f, Yaw: 184);
+    static readonly Stance s_leaping = new(SkinAnimation.Jump, 0.7f, Yaw: 188);
+    static readonly Stance s_dashing = new(SkinAnimation.Dash, 1, Yaw: 140);
+
+    // In skin order: what suits each character, and differs from its neighbours on the shelf.
+    static readonly Stance[] s_stances =
     [
-        (SkinAnimation.Greet, 0.22f, 170),
-        (SkinAnimation.Dance, 0.1f, 180),
-        (SkinAnimation.Move, 0.3f, 152),
-        (SkinAnimation.Jump, 0.7f, 196),
+        .. new[] { s_waving, s_dancing, s_running, s_dashing },
+        .. new[] { s_waving, s_dancing, s_running, s_cheering },
+        .. new[] { s_waving, s_dancing, s_waving, s_waving },
+        .. new[] { s_dancing, s_waving, s_running, s_leaping },
     ];
 
     public static void Bake(string pictures)
@@ -39,7 +46,7 @@ static class PortraitBaker
         {
             var figure = Skins.Build(skin);
             var (animator, size) = (figure.Get<Animator>(), figure.Child("Root").LocalScale.Y);
-            var (state, time, yaw) = s_poses[skin % s_poses.Length];
+            var (state, time, yaw) = s_stances[skin];
             animator.SetFloat(SkinAnimation.Quirk, 0);
             animator.SetFloat("Blend", 1);
             studio.Add(figure).LocalEuler = new(0, yaw, 0);
@@ -95,4 +102,6 @@ static class PortraitBaker
         canvas.DrawImage(image, 0, 0, sampling);
         return print;
     }
+
+    sealed record Stance(string State, float Time, float Yaw);
 }

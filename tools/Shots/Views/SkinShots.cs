@@ -13,6 +13,7 @@ static class SkinShots
             for (var first = 0; first < Skins.Count; first += 4)
                 Sheet(studio, $"close-{side}-{first / 4 + 1}", first, 4, columns: 4, yaw);
         }
+        Race(studio);
         Strip(studio, "run", SkinAnimation.Move, blend: 1);
         Strip(studio, "sprint", SkinAnimation.Move, blend: 2);
         foreach (var state in SkinAnimation.Graph.States)
@@ -39,6 +40,24 @@ static class SkinShots
         table.Camera.Frame(new(0, rows * 1.08f, 0), MathF.Max(3.5f, rows * 2.3f), pitch: 6);
         table.Driver.Step();
         studio.Snap(view);
+    }
+
+    /// <summary>As the play camera sees them: running away, the far ones in their coarse meshes.</summary>
+    static void Race(Studio studio)
+    {
+        if (!studio.Wants("race"))
+            return;
+        var table = new Turntable(studio);
+        foreach (var distance in (float[])[0, 11])
+            for (var skin = 0; skin < Skins.Count; skin++)
+            {
+                var (figure, (row, column)) = (Skins.Build(skin), Math.DivRem(skin, 8));
+                table.Place(figure, new((column - 3.75f + row / 2f) * 1.4f, 0, distance + row * 2.6f), yaw: 0);
+                figure.Get<Animator>().SetFloat("Blend", 1);
+                figure.Get<Animator>().Play(SkinAnimation.Move, skin * 0.37f);
+            }
+        table.Camera.Frame(new(0, 1.3f, 2), 9, pitch: 22, fieldOfView: 55);
+        studio.Snap("race");
     }
 
     static void Strip(Studio studio, string name, string state, float blend = 0)

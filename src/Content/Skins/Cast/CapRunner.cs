@@ -22,9 +22,8 @@ sealed class CapRunner : Figure
 
     protected override void ModelHead()
     {
-        BareHead(Peach);
+        HeadOfHair(Peach, Hair, 0.025f, front: 30, side: 2, back: -38);
         Draw(new() { Brows = Hair, Iris = 0x3a8fe0 });
-        Shell(Hair, 0.025f, front: 30, side: 2, back: -38);
         Lock(Hair, new(66, 24), new(72, -16), 0.06f).Mirrored();
         Lock(Hair, new(-12, 36), new(-24, 13), 0.06f).FineOnly();
         Lock(Hair, new(6, 36), new(0, 12), 0.065f).FineOnly();
@@ -37,14 +36,24 @@ sealed class CapRunner : Figure
         using (At(default, new(-13, 0, 0)))
         {
             Band(Red, cap, 0, 90, 20);
-            Belt(0xd92f48, cap, 3, 12, 0.012f).FineOnly();
-            Ellipsoid(White, 0.32f, 0.035f, 0.27f)
+
+            Ellipsoid(0xc9243f, 0.32f, 0.035f, 0.27f)
                 .At(0, 0.17f, 0.33f)
-                .Top(Red)
+                .Sides(12)
                 .Warped(p => p with { Y = p.Y - 0.55f * p.X * p.X });
             Sphere(White, 0.045f).At(0, 0.465f, 0).FineOnly();
-            Spot(White, cap, 0, 0.3f, 0.115f, 0.085f);
-            Mark(Yellow, cap, Outlines.Star(0.068f, 0.032f), 0, 0.3f, 3).FineOnly();
+
+            (float, float)[] bolt =
+            [
+                (0.05f, 0.08f),
+                (-0.04f, 0.08f),
+                (-0.08f, -0.012f),
+                (-0.015f, -0.012f),
+                (-0.04f, -0.085f),
+                (0.08f, 0.025f),
+                (0.015f, 0.025f),
+            ];
+            Mark(Yellow, cap, bolt, 0, 0.32f, 3);
             using (FromBehind())
             {
                 Spot(Hair, cap, 0, 0.2f, 0.08f, 0.06f, 3).FineOnly();

@@ -78,11 +78,11 @@ sealed class FireBird : Figure
             () =>
             {
                 for (var feather = -3; feather <= 3; feather++)
-                    using (At(rump, new(-38, 0, feather * 29)))
+                    using (At(rump, new(-46, 0, feather * 27)))
                     {
-                        var length = 0.5f + 0.085f * Math.Abs(feather);
-                        Tuft(s_flame, Vector3.Up * length, default, 0.125f, 0.35f).Detail(0.8f).Fade(Red);
-                        Ellipsoid(Glowing(0x3fd6ff, 0.5f), 0.048f, 0.07f, 0.055f)
+                        var length = 0.56f + 0.035f * Math.Abs(feather);
+                        Tuft(s_flame, Vector3.Up * length, default, 0.125f, 0.35f).Detail(0.8f).Fade(0xe0308a);
+                        Ellipsoid(Glowing(0x3fd6ff, 0.5f), 0.062f, 0.085f, 0.062f)
                             .At(0, length * 0.8f, 0)
                             .Sides(6)
                             .FineOnly();

@@ -26,7 +26,7 @@ sealed class Firefighter : Figure
 
     protected override void ModelHead()
     {
-        BareHead(s_skin);
+        HeadOfHair(s_skin, Hair, 0.015f, front: 40, side: 4, back: -40);
         Draw(
             new()
             {
@@ -38,7 +38,6 @@ sealed class Firefighter : Figure
             }
         );
         Tuft(Hair, new(0.015f, -0.135f, 0.335f), new(0.2f, -0.15f, 0.3f), 0.048f).Mirrored();
-        Shell(Hair, 0.015f, front: 40, side: 4, back: -40);
         using (At(new(0, 0.17f, 0), new(-13, 0, 0)))
         {
             Dome(s_helmet, 0.4f, 0.31f).Sides(18);

@@ -2,7 +2,7 @@ using static PebbleDash.Content.Finishes;
 
 namespace PebbleDash.Content;
 
-/// <summary>A crowned calico cat with a golden bell, a red cape and coins that follow it about.</summary>
+/// <summary>A crowned ginger cat with a golden bell, a red cape and coins that follow it about.</summary>
 sealed class LuckyCat : Figure
 {
     const int Fur = 0xfffaf0;
@@ -19,13 +19,7 @@ sealed class LuckyCat : Figure
 
     protected override void ModelHead()
     {
-        Solid(Fur, Head);
-        Sheet(
-            Ginger,
-            HeadColumns,
-            5,
-            (u, v) => Head.At(360 * u - 180, float.Lerp(CoatLine(360 * u - 180), 90, v), 0.008f)
-        );
+        CoatedHead(Fur, Ginger, 0.008f, CoatLine);
         Draw(
             new()
             {
@@ -37,13 +31,13 @@ sealed class LuckyCat : Figure
             }
         );
         Ellipsoid(Pink, 0.036f, 0.024f, 0.024f).At(Head.At(0, -17));
-        for (var whisker = -1; whisker <= 1; whisker++)
-            Rod(Cocoa, Head.At(56, -14 + 7 * whisker), new(0.58f, -0.08f + 0.085f * whisker, 0.2f), 0.009f, 0.004f)
+        foreach (var whisker in (float[])[-0.6f, 0.6f])
+            Rod(Cocoa, Head.At(56, -14 + 7 * whisker), new(0.56f, -0.08f + 0.12f * whisker, 0.2f), 0.009f, 0.004f)
                 .Sides(4)
                 .Mirrored()
                 .FineOnly();
-        for (var stripe = -1; stripe <= 1; stripe++)
-            Sheet(0xe87a24, 1, 4, (u, v) => Head.At(180 + 26 * stripe + 20 * v * (u - 0.5f), 62 * v - 8, 0.018f))
+        foreach (var stripe in (int[])[-1, 0, 1])
+            Sheet(0xd9661a, 1, 4, (u, v) => Head.At(180 + 26 * stripe + 20 * v * (u - 0.5f), 72 * v - 14, 0.018f))
                 .FineOnly();
         Ears(
             new(0.26f, 0.22f, 0),
@@ -72,7 +66,16 @@ sealed class LuckyCat : Figure
         Sphere(Gold, 0.078f).At(0, 0.73f, 0.245f).Sides(10);
         Box(0x9a5f1a, 0.016f, 0.06f, 0.03f).At(0, 0.7f, 0.305f).FineOnly();
         Cape(Red, Gold, hem: 0.42f, radius: 0.37f);
-        Swing(Joints.Tail, new(0, 0.82f, -0.1f), () => Coin().At(0, 0.62f, -0.37f).Turned(20, 0, 0));
+        Swing(
+            Joints.Tail,
+            Nape,
+            () =>
+            {
+                using (At(new(0, 0.62f, -0.375f), new(20, 0, 0), scale: 1.25f))
+                    Coin();
+                Torus(Gold, 0.37f, 0.026f).Arc(152).At(0, 0.42f, -0.03f).Turned(0, 180, 0).Sides(18);
+            }
+        );
         Tube(
                 Ginger,
                 Outlines.Curve(
@@ -86,11 +89,15 @@ sealed class LuckyCat : Figure
                 0.075f
             )
             .Fade(0xe87a24);
-        Orbiting(() => Coin().Scaled(0.8f));
+        Orbiting(Coin);
     }
 
     // The ginger coat parts in a blaze above the nose and comes down to the neck behind.
-    static float CoatLine(float bearing) => Curves.Keys(MathF.Abs(bearing), (0, 56), (36, 18), (72, 6), (126, -32));
+    static float CoatLine(float bearing) => Curves.Keys(bearing, (0, 56), (36, 18), (72, 6), (126, -32));
 
-    Piece Coin() => Cylinder(Gold with { Glow = 0.25f }, 0.1f, 0.035f, 0.012f).Turned(90, 0, 0).Sides(10);
+    void Coin()
+    {
+        Cylinder(Gold with { Glow = 0.35f }, 0.088f, 0.035f).Turned(90, 0, 0).Sides(10);
+        Box(0xb8641a, 0.05f, 0.05f, 0.04f).Turned(0, 0, 45).FineOnly();
+    }
 }

@@ -34,7 +34,7 @@ sealed class Panda : Figure
         );
         Spot(0xffb0b8, Head, 0.3f, -0.17f, 0.05f, 0.032f, 2).Mirrored().FineOnly();
         Ellipsoid(Shiny(Black), 0.052f, 0.036f, 0.035f).At(Head.At(0, -18));
-        Tuft(Fur, Head.At(0, 80, -0.02f), new(0.05f, 0.45f, 0.08f), 0.05f).FineOnly();
+
         Ears(
             new(0.27f, 0.24f, 0),
             () =>

@@ -1,3 +1,5 @@
+using static PebbleDash.Content.Finishes;
+
 namespace PebbleDash.Content;
 
 /// <summary>A runner with big bouncing pigtails and a flared skirt.</summary>
@@ -22,7 +24,8 @@ sealed class PigtailRunner : Figure
 
     protected override void ModelHead()
     {
-        BareHead(s_skin);
+        HeadOfHair(s_skin, Glowing(Hair, 0.1f) with { Gloss = 0.3f }, 0.04f, front: 32, side: -8, back: -50)
+            .Fade(0xd47df0);
         Draw(
             new()
             {
@@ -31,10 +34,9 @@ sealed class PigtailRunner : Figure
                 EyeSize = 1.1f,
             }
         );
-        Shell(Hair, 0.04f, front: 32, side: -8, back: -50);
         Lock(Hair, new(4, 52), new(-4, 11), 0.1f);
         Lock(Hair, new(26, 50), new(36, 13), 0.1f).Mirrored();
-        Lock(Hair, new(160, -28), new(108, 24), 0.13f).Mirrored().FineOnly();
+
         Tube(0x8a4be0, [.. Enumerable.Range(0, 7).Select(i => Head.At(180, 84 - 22 * i, 0.036f))], 0.012f).FineOnly();
         Lock(Hair, new(62, 34), new(66, -34), 0.075f).Mirrored();
         Extrude(0xffe14d, Outlines.Star(0.075f, 0.038f), 0.035f)

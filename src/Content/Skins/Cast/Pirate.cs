@@ -21,7 +21,7 @@ sealed class Pirate : Figure
 
     protected override void ModelHead()
     {
-        BareHead(Peach);
+        HeadOfHair(Peach, Ginger, 0.025f, front: 36, side: 4, back: -42);
         Draw(
             new()
             {
@@ -50,7 +50,6 @@ sealed class Pirate : Figure
         for (var bearing = -40; bearing <= 40; bearing += 20)
             Tuft(Ginger, Head.At(bearing, -50), Head.At(bearing * 0.8f, -60, 0.19f - MathF.Abs(bearing) / 700f), 0.08f)
                 .FineOnly();
-        Shell(Ginger, 0.025f, front: 36, side: 4, back: -42);
         Swing(
             Joints.Crest,
             Head.At(180, -14),
@@ -72,7 +71,7 @@ sealed class Pirate : Figure
             new(0, 0.52f, -0.15f),
             () => Tuft(Coat, new(0.09f, 0.47f, -0.17f), new(0.16f, 0.19f, -0.3f), 0.12f, 0.35f).Mirrored()
         );
-        Sphere(Gold, 0.026f).At(Torso.At(160, -2, 0.005f)).Mirrored().FineOnly();
+        Sphere(Gold, 0.026f).At(Torso.At(160, -2, 0.005f)).Sides(5).Mirrored().FineOnly();
     }
 
     protected override void ModelArm()
@@ -128,13 +127,13 @@ sealed class Pirate : Figure
                 Sheet(Felt, 10, 2, OnBrim).TwoSided();
                 Tube(Gold, [.. Enumerable.Range(0, 13).Select(i => OnBrim(i / 12f, 1))], 0.024f).Sides(5);
             }
-        using (At(new(0, 0.18f, 0.365f), new(-8, 0, 0)))
+        using (At(new(0, 0.18f, 0.385f), new(-8, 0, 0)))
         {
             Box(White, 0.26f, 0.03f, 0.02f).Turned(0, 0, 32).Mirrored().FineOnly();
-            Ellipsoid(White, 0.075f, 0.07f, 0.03f).At(0, 0.015f, 0.005f);
-            Sphere(Ink, 0.019f).At(0.03f, 0.015f, 0.027f).Sides(5).Mirrored().FineOnly();
+            Ellipsoid(White, 0.075f, 0.07f, 0.022f).At(0, 0.015f, 0.005f);
+            Sphere(Ink, 0.019f).At(0.03f, 0.015f, 0.016f).Sides(5).Mirrored().FineOnly();
         }
-        Tuft(0x3fe0c5, new(0.2f, 0.2f, 0), new(0.5f, 0.42f, -0.08f), 0.085f, 0.6f);
+        Tuft(0x3fe0c5, new(0.56f, 0.33f, -0.06f), new(0.2f, 0.12f, 0), 0.085f).Fade(White);
 
         static Vector3 OnBrim(float u, float v)
         {

@@ -16,7 +16,7 @@ sealed class Wizard : Figure
 
     protected override void ModelHead()
     {
-        BareHead(Peach);
+        HeadOfHair(Peach, Beard, 0.015f, front: 45, side: 12, back: -35);
         Draw(
             new()
             {
@@ -56,8 +56,8 @@ sealed class Wizard : Figure
                         Outlines.Curve(
                             6,
                             new(0.015f, 0.38f, -0.055f),
-                            new(0.03f, 0.62f, -0.1f),
-                            new(0.22f, 0.68f, -0.22f),
+                            new(0.03f, 0.58f, -0.1f),
+                            new(0.22f, 0.64f, -0.22f),
                             new(0.4f, 0.5f, -0.28f)
                         ),
                         share => 0.025f + 0.19f * MathF.Pow(1 - share, 1.5f)
@@ -87,7 +87,7 @@ sealed class Wizard : Figure
         base.ModelForearm();
         if (Side > 0)
             return;
-        Rod(0x9a5f33, Palm + new Vector3(0, 0, -0.1f), Palm + new Vector3(0.08f, 0, 0.32f), 0.02f);
-        Rock(Glowing(0x6bf0ff, 0.8f), 0.07f).At(Palm + new Vector3(0.09f, 0, 0.36f));
+        Rod(0x9a5f33, Palm + new Vector3(-0.08f, 0.03f, -0.04f), Palm + new Vector3(0.27f, -0.1f, 0.14f), 0.02f);
+        Rock(Glowing(0x6bf0ff, 0.8f), 0.07f).At(Palm + new Vector3(0.3f, -0.11f, 0.155f));
     }
 }

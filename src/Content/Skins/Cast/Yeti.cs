@@ -78,7 +78,7 @@ sealed class Yeti : Figure
                 }
             }
         );
-        Orbiting(() => Polygon(Glowing(0xdffaff, 0.7f), Outlines.Star(0.09f, 0.035f, 6)).TwoSided());
+        Orbiting(() => Extrude(Glowing(0xdffaff, 0.7f), Outlines.Star(0.095f, 0.04f, 6), 0.03f).FineOnly());
     }
 
     protected override void ModelForearm()

@@ -147,7 +147,14 @@ abstract partial class Figure
             y,
             () =>
             {
-                Mark(0x7a1f3d, Head, [.. Outlines.Oval(0.068f, 0.085f).Where(p => p.Y < 0.01f)], 0, y + 0.026f, layer);
+                Mark(
+                    line.Glow > 0 ? line : 0x7a1f3d,
+                    Head,
+                    [.. Outlines.Oval(0.068f, 0.085f).Where(p => p.Y < 0.01f)],
+                    0,
+                    y + 0.026f,
+                    layer
+                );
                 Spot(0xff7d8c, Head, 0, y - 0.033f, 0.035f, 0.02f, layer + 1).FineOnly();
             }
         );

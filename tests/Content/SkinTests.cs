@@ -1,0 +1,77 @@
+namespace PebbleDash.Tests;
+
+public sealed class SkinTests : IDisposable
+{
+    readonly Driver _driver = new();
+    readonly SceneObject _character = new("Character");
+
+    public SkinTests() => Scenes.Keep(_character);
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void EverySkinIsAWholeFigureWithinItsSizeAndTriangleBudget()
+    {
+        Skins.Register();
+        for (var skin = 0; skin < 16; skin++)
+        {
+            var figure = Assets.Get<Template>($"Assets/GameMain/Res/Skin/Character_{skin + 1}_Prefab.prefab").Build();
+            var renderer = figure.Get<MeshRenderer>();
+            var vertices = renderer.Mesh.Vertices.ToArray();
+            var height = vertices.Max(v => renderer.Joints![v.Joint].ToWorld(v.Position).Y);
+
+            Assert.All(vertices, v => Assert.True(MathF.Abs(v.Normal.Length() - 1) < 0.01f, $"Skin {skin}: {v}"));
+            Assert.True(height <= (skin is 7 or 10 or 13 ? 2.15f : 1.8f), $"Skin {skin} is {height} m tall.");
+            Assert.InRange(renderer.Mesh.Indices.Length / 3, 1000, 3800);
+            Assert.InRange(renderer.Mesh.Coarse!.Indices.Length / 3, 200, 1000);
+            Assert.True(figure.Child("MountPoint").LocalPosition.Z < 0);
+        }
+    }
+
+    [Fact]
+    public void AJumpLeadsThroughTheFallAndTheLandingBackToTheRun()
+    {
+        var animator = _character.Add(Skins.Build(0)).Get<Animator>();
+        List<string> seen = [];
+
+        Hold("Jump", 0.9f);
+        animator.SetTrigger("Dash");
+        Hold("Jump", 0.5f);
+        Hold("Def", 1);
+
+        Assert.Equal("Jump Fall Dash Fall Land Move", string.Join(' ', seen));
+
+        void Hold(string flag, float seconds)
+        {
+            animator.SetBool(flag, true);
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                _driver.Step();
+                if (seen.LastOrDefault() != animator.StateName)
+                    seen.Add(animator.StateName);
+            }
+            animator.SetBool(flag, false);
+        }
+    }
+
+    [Fact]
+    public void ToppingOutLiftsTheFeetAboveWhereTheHeadWasAndLastsUntilTheGroundState()
+    {
+        var animator = _character.Add(Skins.Build(0)).Get<Animator>();
+        animator.SetBool("Ladder", true);
+        _driver.Wait(0.5f);
+        Near.Equal(default, _character.LocalPosition);
+
+        animator.SetTrigger("LadderEnd");
+        _driver.WaitUntil(() => animator is { StateName: "Ladder TopUp", NormalizedTime: >= 0.9f });
+        Near.Equal(new(0, 1.6f, 0.7f), _character.LocalPosition);
+
+        animator.SetBool("Ladder", false);
+        _driver.Wait(0.3f);
+        Assert.Equal("Ladder TopUp", animator.StateName);
+        animator.SetBool("Def", true);
+        _driver.Step();
+        Assert.Equal(SkinAnimation.Move, animator.StateName);
+        Near.Equal(new(0, 1.6f, 0.7f), _character.LocalPosition);
+    }
+}
