@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace PebbleDash.Tests;
+
+/// <summary>Tests that open a window in this process, of which there can be only one at a time.</summary>
+[CollectionDefinition(nameof(OneWindow))]
+public sealed class OneWindow;
+
+[Collection(nameof(OneWindow))]
+public sealed class SceneRendererTests : IDisposable
+{
+    static readonly Mesh s_cube = MeshBuilder.Make(m => m.Box(0xffffff, 1, 1, 1));
+
+    readonly Driver _driver = new();
+    readonly Viewfinder _viewfinder = new(WindowSize.Smallest);
+    readonly Camera _camera;
+
+    // The camera looks straight down at the origin from 10 m, where a metre is about 21 pixels.
+    public SceneRendererTests()
+    {
+        _camera = Scenes.Keep(new SceneObject("Camera") { Position = Vector3.Up * 10 }).Attach(new Camera());
+        _camera.Owner.LocalEuler = new Vector3(90, 0, 0);
+    }
+
+    SceneRenderer Renderer => _viewfinder.Display.Renderer;
+
+    public void Dispose()
+    {
+        _viewfinder.Dispose();
+        _driver.Dispose();
+    }
+
+    [Fact]
+    public void Tinted_copies_share_a_draw_call_and_unseen_ones_are_left_out()
+    {
+        Quality.Shadows = false;
+        var empty = Draw();
+        AddCube(Vector3.Right * 3, Tinted(Shader.Standard, new Color(1, 0, 0)));
+        AddCube(Vector3.Forward * 3, Tinted(Shader.Transparent, new Color(0, 1, 0)));
+        AddCube(Vector3.Up * 20);
+        AddCube(Vector3.Zero).Layer = Layer.UI;
+        Scenes.Active.Add("Far").With(new MeshRenderer(s_cube) { DrawDistance = 5 });
+
+        var drawn = Draw();
+        Assert.Equal((empty.DrawCalls + 1, empty.Triangles + 24), (drawn.DrawCalls, drawn.Triangles));
+        Assert.True(Pixel(65, 0) is { Red: > 200, Green: < 40 });
+        Assert.True(Pixel(0, 65) is { Red: < 40, Green: > 200 });
+    }
+
+    [Fact]
+    public void A_blob_stands_in_for_the_shadow_and_ends_with_its_ground()
+    {
+        Scenes.Active.Atmosphere = new() { SunDirection = new Vector3(-1, -1, 0) };
+        var floor = AddCube(new Vector3(-5, -0.5f, 0)).With(new BoxCollider(Vector3.One));
+        floor.LocalScale = new Vector3(10.4f, 1, 10);
+        AddCube(new Vector3(0, 3, 0)).With(GroundMark.BlobShadow(radius: 3));
+        var (lit, sky) = (Pixel(-62, 62).Red, Pixel(25, 0));
+        Assert.True(Pixel(-62, 0).Red < lit - 40);
+        Assert.InRange(Pixel(-10, 25).Red, lit - 5, 255);
+
+        Quality.Shadows = false;
+        Assert.InRange(Pixel(-66, 0).Red, lit - 5, 255);
+        Assert.True(Pixel(-10, 25).Red < lit - 40);
+        Assert.Equal(sky, Pixel(25, 0));
+    }
+
+    [Fact]
+    public void Glow_spreads_only_while_the_volume_is_global()
+    {
+        Scenes.Active.Atmosphere = new() { Nadir = Color.Black };
+        var lamp = MeshBuilder.Make(m => m.Box(new Paint(new Color(1, 0, 0)) { Glow = 1 }, 2, 0.1f, 2));
+        var volume = Scenes.Active.Add("Lamp").With(new MeshRenderer(lamp)).Attach(new PostProcessVolume());
+        _camera.Owner.Attach(new CustomBloomEffect { Volume = volume });
+        Assert.InRange(Pixel(26, 0).Red, 20, 200);
+
+        volume.IsGlobal = false;
+        Assert.InRange(Pixel(26, 0).Red, 0, 2);
+    }
+
+    [Fact]
+    public void A_texture_keeps_its_alpha_and_is_drawn_only_while_it_is_shown()
+    {
+        _camera.Target = new RenderTexture("Preview", 64, 64);
+        AddCube(Vector3.Up * 7, Tinted(Shader.Transparent, Color.White.WithAlpha(0.5f)));
+        Assert.Equal(0, Draw().DrawCalls);
+        Renderer.Show(_camera.Target);
+        Assert.NotEqual(0, Draw().DrawCalls);
+        Assert.Equal(0, Draw().DrawCalls);
+
+        using var picture = Renderer.Photograph(_camera);
+        Assert.Equal(0, picture.GetPixel(2, 2).Alpha);
+        Assert.InRange(picture.GetPixel(32, 32).Alpha, 120, 150);
+    }
+
+    [Fact]
+    public void Drawing_allocates_nothing_and_a_scene_takes_its_resources_with_it()
+    {
+        _camera.Owner.Attach(new CustomBloomEffect());
+        var before = Draw().LiveResources;
+        Assets.RegisterScene(
+            "Level",
+            scene =>
+            {
+                scene
+                    .Add("Cube")
+                    .With(new MeshRenderer(s_cube, Tinted(Shader.Transparent, Color.White.WithAlpha(0.6f))));
+                scene.Add("Sparks").With(new ParticleEffect(new() { Burst = 9 }) { PlayOnEnable = true });
+            }
+        );
+        Scenes.Active = Scenes.Load("Level", LoadMode.Additive);
+        Assert.True(Draw().LiveResources > before);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Draw();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        Scenes.Unload("Level");
+        _driver.Step();
+        Assert.Equal(before, Draw().LiveResources);
+    }
+
+    static Material Tinted(Shader shader, Color color) => new Material(shader).Set(Material.ColorProperty, color);
+
+    static SceneObject AddCube(Vector3 at, params Material[] materials) =>
+        Scenes.Active.Add("Cube", at).With(new MeshRenderer(s_cube, materials));
+
+    RenderStats Draw()
+    {
+        Renderer.Draw(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        return Renderer.Stats;
+    }
+
+    /// <summary>From the middle of the picture, y up.</summary>
+    SKColor Pixel(int x, int y)
+    {
+        using var picture = _viewfinder.Capture();
+        return picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
+    }
+}
