@@ -18,6 +18,9 @@ public static class GameContent
         RegisterForm(UIFormId.HintForm, HintTemplate.Build);
 
         // The menu.
+        RegisterForm(UIFormId.MenuForm, MenuTemplate.Build);
+        RegisterForm(UIFormId.SkinForm, LegacySkinTemplate.Build);
+        Assets.RegisterTemplate(LegacyMenuTemplate.AssetPath, LegacyMenuTemplate.Build);
 
         // Into and out of a level.
         RegisterForm(UIFormId.SceneLoadForm, SceneLoadTemplate.Build);

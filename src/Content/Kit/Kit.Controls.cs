@@ -22,12 +22,15 @@ public static partial class Kit
 
         /// <summary>Any kind of control with a button's face.</summary>
         public T AddControl<T>(string name, Color color, float width, float height)
-            where T : Selectable, new()
+            where T : Selectable, new() => parent.AddFace(name, color, width, height).Owner.Attach(new T());
+
+        /// <summary>A button's face by itself, for a control that is on an object above it.</summary>
+        public RoundedImage AddFace(string name, Color color, float width, float height)
         {
             var radius = MathF.Min(width, height) * ButtonRadiusShare;
             var face = parent.AddPanel(name, color.Lighter(0.22f), width, height, radius).Blocking();
             face.GradientTo = color;
-            return face.Owner.Attach(new T());
+            return face;
         }
 
         /// <summary>An unseen control that covers its parent.</summary>

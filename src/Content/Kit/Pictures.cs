@@ -27,6 +27,7 @@ public static class Pictures
     public static Picture Out => Icon("out");
     public static Picture Parkour => Icon("parkour");
     public static Picture Pause => Icon("pause");
+    public static Picture Play => Icon("play");
     public static Picture Question => Icon("question");
     public static Picture Replay => Icon("replay");
     public static Picture Runners => Icon("runners");

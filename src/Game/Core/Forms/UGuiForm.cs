@@ -71,11 +71,7 @@ public abstract class UGuiForm : UIFormLogic
     }
 
     /// <summary>Fills every text that carries a dictionary key.</summary>
-    protected virtual void InitLocalization()
-    {
-        foreach (var marker in Owner.AllBelow<StringKey>())
-            marker.Owner.TryGet<Text>()?.Value = GameEntry.Localization.GetString(marker.Key);
-    }
+    protected virtual void InitLocalization() => Owner.Localize();
 
     void FadeIn()
     {

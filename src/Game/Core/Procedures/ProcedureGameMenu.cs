@@ -5,7 +5,7 @@ public sealed class ProcedureGameMenu : ProcedureExtend
 {
     bool loadScene;
     bool isMatch;
-    UGuiForm? menuForm; // WIRE(UINewMenuForm): the type is UINewMenuForm, here and in OnOpenUIFormSuccess (drop the path test)
+    UINewMenuForm? menuForm;
 
     /// <summary>Caught when it is first shown, and kept for the rest of the run.</summary>
     public RenderCharacher? renderCharacher { get; private set; }
@@ -21,7 +21,7 @@ public sealed class ProcedureGameMenu : ProcedureExtend
     {
         loadScene = false;
         var signInDue = SaveData.Instance.IsSignInDue;
-        // WIRE(UINewMenuForm): UINewMenuForm.canDoLevelCardAnimate = !(GameMgr.showSkin == 0 || (GameMgr.showSkin == 1 && signInDue));
+        UINewMenuForm.canDoLevelCardAnimate = !(GameMgr.showSkin == 0 || (GameMgr.showSkin == 1 && signInDue));
         GameEntry.UI.OpenUIForm(UIFormId.MenuForm, this);
         if (renderCharacher == null)
             GameEntry.Entity.ShowRenderCharacher();
@@ -54,7 +54,7 @@ public sealed class ProcedureGameMenu : ProcedureExtend
 
     void OnOpenUIFormSuccess(object? sender, OpenUIFormSuccessEventArgs e)
     {
-        if (e.Form is UGuiForm menu && menu.AssetPath == AssetUtility.GetUIFormAsset("MenuForm"))
+        if (e.Form is UINewMenuForm menu)
             menuForm = menu;
     }
 

@@ -18,6 +18,13 @@ public static class Dressing
     public static void Dress(this Text text, TextDataChildInfo entry) =>
         (text.Value, text.Font) = (entry.str, GameResources.Instance.textConfig.fontAssets[entry.font]);
 
+    /// <summary>Fills every text of a tree that carries a dictionary key.</summary>
+    public static void Localize(this SceneObject tree)
+    {
+        foreach (var marker in tree.AllBelow<StringKey>())
+            marker.Owner.TryGet<Text>()?.Value = GameEntry.Localization.GetString(marker.Key);
+    }
+
     /// <summary>Makes sure that a level's cover is drawn by the shader that rounds its corners.</summary>
     public static void EnsureRoundedShader(this Image cover)
     {

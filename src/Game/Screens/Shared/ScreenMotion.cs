@@ -12,13 +12,13 @@ public static class ScreenMotion
     static readonly RunLocal<List<(SceneObject Control, Tween Tween)>> s_punches = new(() => []);
 
     /// <summary>The answer to a press: the scale is reset to 1 and kicked. The object's other tweens go on.</summary>
-    public static Tween Punch(this SceneObject control)
+    public static Tween Punch(this SceneObject control, float amount = PunchAmount)
     {
         var punches = s_punches.Value;
         punches.RemoveAll(punch => !punch.Tween.IsActive);
         punches.Find(punch => punch.Control == control).Tween?.Kill();
         control.LocalScale = Vector3.One;
-        punches.Add((control, control.PunchScale(PunchAmount, PunchSeconds)));
+        punches.Add((control, control.PunchScale(amount, PunchSeconds)));
         return punches[^1].Tween;
     }
 

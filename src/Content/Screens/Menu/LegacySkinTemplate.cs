@@ -1,0 +1,40 @@
+namespace PebbleDash.Content;
+
+/// <summary>The legacy skin form: the selected skin's portrait at the left of a box, and the cards at its right.</summary>
+static class LegacySkinTemplate
+{
+    const float PortraitX = -380;
+
+    public static SceneObject Build()
+    {
+        var form = Kit.NewForm("SkinForm");
+        form.AddDim();
+        var (box, _, close) = form.AddPopUp("Box", 1440, 850, Pictures.RibbonPurple);
+        box.AddWell("Well", 560, 620).At(PortraitX, -50);
+        box.AddPicture("Podium", null, 400, 206).At(PortraitX, -190);
+        var portrait = box.AddIcon("Portrait", null, 400).At(PortraitX, 40);
+        var actions = box.AddRect("Actions").At(PortraitX, -320);
+        var equip = actions.AddPanel("Equi", Palette.Green, 360, 120).Blocking().Owner.Attach(new Button());
+        equip.WithCaption().DisabledColor = Color.White;
+        SkinBoxTemplate.AddOffers(actions, "Buy_coin", "Ad", "SignIn", "Buy_fragment", "SpecialFragment");
+        return form.With(
+            new UISkin
+            {
+                box = box,
+                closeBtn = close,
+                selectCharacter = portrait,
+                selectInfo = actions,
+                coinText = AddCounter(box, "Coins", PortraitX - 135),
+                tmp_fragment = AddCounter(box, "Fragments", PortraitX + 160),
+                content = SkinCardTemplate.AddGrid(box, new Vector2(164, 160), "Character").At(310, -30),
+            }
+        );
+    }
+
+    static Text AddCounter(UiRect box, string name, float x)
+    {
+        var count = box.AddCounter(name, Pictures.Coin, 240, 56);
+        count.Frame().At(x, 305);
+        return count;
+    }
+}

@@ -1,0 +1,28 @@
+namespace PebbleDash.Content;
+
+/// <summary>The menu's scenery: a sky with far islands, and the runner on an island of its own.</summary>
+static class MenuStageTemplate
+{
+    /// <summary>The middle of the room that the side buttons and the cards leave.</summary>
+    public const float CenterX = -300;
+
+    const float RunnerSize = 700;
+    const float GroundY = -290;
+
+    /// <returns>The view of the runner.</returns>
+    public static UiRect Add(UiRect form)
+    {
+        var sky = form.AddSky();
+        sky.AddRays("Rays", 1300, Color.White.WithAlpha(0.5f)).At(CenterX, 0);
+        AddIsland(sky, Pictures.Island1, 250, new Vector2(0.185f, 0.3f), period: 5);
+        AddIsland(sky, Pictures.Island2, 230, new Vector2(0.52f, 0.2f), period: 6.5f);
+        var stage = form.AddRect("Stage").At(CenterX, GroundY);
+        stage.AddPicture("Podium", Pictures.Podium, 600, 310).Pivoted(new Vector2(0.5f, 0.73f));
+        stage.AddPicture("Shadow", Pictures.Glow, 380, 110).Colored(Palette.Ink.WithAlpha(0.6f)).PreserveAspect = false;
+        stage.AddSparkles("Sparkles", 700, 560).At(0, 340);
+        return stage.AddView("Character", RunnerSize).Pivoted(new Vector2(0.5f, 0.05f)).UiRect;
+    }
+
+    static void AddIsland(UiRect sky, Picture island, float width, Vector2 place, float period) =>
+        sky.AddIcon("Island", island, width).At(place, 0, 0).Owner.Attach(new UiIdleMotion { Bob = 12, Period = period });
+}

@@ -1,0 +1,96 @@
+namespace PebbleDash.Content;
+
+/// <summary>The main menu: side buttons at the left, the runner in the middle, level cards or skins at the right.</summary>
+static class MenuTemplate
+{
+    const float SideMargin = 30;
+
+    static readonly string[] ChallengeScenes = ["ColorSurvival", "FruitSurvival"];
+
+    public static SceneObject Build()
+    {
+        var form = Kit.NewForm("MenuForm");
+        var character = MenuStageTemplate.Add(form);
+        form.AddPicture("Logo", Pictures.Logo, 380, 207).Pinned(Anchor.TopRight, -690, -14).Owner.Attach(new UiIdleMotion { Sway = 1.5f, Period = 4 });
+        var currency = form.AddRect("Currency", 620, 100).Pinned(Anchor.TopLeft);
+        var settings = AddSideButton(form, "Settings", Palette.Blue, Pictures.Settings, 130);
+        var skins = AddSideButton(form, "Skins", Palette.Purple, Pictures.Skins, 160, "Menu.Skins");
+        var daily = AddSideButton(form, "Daily", Palette.Green, Pictures.Calendar, 160, "Menu.Daily");
+
+        var (modes, tabs) = (MenuModesTemplate.AddPanel(form), new ToggleGroup());
+        var parkour = MenuModesTemplate.AddList(modes, "ParkourList");
+        var challenges = MenuModesTemplate.AddList(modes, "ChallengeList").Hidden();
+        var challengeTab = MenuModesTemplate.AddTab(modes, tabs, "Challenge", Pictures.Challenge, -20, isOn: false);
+        var (skinBox, skinCards, closeSkins) = SkinBoxTemplate.AddBox(form);
+        form.AddRect("Slider").Attach(new Slider());
+
+        return form.With(
+            new UINewMenuForm
+            {
+                rt_Character = character,
+                rt_currencyColumn = currency,
+                tmp_coin = AddCounter(currency, "Coins", Pictures.Coin, 50),
+                tmp_fragment = AddCounter(currency, "Fragments", Pictures.Fragment(0), 350),
+                rt_btnSetting = settings,
+                rt_btnSkin = skins,
+                rt_btnDaily = daily,
+                skin_redDot = skins.ChildRect("Face").AddRedDot(),
+                signIn_redDot = daily.ChildRect("Face").AddRedDot(),
+                rt_Modes = modes,
+                tog_Parkour = MenuModesTemplate.AddTab(modes, tabs, "Parkour", Pictures.Parkour, 180, isOn: true),
+                tog_Challenge = challengeTab,
+                rt_pvpIcon = challengeTab.Owner.ChildRect("Icon"),
+                scrollRect_Parkour = parkour,
+                scrollRect_Challenge = challenges,
+                mapContent = parkour.Content,
+                challengeMapContent = challenges.Content,
+                levelOptions = [.. Enumerable.Range(0, GameMgr.LevelCount).Select(level => LevelCardTemplate.AddParkour(parkour.Content, level))],
+                challengeLevelOptions = [.. ChallengeScenes.Select((scene, i) => LevelCardTemplate.AddChallenge(challenges.Content, GameMgr.LevelCount + i, scene))],
+                characherIconManager = SpecialSkinsTemplate.AddCard(challenges.Content),
+                rt_skinBox = skinBox,
+                rt_content = skinCards,
+                btn_SkinClose = closeSkins,
+                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, -400),
+                rt_ChallengeBtnGuideBtn = AddChallengeBanner(form),
+                tutorialMask = AddFirstGameGuide(form),
+            }
+        );
+    }
+
+    /// <summary>A button that rests against the screen's left edge, with its child "Face" a margin away from it.</summary>
+    public static UiRect AddSideButton(UiRect form, string name, Color color, Picture icon, float size, string? captionKey = null, float margin = SideMargin)
+    {
+        var button = form.AddRect(name, size + margin, size).Pinned(Anchor.Left);
+        var face = button.AddFace("Face", color, size, size).Pinned(Anchor.Right);
+        face.UiRect.AddIcon("Icon", icon, size * 0.66f).At(0, captionKey == null ? 4 : 18);
+        if (captionKey != null)
+            face.UiRect.AddLabel("Text", size: 34, width: size - 20).Keyed(captionKey).At(Anchor.Bottom, 0, 34);
+        return button.With(new Button { TargetGraphic = face });
+    }
+
+    static Text AddCounter(UiRect column, string name, Picture icon, float x)
+    {
+        var count = column.AddCounter(name, icon, 250, 62);
+        count.Frame().Pinned(Anchor.BottomLeft, x, 8);
+        return count;
+    }
+
+    static UiRect AddChallengeBanner(UiRect form)
+    {
+        var banner = form.AddPanel("ChallengeGuide", Palette.Purple, 1120, 240, 56).Outlined(8).Hidden().UiRect;
+        banner.AddRays("Rays", 420).At(Anchor.Left, 140, 4);
+        banner.AddIcon("Icon", Pictures.Challenge, 170).At(Anchor.Left, 140, 4).Tilted(8);
+        banner.AddLabel("Title", size: 66, width: 820).Keyed("Menu.ChallengeGuide").At(116, 42);
+        banner.AddLabel("Note", size: 40, width: 820).Keyed("Menu.ChallengeGuideNote").Colored(Palette.Gold.Lighter(0.4f)).At(116, -42);
+        return banner;
+    }
+
+    static TutorialMask AddFirstGameGuide(UiRect form)
+    {
+        var guide = form.AddLayer("FirstGameGuide").Hidden();
+        var bubble = guide.AddPanel("Bubble", Palette.Paper, 700, 130, 48).Pinned(Anchor.TopRight, -690, -120).UiRect;
+        bubble.AddNote("Text", size: 44, width: 560).Keyed("Menu.FirstGame").At(-40, 5);
+        bubble.AddIcon("Arrow", Pictures.Next, 110).Colored(Palette.Gold).At(Anchor.Right, -30, 5);
+        return guide.Attach(new TutorialMask { Hand = guide.AddHand().UiRect, Color = Palette.Dim.WithAlpha(0.55f) });
+    }
+}

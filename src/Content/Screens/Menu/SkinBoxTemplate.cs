@@ -1,0 +1,49 @@
+namespace PebbleDash.Content;
+
+/// <summary>The menu's skin box, and the buttons that act on the selected skin.</summary>
+static class SkinBoxTemplate
+{
+    const float Width = 723;
+    const float Height = 1040;
+
+    public static (UiRect Panel, UiRect Cards, Button Close) AddBox(UiRect form)
+    {
+        var panel = form.AddRect("SkinBox", Width, Height).Pinned(Anchor.Right);
+        var (box, title, close) = panel.AddPopUp("Box", Width - 22, Height - 70, Pictures.RibbonPurple);
+        box.Pinned(Anchor.BottomLeft, 4, 6);
+        title.Keyed("Menu.Skins");
+        close.At(Anchor.TopRight, -44, -14);
+        var cards = SkinCardTemplate.AddGrid(box, new Vector2(150, 198), "Content").At(0, -22);
+        foreach (var card in cards.Children)
+            card.Attach(
+                new SkinCard
+                {
+                    img_mask = card.Get<Image>("Mask"),
+                    img_content = card.Get<Image>("Mask/Content"),
+                    img_box = card.Get<Image>("Mask/Box"),
+                    go_lock = card.Child("Mask/Unlock"),
+                    btn = card.Get<Button>("Mask"),
+                }
+            );
+        return (panel, cards, close);
+    }
+
+    public static UiRect AddActions(UiRect form)
+    {
+        var group = form.AddRect("SkinBtnGroup");
+        group.AddButton("Btn_Equip", Palette.Green).WithKeyedCaption("Menu.Equip");
+        group.AddButton("Btn_Equipped", Palette.Blue).WithKeyedCaption("Menu.Wearing", Pictures.Tick);
+        AddOffers(group, "Btn_Coin", "Btn_AD", "Btn_Daily", "Btn_Fragment", "Btn_SFragment");
+        return group;
+    }
+
+    /// <summary>A button for each way to get a skin, under the names that the form knows them by.</summary>
+    public static void AddOffers(UiRect group, string coin, string video, string signIn, string fragment, string special)
+    {
+        group.AddButton(coin, Palette.Gold).WithCaption("", Pictures.Coin);
+        group.AddButton(video, Palette.Orange).WithKeyedCaption("Menu.Unlock", Pictures.Video);
+        group.AddButton(signIn, Palette.Blue).WithKeyedCaption("Menu.SignIn", Pictures.Calendar);
+        group.AddButton(fragment, Palette.Purple).WithCaption("", Pictures.Fragment(0));
+        group.AddButton(special, Palette.Purple).WithCaption("", Pictures.Fragment(1));
+    }
+}

@@ -1,0 +1,27 @@
+namespace PebbleDash.Content;
+
+/// <summary>The grid of skin cards, for the skin box and the legacy skin form.</summary>
+static class SkinCardTemplate
+{
+    const float Radius = 26;
+
+    /// <param name="portraitName">What the form calls a card's portrait.</param>
+    public static UiRect AddGrid(UiRect parent, Vector2 cardSize, string portraitName)
+    {
+        var grid = parent.AddRect("Cards");
+        grid.Attach(new GridLayout { CellSize = cardSize, Columns = 4, Spacing = new Vector2(14) });
+        for (var skin = 0; skin < SaveData.SkinCount; skin++)
+            AddCard(grid.AddRect($"Skin{skin}"), skin, cardSize, portraitName);
+        return grid;
+    }
+
+    static void AddCard(UiRect card, int skin, Vector2 size, string portraitName)
+    {
+        var mask = card.AddPanel("Mask", Color.White, size.X, size.Y, Radius).Blocking().UiRect;
+        mask.AddPicture("Glow", Pictures.Glow, size.X, size.X).Colored(Color.White.WithAlpha(0.7f));
+        mask.AddPicture(portraitName, Pictures.Portrait(skin), size.Y - 24, size.Y - 24).At(0, 4);
+        mask.AddRect("Unlock").At(Anchor.BottomRight, -30, 36).AddIcon("Icon", Pictures.Lock, 54);
+        mask.AddPatch("Box", Color.Clear, radius: Radius + 7).Outlined(10, Palette.Gold).Stretch(-7);
+        mask.Attach(new Button());
+    }
+}

@@ -1,0 +1,132 @@
+namespace PebbleDash.Game;
+
+/// <summary>The legacy menu: one list of parkour cards. It is created with the menu procedure; the game never opens it.</summary>
+public sealed class UIMenu : MenuFormBase
+{
+    const int ComingSoonCard = 5;
+    const float MoveSeconds = 0.3f;
+    const float Stagger = 0.1f;
+    const float GuideDelayPerCard = 0.2f;
+    const float ButtonParkedX = -300;
+    const float ButtonOvershootX = 20;
+    const float CardOvershootY = 30;
+    const float CardSettleSeconds = 0.1f;
+
+    static readonly (int Skin, int Coins)[] DotPrices = [(2, 180), (4, 220), (6, 350), (8, 500)];
+
+    public required Button setBtn;
+    public required Button skinBtn;
+    public required Button dailyBtn;
+    public required UiRect back1Obj;
+    public required UiRect back2Obj;
+    public required UiRect firstMask;
+
+    /// <summary>Builds a copy of the first card under a parent, for the first-game guide.</summary>
+    public required Func<UiRect, LevelOption> copyFirstCard;
+
+    Vector2 _canvasSize;
+    SceneObject? _guideCard;
+
+    protected override bool CanAffordASkin =>
+        DotPrices.Any(price => !SaveData.Instance.skinUnlock[price.Skin] && SaveData.Instance.coin >= price.Coins);
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_ProcedureGameMenu = (ProcedureGameMenu)userData!;
+        _canvasSize = ((UiRect)Owner.Parent!.Parent!).Size;
+        setBtn.OnClick.NewAddListener(Set);
+        skinBtn.OnClick.NewAddListener(Skin);
+        dailyBtn.OnClick.NewAddListener(Daily);
+        Owner.Dress(GameResources.Instance.textConfig.menuInfo);
+        foreach (var card in levelOptions)
+            card.Owner.Get<Button>().OnClick.NewAddListener(() => ChangeScene(card.levelId, GameMgr.sceneNames[card.levelId]));
+        mapContent.Children[ComingSoonCard].Get<Button>().OnClick.NewAddListener(() => ComingSoom(ComingSoonCard));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        SlideIn(setBtn.UiRect, restingX: -30, delay: 0);
+        SlideIn(skinBtn.UiRect, restingX: -15, delay: Stagger);
+        SlideIn(dailyBtn.UiRect, restingX: -15, delay: 2 * Stagger);
+        DrawCurtain(back1Obj);
+        DrawCurtain(back2Obj);
+        foreach (var (position, card) in mapContent.Children.Index())
+            Raise((UiRect)card.Children[0], position * Stagger);
+        foreach (var (position, card) in levelOptions.Index())
+            card.SetLegacyState(position);
+        this.After(mapContent.Children.Count * GuideDelayPerCard).Then(IsFirstGame);
+        GameMgr.kaventAdMgr.ShowBanner(0);
+        characherIconManager.UpdateFilled();
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        base.OnUpdate(seconds);
+        if (!Input.WasPressed(Key.L))
+            return;
+        SaveData.Instance.isSave = false;
+        IsFirstGame();
+    }
+
+    static void SlideIn(UiRect button, float restingX, float delay)
+    {
+        button.AnchoredPosition = button.AnchoredPosition with { X = ButtonParkedX };
+        button.AnchorXTo(ButtonOvershootX, MoveSeconds).Delay(delay).Then(() => button.AnchorXTo(restingX, MoveSeconds));
+    }
+
+    void DrawCurtain(UiRect half)
+    {
+        half.SizeDelta = _canvasSize with { X = 0 };
+        half.SizeTo(_canvasSize with { X = _canvasSize.X / 2 }, MoveSeconds);
+    }
+
+    void Raise(UiRect face, float delay)
+    {
+        face.AnchoredPosition = new Vector2(0, -_canvasSize.Y);
+        face.AnchorYTo(CardOvershootY, MoveSeconds).Delay(delay).Then(() => face.AnchorYTo(0, CardSettleSeconds));
+    }
+
+    void IsFirstGame()
+    {
+        firstMask.Active = !SaveData.Instance.isSave;
+        if (!firstMask.Active)
+            return;
+        _guideCard?.Destroy();
+        var (copy, first) = (copyFirstCard(firstMask), levelOptions[0].Owner);
+        copy.Owner.Localize();
+        copy.SetLegacyState(0);
+        _guideCard = copy.Owner;
+        (_guideCard.Position, _guideCard.LocalScale) = (first.Position, first.Scale);
+        _guideCard.Get<Button>().OnClick.NewAddListener(() => copy.Owner.Child("Box").Punch().Then(StartFirstLevel));
+        ReportFirstGame();
+    }
+
+    void StartFirstLevel()
+    {
+        firstMask.Active = false;
+        m_ProcedureGameMenu.ChangeScene(GameMgr.sceneNames[0], 0);
+        SaveData.Instance.MarkFirstLevelStarted();
+    }
+
+    void ComingSoom(int index)
+    {
+        mapContent.Children[index].Punch();
+        ExplainFragmentCard();
+    }
+
+    void Set() => GameEntry.UI.OpenUIForm(UIFormId.SetForm);
+
+    void Skin()
+    {
+        skin_redDot.Active = false;
+        GameEntry.UI.OpenUIForm(UIFormId.SkinForm, characherIconManager);
+    }
+
+    void Daily()
+    {
+        signIn_redDot.Active = false;
+        GameEntry.UI.OpenUIForm(UIFormId.SignInForm);
+    }
+}
