@@ -19,7 +19,14 @@ public static class LegacyMenuTemplate
 
         var grid = form.AddRect("Cards").At(95, 0);
         grid.LocalScale = new Vector3(CardScale);
-        grid.Attach(new GridLayout { CellSize = LevelCardTemplate.Size, Columns = 3, Spacing = new Vector2(26) });
+        grid.Attach(
+            new GridLayout
+            {
+                CellSize = LevelCardTemplate.Size,
+                Columns = 3,
+                Spacing = new Vector2(26),
+            }
+        );
         var cards = Enumerable.Range(0, GameMgr.LevelCount).Select(level => AddCard(grid, level)).ToList();
         var specialSkins = SpecialSkinsTemplate.AddCard(grid);
         specialSkins.Owner.SiblingIndex = SpecialSkinsPlace;
@@ -54,7 +61,10 @@ public static class LegacyMenuTemplate
     }
 
     static Button AddSideButton(UiRect form, string name, Color color, Picture icon, float y, float margin) =>
-        MenuTemplate.AddSideButton(form, name, color, icon, 160, $"Menu.{name}", margin).Pinned(Anchor.Left, 0, y).Get<Button>();
+        MenuTemplate
+            .AddSideButton(form, name, color, icon, 160, $"Menu.{name}", margin)
+            .Pinned(Anchor.Left, 0, y)
+            .Get<Button>();
 
     static LevelOption AddCard(UiRect parent, int level)
     {

@@ -68,7 +68,9 @@ static class LevelCardTemplate
 
     static void AddBadges(UiRect box)
     {
-        var online = box.AddPatch("Online", Palette.Ink.WithAlpha(0.75f), 250, 42).Pinned(Anchor.Bottom, 125, 245).UiRect;
+        var online = box.AddPatch("Online", Palette.Ink.WithAlpha(0.75f), 250, 42)
+            .Pinned(Anchor.Bottom, 125, 245)
+            .UiRect;
         online.AddIcon("Icon", Pictures.Runners, 44).At(Anchor.Left, 28, 2);
         online.AddLabel("Num", size: 26).Stretch(54, 0, 14, 0);
         var most = box.AddTag("Most", Palette.Gold, 200).Keyed("Menu.Most").Stretch(48, 0, 14, 0).Frame();

@@ -26,14 +26,28 @@ static class MenuModesTemplate
         lit.GradientTo = Palette.Gold;
         tab.AddIcon("Icon", icon, 96).At(-18, 28);
         tab.AddLabel("Text", size: 32, width: 166).Keyed($"Menu.{mode}").At(-18, -46);
-        return tab.Attach(new Toggle { Group = group, OnMark = lit.Owner, IsOn = isOn });
+        return tab.Attach(
+            new Toggle
+            {
+                Group = group,
+                OnMark = lit.Owner,
+                IsOn = isOn,
+            }
+        );
     }
 
     public static ScrollView AddList(UiRect modes, string name)
     {
         var list = modes.AddScrollList(name).Stretch(20, 0, 6, 0);
         list.Content.AnchoredPosition = new Vector2(-10, 0);
-        list.Content.Attach(new VerticalLayout { Spacing = CardGap, Padding = new Vector2(0, 30), FitsContent = true });
+        list.Content.Attach(
+            new VerticalLayout
+            {
+                Spacing = CardGap,
+                Padding = new Vector2(0, 30),
+                FitsContent = true,
+            }
+        );
         return list;
     }
 }

@@ -24,5 +24,7 @@ static class MenuStageTemplate
     }
 
     static void AddIsland(UiRect sky, Picture island, float width, Vector2 place, float period) =>
-        sky.AddIcon("Island", island, width).At(place, 0, 0).Owner.Attach(new UiIdleMotion { Bob = 12, Period = period });
+        sky.AddIcon("Island", island, width)
+            .At(place, 0, 0)
+            .Owner.Attach(new UiIdleMotion { Bob = 12, Period = period });
 }

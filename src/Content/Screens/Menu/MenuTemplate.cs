@@ -11,7 +11,9 @@ static class MenuTemplate
     {
         var form = Kit.NewForm("MenuForm");
         var character = MenuStageTemplate.Add(form);
-        form.AddPicture("Logo", Pictures.Logo, 380, 207).Pinned(Anchor.TopRight, -690, -14).Owner.Attach(new UiIdleMotion { Sway = 1.5f, Period = 4 });
+        form.AddPicture("Logo", Pictures.Logo, 380, 207)
+            .Pinned(Anchor.TopRight, -690, -14)
+            .Owner.Attach(new UiIdleMotion { Sway = 1.5f, Period = 4 });
         var currency = form.AddRect("Currency", 620, 100).Pinned(Anchor.TopLeft);
         var settings = AddSideButton(form, "Settings", Palette.Blue, Pictures.Settings, 130);
         var skins = AddSideButton(form, "Skins", Palette.Purple, Pictures.Skins, 160, "Menu.Skins");
@@ -44,8 +46,18 @@ static class MenuTemplate
                 scrollRect_Challenge = challenges,
                 mapContent = parkour.Content,
                 challengeMapContent = challenges.Content,
-                levelOptions = [.. Enumerable.Range(0, GameMgr.LevelCount).Select(level => LevelCardTemplate.AddParkour(parkour.Content, level))],
-                challengeLevelOptions = [.. ChallengeScenes.Select((scene, i) => LevelCardTemplate.AddChallenge(challenges.Content, GameMgr.LevelCount + i, scene))],
+                levelOptions =
+                [
+                    .. Enumerable
+                        .Range(0, GameMgr.LevelCount)
+                        .Select(level => LevelCardTemplate.AddParkour(parkour.Content, level)),
+                ],
+                challengeLevelOptions =
+                [
+                    .. ChallengeScenes.Select(
+                        (scene, i) => LevelCardTemplate.AddChallenge(challenges.Content, GameMgr.LevelCount + i, scene)
+                    ),
+                ],
                 characherIconManager = SpecialSkinsTemplate.AddCard(challenges.Content),
                 rt_skinBox = skinBox,
                 rt_content = skinCards,
@@ -58,7 +70,15 @@ static class MenuTemplate
     }
 
     /// <summary>A button that rests against the screen's left edge, with its child "Face" a margin away from it.</summary>
-    public static UiRect AddSideButton(UiRect form, string name, Color color, Picture icon, float size, string? captionKey = null, float margin = SideMargin)
+    public static UiRect AddSideButton(
+        UiRect form,
+        string name,
+        Color color,
+        Picture icon,
+        float size,
+        string? captionKey = null,
+        float margin = SideMargin
+    )
     {
         var button = form.AddRect(name, size + margin, size).Pinned(Anchor.Left);
         var face = button.AddFace("Face", color, size, size).Pinned(Anchor.Right);
@@ -81,7 +101,11 @@ static class MenuTemplate
         banner.AddRays("Rays", 420).At(Anchor.Left, 140, 4);
         banner.AddIcon("Icon", Pictures.Challenge, 170).At(Anchor.Left, 140, 4).Tilted(8);
         banner.AddLabel("Title", size: 66, width: 820).Keyed("Menu.ChallengeGuide").At(116, 42);
-        banner.AddLabel("Note", size: 40, width: 820).Keyed("Menu.ChallengeGuideNote").Colored(Palette.Gold.Lighter(0.4f)).At(116, -42);
+        banner
+            .AddLabel("Note", size: 40, width: 820)
+            .Keyed("Menu.ChallengeGuideNote")
+            .Colored(Palette.Gold.Lighter(0.4f))
+            .At(116, -42);
         return banner;
     }
 

@@ -38,7 +38,14 @@ static class SkinBoxTemplate
     }
 
     /// <summary>A button for each way to get a skin, under the names that the form knows them by.</summary>
-    public static void AddOffers(UiRect group, string coin, string video, string signIn, string fragment, string special)
+    public static void AddOffers(
+        UiRect group,
+        string coin,
+        string video,
+        string signIn,
+        string fragment,
+        string special
+    )
     {
         group.AddButton(coin, Palette.Gold).WithCaption("", Pictures.Coin);
         group.AddButton(video, Palette.Orange).WithKeyedCaption("Menu.Unlock", Pictures.Video);

@@ -9,7 +9,14 @@ static class SkinCardTemplate
     public static UiRect AddGrid(UiRect parent, Vector2 cardSize, string portraitName)
     {
         var grid = parent.AddRect("Cards");
-        grid.Attach(new GridLayout { CellSize = cardSize, Columns = 4, Spacing = new Vector2(14) });
+        grid.Attach(
+            new GridLayout
+            {
+                CellSize = cardSize,
+                Columns = 4,
+                Spacing = new Vector2(14),
+            }
+        );
         for (var skin = 0; skin < SaveData.SkinCount; skin++)
             AddCard(grid.AddRect($"Skin{skin}"), skin, cardSize, portraitName);
         return grid;

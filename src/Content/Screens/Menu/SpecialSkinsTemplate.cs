@@ -28,12 +28,17 @@ static class SpecialSkinsTemplate
     static UiRect AddSlot(UiRect row, int special)
     {
         var slot = row.AddPatch($"Skin{special}", Palette.Gold.Lighter(0.45f), 83, 140, SlotRadius).Outlined(4).UiRect;
-        slot.AddPatch("Portrait", Color.White, radius: SlotRadius - 4).Stretch(4).Sprite = Pictures.Portrait(SaveData.FirstSpecialSkin + special);
+        slot.AddPatch("Portrait", Color.White, radius: SlotRadius - 4).Stretch(4).Sprite = Pictures.Portrait(
+            SaveData.FirstSpecialSkin + special
+        );
         slot.AddPatch("Mask", Palette.Ink.WithAlpha(0.55f), radius: SlotRadius - 4)
             .Stretch(4)
             .Filled(FillMethod.Vertical, reversed: true);
         slot.AddIcon("Fragment", Pictures.Fragment(special + 1), 48).At(Anchor.Bottom, 0, 8);
-        slot.AddPatch("Highlight", Color.White.WithAlpha(0.3f), radius: SlotRadius + 4).Outlined(8, Palette.Gold).Stretch(-6).Hidden();
+        slot.AddPatch("Highlight", Color.White.WithAlpha(0.3f), radius: SlotRadius + 4)
+            .Outlined(8, Palette.Gold)
+            .Stretch(-6)
+            .Hidden();
         return slot;
     }
 }

@@ -102,17 +102,27 @@ public sealed partial class LevelOption : Component
         (cover.Sprite, cover.FalloffDistance) = (resources.imageConfig.frontCoverImages[index], 0);
         cover.EnsureRoundedShader();
         go_pass.Active = false;
-        tmp_online.Font = resources.textConfig.fontAssets[resources.textConfig.menuInfo.childInfos[OnlineFontEntry].font];
+        tmp_online.Font = resources.textConfig.fontAssets[
+            resources.textConfig.menuInfo.childInfos[OnlineFontEntry].font
+        ];
         if (levelId < resources.gameConfig.parkourLevels.Count)
             foreach (var (chest, marker) in chestImgList.Select(image => image.UiRect).Index())
-                marker.AnchoredPosition = marker.AnchoredPosition with { X = GameMgr.GetChestImgPosX(levelId, chest) * BarWidth };
+                marker.AnchoredPosition = marker.AnchoredPosition with
+                {
+                    X = GameMgr.GetChestImgPosX(levelId, chest) * BarWidth,
+                };
     }
 
     void FindParts()
     {
         var box = Owner.Child("Box");
         (rt_Online, tmp_online) = (box.ChildRect("Online"), box.Get<Text>("Online/Num"));
-        (go_Lock, go_Most, go_New, go_pass) = (box.Child("Lock"), box.Child("Most"), box.Child("New"), box.Child("icon_Pass"));
+        (go_Lock, go_Most, go_New, go_pass) = (
+            box.Child("Lock"),
+            box.Child("Most"),
+            box.Child("New"),
+            box.Child("icon_Pass")
+        );
         go_pregress = box.Child("Progress");
         (img_Progressbar, tmp_Progress) = (go_pregress.Get<Image>("Value"), go_pregress.Get<Text>("Text (TMP)"));
         chestImgList = [.. go_pregress.Child("ChestList").AllBelow<Image>()];

@@ -40,7 +40,8 @@ public sealed class UIMenu : MenuFormBase
         dailyBtn.OnClick.NewAddListener(Daily);
         Owner.Dress(GameResources.Instance.textConfig.menuInfo);
         foreach (var card in levelOptions)
-            card.Owner.Get<Button>().OnClick.NewAddListener(() => ChangeScene(card.levelId, GameMgr.sceneNames[card.levelId]));
+            card.Owner.Get<Button>()
+                .OnClick.NewAddListener(() => ChangeScene(card.levelId, GameMgr.sceneNames[card.levelId]));
         mapContent.Children[ComingSoonCard].Get<Button>().OnClick.NewAddListener(() => ComingSoom(ComingSoonCard));
     }
 
@@ -73,7 +74,10 @@ public sealed class UIMenu : MenuFormBase
     static void SlideIn(UiRect button, float restingX, float delay)
     {
         button.AnchoredPosition = button.AnchoredPosition with { X = ButtonParkedX };
-        button.AnchorXTo(ButtonOvershootX, MoveSeconds).Delay(delay).Then(() => button.AnchorXTo(restingX, MoveSeconds));
+        button
+            .AnchorXTo(ButtonOvershootX, MoveSeconds)
+            .Delay(delay)
+            .Then(() => button.AnchorXTo(restingX, MoveSeconds));
     }
 
     void DrawCurtain(UiRect half)

@@ -47,7 +47,8 @@ public sealed partial class UINewMenuForm
         await Wait.Seconds(ScrollDelay).Unless(stopped);
         await scrollRect_Parkour.Scrollbar!.SmoothValue(target, seconds, stopped);
         if (!igonreCardAni)
-            await rt_mapCards[newLevelIndex].PlayDoubleScaleAnimation(CardPulseScale, PulseHalfSeconds, count3: false, stopped);
+            await rt_mapCards[newLevelIndex]
+                .PlayDoubleScaleAnimation(CardPulseScale, PulseHalfSeconds, count3: false, stopped);
     }
 
     public async FrameTask ChallengeScrollAni(int newLevelIndex)
@@ -55,7 +56,10 @@ public sealed partial class UINewMenuForm
         if (newLevelIndex < GameMgr.LevelCount)
             return;
         await Wait.Seconds(ScrollDelay);
-        await scrollRect_Challenge.Scrollbar!.SmoothValue(newLevelIndex == GameMgr.LevelCount ? 1 : 0, ShortestScrollSeconds);
+        await scrollRect_Challenge.Scrollbar!.SmoothValue(
+            newLevelIndex == GameMgr.LevelCount ? 1 : 0,
+            ShortestScrollSeconds
+        );
     }
 
     void InitGuides()

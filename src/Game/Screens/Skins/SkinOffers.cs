@@ -20,7 +20,9 @@ sealed class SkinOffers(params Button[] buttons)
                 parts[PriceChild].Get<Text>().Value = $"{skin.num}";
                 break;
             case UnlockType.SFragment:
-                parts[IconChild].Get<Image>().Sprite = GameResources.Instance.imageConfig.fragmentIcons[skin.FragmentSlot];
+                parts[IconChild].Get<Image>().Sprite = GameResources.Instance.imageConfig.fragmentIcons[
+                    skin.FragmentSlot
+                ];
                 parts[PriceChild].Get<Text>().Value = $"{skin.Wallet}/{skin.num}";
                 break;
         }

@@ -15,7 +15,12 @@ static class SkinShop
             Hints.Box(withCoins ? texts.strSkinNeetCoin : texts.strSkinNeetFragment);
             return false;
         }
-        Grant(skin, withCoins ? "Buy_金币" : skin.FragmentSlot == 0 ? "Buy_碎片" : $"Buy_碎片_{skin.FragmentSlot}");
+        Grant(
+            skin,
+            withCoins ? "Buy_金币"
+                : skin.FragmentSlot == 0 ? "Buy_碎片"
+                : $"Buy_碎片_{skin.FragmentSlot}"
+        );
         if (withCoins)
             SaveData.Instance.AddCoins(-skin.num);
         else
@@ -27,7 +32,8 @@ static class SkinShop
 
     public static void PunchCard(Image mask) => mask.Owner.Punch(CardPunch);
 
-    public static void ReportSelection(SkinInfo skin) => KvGameAnalytics.EventWithName($"qavo_点击商店皮肤_皮肤{skin.id + 1}");
+    public static void ReportSelection(SkinInfo skin) =>
+        KvGameAnalytics.EventWithName($"qavo_点击商店皮肤_皮肤{skin.id + 1}");
 
     static void Grant(SkinInfo skin, string means)
     {

@@ -1,0 +1,13 @@
+namespace PebbleDash.Tools;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Puts the legacy menu, which no road of the game opens, in the place of the main menu.</summary>
+    public UIMenu OpenLegacyMenu()
+    {
+        var row = GameEntry.DataTable.FindRow<DRUIForm>((int)UIFormId.MenuForm)!;
+        WaitForForm<UINewMenuForm>().Close();
+        GameEntry.UI.OpenUIForm(LegacyMenuTemplate.AssetPath, row.UIGroupName, 0, false, Procedure);
+        return WaitForForm<UIMenu>();
+    }
+}
