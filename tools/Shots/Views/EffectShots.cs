@@ -1,80 +1,67 @@
 namespace PebbleDash.Tools;
 
-/// <summary>Each effect at its height, on a runner that moves as it would in the game.</summary>
+/// <summary>Each effect at its height, in play on the proving course, and each on another skin.</summary>
 static class EffectShots
 {
-    const float Heading = 60;
-
     public static void Take(Studio studio)
     {
-        Show(studio, "dust", RunnerEffects.Dust, seconds: 1, speed: 5);
-        Show(studio, "jump", RunnerEffects.Jump, seconds: 0.15f, rise: 9, flag: "Jump");
-        Show(studio, "coin", RunnerEffects.Coin, seconds: 0.22f, speed: 5);
-        Show(studio, "checkpoint", RunnerEffects.Checkpoint, seconds: 0.35f);
-        Show(studio, "dash", RunnerEffects.Dash, seconds: 0.17f, speed: 20, flag: "Dash");
-        Show(studio, "speed-up", () => WithFirstChildShown(RunnerEffects.SpeedUp()), seconds: 1, speed: 7);
-        Show(studio, "trail", RunnerEffects.Trail, seconds: 1, speed: 5);
-        Show(studio, "level-up", RunnerEffects.LevelUp, seconds: 0.6f);
-        Show(studio, "death", RunnerEffects.Death, seconds: 0.2f, flag: null);
-        Show(studio, "glass", () => GlassShatter.Build(new(2.5f, 0.2f, 2.5f)), seconds: 0.2f, flag: "Jump");
-        Show(studio, "jetpack", WornJetpack, seconds: 0.8f, speed: 4, rise: 2, flag: "isFlying");
-    }
+        var skin = 0;
+        Show("dust", after: 0.7f, (game, _) => game.Input.Press(Key.W));
+        Show("jump", after: 0.14f, (_, player) => player.Jump());
+        Show("checkpoint", after: 0.3f, (game, player) => RunUntil(game, () => player.checkpointEff.IsPlaying));
+        Show("coin", after: 0.2f, (game, player) => RunUntil(game, () => player.coinEff.IsPlaying));
+        Show("dash", after: 0.17f, (_, player) => player.Dash());
+        Show("speed-up", after: 0.9f, SpeedUp);
+        Show("trail", after: 0.3f, SwerveWithTrail);
+        Show("level-up", after: 0.6f, (_, player) => player.fx_LevelUp.Play());
+        Show("death", after: 0.22f, (_, player) => player.Die(showEff: true));
+        Show("glass", after: 0.2f, BreakGlass, ProvingStage.Glass);
+        Show("jetpack", after: 0.9f, TakeOff);
 
-    /// <param name="flag">The animator's parameter to set; none hides the runner.</param>
-    static void Show(
-        Studio studio,
-        string view,
-        Func<SceneObject> build,
-        float seconds,
-        float speed = 0,
-        float rise = 0,
-        string? flag = "Def"
-    )
-    {
-        if (!studio.Wants(view))
-            return;
-        var table = new Turntable(studio);
-        var (figure, effect) = (Skins.Build(0), build());
-        var runner = table.Place(figure, default, Heading);
-        var animator = figure.Get<Animator>();
-        figure.Active = flag != null;
-        animator.SetFloat(
-            "Blend",
-            speed switch
-            {
-                0 => 0,
-                > 5 => 2,
-                _ => 1,
-            }
-        );
-        animator.SetBool(flag ?? "Def", true);
-        animator.SetTrigger(flag ?? "Def");
-        runner.Add(effect).Active = true;
-        foreach (
-            var emitter in effect
-                .AllBelow<ParticleEffect>()
-                .Where(e => e.Owner.Parent!.FindAbove<ParticleEffect>() == null)
-        )
-            emitter.Play();
-        while (Clock.Time < seconds)
+        void Show(string view, float after, Action<GameDriver, Player> act, ProvingStage stage = default)
         {
-            runner.Position += (runner.Forward * speed + Vector3.Up * rise) / table.Driver.FramesPerSecond;
-            table.Driver.Step();
+            var worn = skin++;
+            if (!studio.Wants(view))
+                return;
+            var game = studio.StartGame();
+            var player = game.StartProving(stage);
+            player.SetSkin(worn);
+            game.Wait(0.5f);
+            act(game, player);
+            game.Wait(after);
+            studio.Snap(view);
         }
-        table.Camera.Frame(runner.Position + new Vector3(-speed / 20, 0.8f, 0), 5, pitch: 20, fieldOfView: 45);
-        studio.Snap(view);
     }
 
-    static SceneObject WithFirstChildShown(SceneObject effect)
+    static void RunUntil(GameDriver game, Func<bool> condition)
     {
-        effect.Children[0].Active = true;
-        return effect;
+        game.Input.Press(Key.W);
+        game.WaitUntil(condition);
     }
 
-    static SceneObject WornJetpack()
+    static void SpeedUp(GameDriver game, Player player)
     {
-        var jetpack = Jetpack.Build();
-        jetpack.LocalPosition = Skins.Build(0).Child("MountPoint").LocalPosition;
-        return jetpack;
+        game.Input.Press(Key.W);
+        player.SpeedUp();
+    }
+
+    static void SwerveWithTrail(GameDriver game, Player player)
+    {
+        SaveData.Instance.trail = true;
+        RunUntil(game, () => player.Owner.Position.Z > 3);
+        game.Input.Press(Key.D);
+    }
+
+    static void BreakGlass(GameDriver game, Player player)
+    {
+        var shards = Scenes.Active.Root.FindBelow<PlatformGlass>()!.Owner.Child("Vfx_Glass");
+        RunUntil(game, () => shards.Active);
+    }
+
+    static void TakeOff(GameDriver game, Player player)
+    {
+        player.useJetpack = true;
+        game.Input.Press(Key.W);
+        game.Input.Press(Key.LeftControl);
     }
 }
