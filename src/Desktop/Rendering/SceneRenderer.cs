@@ -45,7 +45,7 @@ public sealed class SceneRenderer : IDisposable
             DrawScreen(main, width, height);
         _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (Camera.Main == null)
-            _gpu.Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 1f]);
+            ClearScreen(Scenes.Active.Atmosphere.Horizon);
         ReleaseUnused();
     }
 
@@ -98,6 +98,12 @@ public sealed class SceneRenderer : IDisposable
             _imagePasses.Apply(effect, stage, width, height);
         else
             stage.Resolve(framebuffer: 0);
+    }
+
+    void ClearScreen(Color color)
+    {
+        _gpu.Gl.ClearColor(color.R, color.G, color.B, 1);
+        _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     void ReleaseUnused()

@@ -13,7 +13,7 @@ public sealed record Atmosphere
 
     public Color Zenith { get; init; } = Color.Hex(0x3f9bff);
 
-    /// <summary>Also the colour of the fog.</summary>
+    /// <summary>Also the colour of the fog, and of a screen that no camera draws to.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xc9ecff);
 
     public Color Nadir { get; init; } = Color.Hex(0x4aa3ff);

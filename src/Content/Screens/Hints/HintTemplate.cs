@@ -7,12 +7,13 @@ public static class HintTemplate
     {
         var form = Kit.NewForm("HintForm");
 
-        var line = form.AddPatch("Message1", Palette.Navy, 1040, 108).Outlined().UiRect;
+        var line = form.AddPatch("Message1", Palette.Ink, 1040, 112).Outlined(color: Color.White).UiRect;
         var lineText = line.AddLabel("Text", size: 48).Stretch(44, 0, 44, 0);
 
-        var box = form.AddPanel("Message2", Palette.Paper, 860, 270, 48).Outlined(8).UiRect.Hidden();
-        box.AddIcon("Icon", Pictures.Question, 130).At(Anchor.Top, 0, 0);
-        var boxText = box.AddNote("Text", size: 50, width: 760, lines: 2).At(0, -18);
+        var box = form.AddPanel("Message2", Palette.Paper, 880, 280, 48).Outlined(8).UiRect.Hidden();
+        var badge = box.AddPanel("Badge", Palette.Red, 116, 116, RoundedImage.FullyRound).At(Anchor.Top, 0, 0);
+        badge.UiRect.AddLabel("Mark", "!", size: 72, width: 100).At(0, 4);
+        var boxText = box.AddNote("Text", size: 54, width: 780, lines: 2).At(0, -20);
 
         return form.With(
             new CanvasGroup { BlocksRaycasts = false },
