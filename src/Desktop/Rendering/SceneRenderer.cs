@@ -8,6 +8,9 @@ public sealed class SceneRenderer : IDisposable
 {
     const int FramesKept = 600;
 
+    /// <summary>A texture this many times taller than the window can only be shown shrunk.</summary>
+    const float Oversampled = 1.3f;
+
     readonly Gpu _gpu;
     readonly FrameCache<Mesh, GpuMesh> _meshes;
     readonly FrameCache<Picture, GpuPicture> _pictures;
@@ -38,7 +41,7 @@ public sealed class SceneRenderer : IDisposable
         _gpu.BeginFrame();
         foreach (var camera in Camera.All.Items)
             if (camera.Target is { } target && _shown.Contains(target))
-                DrawTexture(camera, target, multisampled: !_gpu.IsSoftware);
+                DrawTexture(camera, target, SmoothingFor(target.Height, height));
         _shown.Clear();
 
         if (Camera.Main is { } main)
@@ -64,7 +67,7 @@ public sealed class SceneRenderer : IDisposable
     {
         var target = camera.Target ?? throw new ArgumentException("The camera has no target.", nameof(camera));
         _gpu.BeginFrame();
-        DrawTexture(camera, target, multisampled: true);
+        DrawTexture(camera, target, Smoothing.Multisampling);
         _surfaces[target].Bind();
         return GlWindow.ReadPixels(_gpu.Gl, new(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
@@ -82,16 +85,21 @@ public sealed class SceneRenderer : IDisposable
     uint TextureOf(Engine.Texture texture) =>
         texture is Picture picture ? _pictures[picture].Texture : Show((RenderTexture)texture);
 
-    void DrawTexture(Camera camera, RenderTexture target, bool multisampled)
+    Smoothing SmoothingFor(int height, int windowHeight) =>
+        !_gpu.IsSoftware ? Smoothing.Multisampling
+        : height > windowHeight * Oversampled ? Smoothing.None
+        : Smoothing.Filter;
+
+    void DrawTexture(Camera camera, RenderTexture target, Smoothing smoothing)
     {
-        var stage = _stages[new(target.Width, target.Height, multisampled)];
+        var stage = _stages[new(target.Width, target.Height, smoothing)];
         _cameraPass.Draw(camera, stage);
         stage.Resolve(_surfaces[target].Framebuffer);
     }
 
     void DrawScreen(Camera camera, int width, int height)
     {
-        var stage = _stages[new(width, height, Multisampled: !_gpu.IsSoftware)];
+        var stage = _stages[new(width, height, SmoothingFor(height, height))];
         var effect = camera.Owner.TryGet<ImageEffect>() is { Applies: true } found ? found : null;
         _cameraPass.Draw(camera, stage, alphaIsGlow: effect != null);
         if (effect != null)

@@ -2,10 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace PebbleDash.Desktop;
 
-/// <param name="Multisampled">
-/// The better anti-aliasing. It more than doubles the work of a software renderer, where a filter takes its place.
-/// </param>
-readonly record struct StageFormat(int Width, int Height, bool Multisampled);
+/// <summary>How a picture is anti-aliased.</summary>
+enum Smoothing
+{
+    /// <summary>For a picture that is shown much smaller than it is drawn, which smooths it.</summary>
+    None,
+    Filter,
+
+    /// <summary>The best, but it more than doubles the work of a software renderer.</summary>
+    Multisampling,
+}
+
+readonly record struct StageFormat(int Width, int Height, Smoothing Smoothing)
+{
+    public bool Multisampled => Smoothing == Smoothing.Multisampling;
+}
 
 /// <summary>Where a camera draws, with depth, before its picture is anti-aliased into a plain target.</summary>
 sealed class Stage : IDisposable
@@ -52,10 +63,11 @@ sealed class Stage : IDisposable
     public void Resolve(uint framebuffer)
     {
         _gpu.Gl.Disable(EnableCap.DepthTest);
+        // Samples may only be resolved into their own pixel format, which a window need not have.
         if (_format.Multisampled)
-        {
-            // Samples may only be resolved into their own pixel format, which a window need not have.
             _gpu.Copy(_multisampledFramebuffer, _surface.Framebuffer, _format.Width, _format.Height);
+        if (_format.Smoothing != Smoothing.Filter)
+        {
             _gpu.Copy(_surface.Framebuffer, framebuffer, _format.Width, _format.Height);
             return;
         }

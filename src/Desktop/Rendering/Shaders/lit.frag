@@ -76,8 +76,10 @@ void main() {
     sun = sun * (2.0 - sun) * sunReaching();
     // A surface's own colour bounces back into its shade, which keeps skin and yellow from turning grey, and a fill
     // from the viewer keeps the form of what stands upright in it.
-    vec3 ambient = shade.rgb * (0.72 + 0.36 * paint.rgb) * (1.0 + 0.05 * normal.y);
+    vec3 ambient = shade.rgb * (0.73 + 0.28 * paint.rgb) * (1.0 + 0.05 * normal.y);
     ambient += sunlight.rgb * (0.2 * saturate(facingEye) * (1.0 - saturate(normal.y)));
+    // Near its ceiling the shade rounds off, so that it never gets as bright as the sun in any channel.
+    ambient -= 0.6 * max(ambient - 0.78, 0.0);
     vec3 light = mix(ambient, max(sunlight.rgb * (0.95 + 0.12 * facingSun), ambient), sun);
 #ifdef LAMPS
     light += lamp(0, normal) + lamp(1, normal) + lamp(2, normal) + lamp(3, normal);

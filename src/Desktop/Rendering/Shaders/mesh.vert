@@ -69,6 +69,6 @@ void main() {
     vAccent = vec4(accent.rgb * tint.rgb, traits.x);
 #endif
 #ifdef SHADOW
-    vShadow = (worldToShadow * vec4(world + facing * toSun.w * 1.5, 1.0)).xyz;
+    vShadow = (worldToShadow * vec4(world + facing * toSun.w * 0.4, 1.0)).xyz;
 #endif
 }
