@@ -147,6 +147,49 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ARunnerThatBlundersThroughAHeapOfShapesIsNeverInsideOneNorStuckInTheAir(int fps)
+    {
+        var random = new Random(fps);
+        Vector3 Any(float size) =>
+            new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * size;
+        Box("Floor", new(0, -3.5f, 0), new(400, 1, 400));
+        for (var i = 0; i < 90; i++)
+        {
+            var size = Vector3.Abs(Any(8)) + new Vector3(0.05f);
+            var shape = _world.Add("Junk", Any(18) with { Y = Any(6).Y });
+            shape.LocalEuler = Any(360) * (i % 2 == 0 ? Vector3.One : Vector3.Up);
+            shape.Attach<Collider>(
+                i % 5 < 3 ? new BoxCollider(size)
+                : i % 5 == 3 ? new CylinderCollider(size.X / 2, size.Y)
+                : new CapsuleCollider(size.X / 3, size.Y)
+            );
+        }
+        _runner.Owner.LocalPosition = Vector3.Up * 8;
+
+        for (var leg = 0; leg < 600; leg++)
+        {
+            var velocity = Any(24) - Feet.Flat / 2;
+            Run(
+                fps,
+                0.4f,
+                velocity,
+                () =>
+                {
+                    foreach (var height in new[] { 0.35f, 0.85f, 1.35f })
+                        Assert.False(
+                            Physics.CheckSphere(_runner.Owner.Position + Vector3.Up * height, 0.34f, Layer.Default)
+                        );
+                }
+            );
+            if (leg % 10 != 0)
+                continue;
+            for (var tries = 0; tries < 30 && !_runner.IsGrounded; tries++)
+                Run(fps, 0.2f, new(0, -30, 0));
+            Assert.True(_runner.IsGrounded, $"Hanging at {Feet}.");
+        }
+    }
+
     [Fact]
     public void ARunnerThatAPlatformAppearsAroundComesOutOnTop()
     {

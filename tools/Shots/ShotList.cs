@@ -10,6 +10,7 @@ static class ShotList
         yield return ("engine", EngineShots.Take);
         yield return ("kit", KitShots.Take);
         yield return ("menu", MenuShots.Take);
+        yield return ("runner", RunnerShots.Take);
         yield return ("skins", SkinShots.Take);
         yield return ("things", ThingShots.Take);
         yield return ("effects", EffectShots.Take);

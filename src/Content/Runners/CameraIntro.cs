@@ -11,7 +11,7 @@ static class CameraIntro
     const float Altitude = 7;
     const float Distance = 13;
     const float Tilt = 6;
-    const float Swing = 80;
+    const float Swing = 55;
     const int Pivot = 0;
     const int Lens = 1;
 
@@ -31,7 +31,7 @@ static class CameraIntro
         {
             var height = 1 - Curves.Rise(t, 0.25f, Settled);
             pose.Move(Pivot, Along(route, 1 - Curves.Rise(t, -0.15f, 0.88f)) + Vector3.Up * Altitude * height * height);
-            pose.Turn(Pivot, Tilt * height, Swing * Curves.Keys(t, (-0.2f, -0.5f), (0.55f, 0.6f), (Settled, 0)), 0);
+            pose.Turn(Pivot, Tilt * height, Swing * Curves.Keys(t, (-0.2f, -0.8f), (0.55f, 0.6f), (Settled, 0)), 0);
             pose.Move(Lens, backwards * Distance * height);
         }
     }

@@ -5,10 +5,10 @@ static class PlayerRig
 {
     // The runner stands low in the picture with the course above it, and its shadow stays in view through a jump.
     const float PivotHeight = 1.5f;
-    const float CameraPitch = 19;
-    const float FieldOfView = 58;
+    const float CameraPitch = 17;
+    const float FieldOfView = 60;
 
-    static readonly Vector3 CameraOffset = new(0, 2.5f, -5.8f);
+    static readonly Vector3 CameraOffset = new(0, 2.4f, -5.6f);
 
     /// <param name="course">The checkpoint platforms that the camera intro shows; none in an arena.</param>
     public static Player Build(IReadOnlyList<SceneObject> course)

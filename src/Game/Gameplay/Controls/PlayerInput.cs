@@ -30,6 +30,7 @@ public sealed partial class PlayerInput : Behaviour
     {
         _inputType = Device.Platform == PlatformKind.Android ? InputType.Touch : InputType.Def;
         _defInput = _inputType == InputType.Def ? new DefControls() : null;
+        _touchInput = _inputType == InputType.Touch ? new TouchControls() : null;
         (_player, _playerView) = (Owner.Get<Player>(), Owner.Get<PlayerView>());
     }
 

@@ -1,0 +1,214 @@
+namespace PebbleDash.Tests;
+
+public sealed class MovementTests : ProvingTest
+{
+    [Fact]
+    public void ARunningJumpRisesAndCarriesAsFarAsTheLevelsCountOn()
+    {
+        Start();
+        RunTo(3);
+
+        var flight = JumpAndLand();
+
+        Assert.Equal(2.9f, flight.Max(place => place.Y), 0.03f);
+        Assert.Equal(3.5f, flight[^1].Z - flight[0].Z, 0.08f);
+        Assert.Equal(1, Game.Audio.Count("Jump"));
+    }
+
+    [Fact]
+    public void KeysRunTheWayThatTheMouseHasTurnedTheCamera()
+    {
+        Start();
+        Game.Input.MoveMouseBy(new Vector2(90, -500));
+        Game.Wait(0.5f);
+        Near.Equal(new(40, 90, 0), Runner.playerView.rota);
+
+        Game.Hold(Key.W, 0.55f);
+        Game.Step(2);
+        Near.Equal(new(2.75f, 0, 0), Feet, 0.01f);
+        Near.Equal(Vector3.Right, Runner.character.Forward, 0.01f);
+        Assert.Equal(1, Game.Audio.Count("Footstep"));
+
+        // W and S cancel out, and D wins over A.
+        foreach (var key in new[] { Key.W, Key.S, Key.A, Key.D })
+            Game.Input.Press(key);
+        Game.Step();
+        Assert.Equal(Vector3.Right, Runner.moveDir);
+    }
+
+    [Fact]
+    public void TheMouseDragsTheJoystickUntilAPopUpHoldsEveryControl()
+    {
+        Start();
+        Game.PointerDown(new Vector2(500, 300));
+        Game.Step();
+        Game.PointerMove(new Vector2(500, 420));
+        Game.Wait(0.5f);
+        Assert.True(Feet.Z > 2);
+
+        Game.Tap(Key.U);
+        var held = Feet;
+        Game.Input.Press(Key.W);
+        Game.Input.Press(Key.Space);
+        Game.Input.MoveMouseBy(new Vector2(40, 0));
+        Game.Wait(0.3f);
+
+        Assert.Equal((held, Vector3.Zero), (Feet, Runner.playerView.rota));
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void AGapIsJumpedAndAJumpInTheAirIsRefused(int fps)
+    {
+        Start(ProvingStage.Gap, fps);
+        RunTo(3.1f);
+
+        Game.Tap(Key.Space);
+        Game.Wait(0.3f);
+        var flight = JumpAndLand();
+
+        Assert.InRange(flight.Max(place => place.Y), 2.5f, 3);
+        Assert.InRange(flight[^1].Z, 6, 7.5f);
+    }
+
+    [Fact]
+    public void AJumpComesStraightDownFromACeiling()
+    {
+        Start();
+        Course.Owner.Add("Ceiling", new(0, 2.6f, 0)).Attach(new BoxCollider(new(4, 1, 4)));
+
+        Assert.InRange(JumpAndLand().Count(place => place.Y > 0.49f), 1, 3);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ADashCoversItsDistanceAtAnyFrameRate(int fps)
+    {
+        Start(fps: fps);
+
+        Runner.Dash();
+        Game.StepBy(0.011f);
+        Game.Wait(1);
+
+        Near.Equal(new(0, 0, 4), Feet, 0.01f);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ALadderIsClimbedWhileAKeyIsHeldAndLeftOnItsLanding(int fps)
+    {
+        Start(ProvingStage.Ladder, fps);
+        Game.Input.Press(Key.W);
+        Game.WaitUntil(() => Feet.Y > 1.5f);
+        Stop();
+        Game.Wait(0.4f);
+        var rest = Feet;
+        Game.Tap(Key.Space);
+        Game.Wait(1);
+        Assert.Equal(rest, Feet);
+
+        Game.Input.Press(Key.W);
+        Game.WaitUntil(() => Runner.ladderEnd1);
+        Stop();
+        Game.Wait(1.5f);
+
+        Assert.True(Runner is { isLadder: false, isGround: true });
+        Assert.Equal(ProvingCourse.LadderHeight, Feet.Y, 0.01f);
+        Assert.InRange(Feet.Z, 9.7f, 10.5f);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void AFerryCarriesThePlayerAcrossWithoutSlipping(int fps)
+    {
+        Start(ProvingStage.Ferry, fps);
+        var ferry = Part(ProvingStage.Ferry, "Ferry");
+        Game.WaitUntil(() => ferry.LocalPosition.Z > 13);
+        Game.WaitUntil(() => ferry.LocalPosition.Z < 5.001f);
+        RunTo(4.5f);
+        Stop();
+        var seat = Feet - ferry.LocalPosition;
+
+        Game.WaitUntil(() =>
+        {
+            Near.Equal(seat, Feet - ferry.LocalPosition, 0.002f);
+            return ferry.LocalPosition.Z > 13.999f;
+        });
+        RunTo(16);
+
+        Assert.Equal((int)ProvingStage.Ferry + 1, Course.curPlatformStartIndex);
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ADiscTakesThePlayerAndTheCameraRoundWithIt(int fps)
+    {
+        Start(ProvingStage.Disc, fps);
+        var disc = Part(ProvingStage.Disc, "Disc");
+        RunTo(5);
+        Stop();
+        var (seat, view) = (disc.ToLocal(Runner.Owner.Position), disc.ToLocal(Eye.Position));
+
+        for (var frame = 0; frame < 12 * fps; frame++)
+        {
+            Game.Step();
+            Near.Equal(seat, disc.ToLocal(Runner.Owner.Position), 0.01f);
+            Near.Equal(view, disc.ToLocal(Eye.Position), 0.02f);
+        }
+    }
+
+    [Theory, MemberData(nameof(FrameRates))]
+    public void ALiftAndASwingKeepTheirRiderOnTheSpot(int fps)
+    {
+        Start(fps: fps);
+        PlatformMove[] motions =
+        [
+            new()
+            {
+                targetPos = [new(24, 6, 0)],
+                moveSpeed = 6,
+                stopTime = 0.2f,
+            },
+            new()
+            {
+                rotaType = PlatformTurn.Pendulum,
+                rotaAxis = Vector3.Forward,
+                startAngle = -15,
+                endAngle = 15,
+            },
+            new()
+            {
+                targetPos = [new(20, -4, 8)],
+                rotaAxis = Vector3.Up,
+                rotaSpeed = -70,
+            },
+        ];
+        foreach (var motion in motions)
+        {
+            var deck = Course.Owner.Add("Deck", new(20, 0, 0)).With(new BoxCollider(new(6, 0.2f, 6)), motion);
+            Feet = new Vector3(22, 0.3f, 0);
+            Game.Wait(0.4f);
+            var seat = deck.ToLocal(Runner.Owner.Position);
+
+            for (var frame = 0; frame < 6 * fps; frame++)
+            {
+                Game.Step();
+                Assert.True(Runner.isPlatformMove);
+                Near.Equal(seat, deck.ToLocal(Runner.Owner.Position), 0.08f);
+            }
+            deck.Destroy();
+        }
+    }
+
+    [Fact]
+    public void TheCameraNeverJerksThroughARunAClimbAndADrop()
+    {
+        Start(ProvingStage.Ladder);
+        Game.Input.Press(Key.W);
+        var (last, lastStep) = (Eye.Position, Vector3.Zero);
+
+        Game.WaitUntil(() =>
+        {
+            var step = Eye.Position - last;
+            // The most is the start of a run, 5 m/s within a frame, and the glide on to the ladder.
+            Assert.InRange(Vector3.Distance(step, lastStep), 0, 0.17f);
+            (last, lastStep) = (Eye.Position, step);
+            return Feet.Z > ProvingCourse.Spacing;
+        });
+    }
+}

@@ -1,0 +1,109 @@
+namespace PebbleDash.Tests;
+
+public sealed class PlatformTests : ProvingTest
+{
+    [Fact]
+    public void AFadingRowPlaysItsScaleAndEachTileVanishesForASecond()
+    {
+        Start(ProvingStage.Fading);
+        var tile = Part(ProvingStage.Fading, "Row").Children[3].Children[0];
+        RunTo(12.5f);
+        Assert.Equal(
+            ["Note1", "Note2", "Note3", "Note4"],
+            Game.Audio.Played.Select(s => s.Name).Where(name => name.Contains("Note"))
+        );
+        Stop();
+
+        Assert.Equal(1.5f, Game.WaitUntil(() => !tile.Active), 0.1f);
+        Assert.Equal(1, Game.WaitUntil(() => tile.Active), 0.02f);
+
+        Assert.Equal(1, tile.Get<MeshRenderer>().Material.GetColor(Material.ColorProperty).A);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void LeavingTheLevelInTheMiddleOfAFadeOrARespawnIsQuiet(float seconds)
+    {
+        Start(ProvingStage.Fading, withRobots: true);
+        RunTo(4);
+        Stop();
+        Game.Wait(seconds);
+        Runner.Die(showEff: true);
+        var level = Course;
+
+        LevelExit.ToMenu();
+        Game.Wait(3);
+
+        Assert.Null(Level.instance);
+        // Only the procedures are left, and the respawn that never ended reported no death.
+        Assert.Equal((1, 0), (GameEntry.Fsm.Count, level.curDieNum));
+    }
+
+    [Theory]
+    [InlineData("Waning", 6.5f, 4f)]
+    [InlineData("Blinking", 12.5f, 3f)]
+    public void ATimedPlatformDropsWhoeverStaysOnIt(string name, float z, float solidSeconds)
+    {
+        Start(ProvingStage.Timed);
+        var solid = Part(ProvingStage.Timed, name).Get<Collider>();
+        Game.WaitUntil(() => !solid.Enabled);
+        Game.WaitUntil(() => solid.Enabled);
+
+        Feet = new Vector3(0, 0, z);
+
+        Assert.Equal(solidSeconds, Game.WaitUntil(() => Feet.Y < -0.05f), 0.06f);
+        Assert.Equal(3, Game.WaitUntil(() => solid.Enabled), 0.04f);
+    }
+
+    [Fact]
+    public void GlassBreaksUnderThePlayerAndStaysBroken()
+    {
+        Start(ProvingStage.Glass);
+        var pane = Part(ProvingStage.Glass, "Pane");
+        RunTo(3.6f);
+        Stop();
+
+        Assert.Equal(0.25f, Game.WaitUntil(() => pane.Child("Vfx_Glass").Active), 0.06f);
+        Game.Hold(Key.W, 0.2f);
+        Game.WaitUntil(() => Course.curDieNum == 1);
+
+        Assert.False(pane.Children[0].Active);
+        Assert.Single(Game.Audio.Played, sound => sound.Name.Contains("Glass"));
+    }
+
+    [Fact]
+    public void APingPongPlatformStopsAtEveryPointOnItsWayThereAndBack()
+    {
+        var mover = AddMover(new PlatformMove { targetPos = [new(2, 0, 0), new(2, 2, 0)] });
+        Game.Wait(0.5f);
+
+        foreach (var stop in new Vector3[] { default, new(2, 0, 0), new(2, 2, 0), new(2, 0, 0), default })
+        {
+            Near.Equal(stop, mover.Owner.LocalPosition);
+            Assert.Equal(Vector3.Zero, mover.deltaPostion);
+            Game.Wait(2);
+        }
+    }
+
+    [Fact]
+    public void AOneWayPlatformJumpsBackWithoutPullingItsRiders()
+    {
+        var mover = AddMover(new PlatformMove { moveType = PlatformMotion.OneWay, targetPos = [new(2, 0, 0)] });
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Step();
+            Assert.InRange(mover.deltaPostion.Length(), 0, 0.034f);
+        }
+
+        Near.Equal(new(1, 0, 0), mover.Owner.LocalPosition, 0.05f);
+    }
+
+    static PlatformMove AddMover(PlatformMove mover) =>
+        Scenes
+            .Keep(new SceneObject("Stage") { LocalPosition = new(300, 40, 900), LocalEuler = new(0, 50, 0) })
+            .Add("Mover")
+            .Attach(mover);
+}
