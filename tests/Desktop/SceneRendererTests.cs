@@ -93,6 +93,21 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_texture_that_is_shown_in_every_frame_never_drops_out_and_the_screen_behind_it_is_cleared()
+    {
+        Scenes.Active.Atmosphere = new() { Horizon = new Color(0, 1, 0) };
+        _camera.Target = new RenderTexture("Preview", 64, 64);
+        Renderer.Show(_camera.Target);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            Draw();
+            Assert.NotEqual(0u, Renderer.Show(_camera.Target));
+        }
+
+        Assert.Equal(SKColors.Lime, Pixel(0, 0));
+    }
+
+    [Fact]
     public void Drawing_allocates_nothing_and_a_scene_takes_its_resources_with_it()
     {
         _camera.Owner.Attach(new CustomBloomEffect());

@@ -7,6 +7,7 @@ namespace PebbleDash.Tools;
 public sealed partial class GameDriver
 {
     const string RecordFile = "save.json";
+    const float MenuEntrySeconds = 2;
 
     public ProcedureState? Procedure => Clock.Frame == 0 ? null : GameEntry.Procedure.CurrentProcedure;
 
@@ -50,7 +51,7 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>Asks for a level as its card does, and stops when play has begun or, in a first game, the intro.</summary>
+    /// <summary>Asks the menu procedure for a level, locked or not, and stops when play has begun or, in a first game, the intro.</summary>
     public GameDriver EnterLevel(int levelIndex)
     {
         ReachMenu();
@@ -58,9 +59,24 @@ public sealed partial class GameDriver
         var level = config.parkourLevels.Concat(config.challengeLevels).ElementAt(levelIndex);
         GameMgr.curMode = level.gameMode;
         ((ProcedureGameMenu)Procedure!).ChangeScene(level.sceneName, levelIndex);
-        Hurry(() => Procedure is ProcedureGamePlay);
-        WaitUntil(() => GameMgr.isGame || !SaveData.Instance.isSelectCharacter);
-        return this;
+        return AwaitPlay();
+    }
+
+    /// <summary>As <see cref="EnterLevel"/>, but by a click on the level's card, after its tab if it is a challenge.</summary>
+    public GameDriver EnterLevelByCard(int levelIndex)
+    {
+        ReachMenu().Wait(MenuEntrySeconds);
+        var card = $"Level{levelIndex}";
+        if (!this.IsShown(card))
+        {
+            this.ClickWhenReady(levelIndex < GameMgr.LevelCount ? "Tabs/Parkour" : "Tabs/Challenge");
+            Wait(MenuEntrySeconds);
+        }
+        var list = this.Ui(card).FindAbove<ScrollView>()!;
+        for (var position = 1f; position >= 0 && !this.CanClick(card); position -= 1 / 16f)
+            list.NormalizedPosition = position;
+        this.Click(card);
+        return AwaitPlay();
     }
 
     /// <summary>Opens a form, and steps until it is there.</summary>
@@ -85,6 +101,13 @@ public sealed partial class GameDriver
     /// <summary>The message of the newest hint that is showing.</summary>
     public string? Hint =>
         Form<UIHint>() is { } hint ? (hint.message2.Active ? hint.message2Text : hint.message1Text).Value : null;
+
+    GameDriver AwaitPlay()
+    {
+        Hurry(() => Procedure is ProcedureGamePlay);
+        WaitUntil(() => GameMgr.isGame || !SaveData.Instance.isSelectCharacter);
+        return this;
+    }
 
     void Hurry(Func<bool> arrived, [CallerArgumentExpression(nameof(arrived))] string what = "")
     {

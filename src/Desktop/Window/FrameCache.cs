@@ -30,8 +30,9 @@ sealed class FrameCache<TKey, TValue>(int framesKept, Func<TKey, TValue> make) :
 
     public void EndFrame()
     {
-        if (++_frame % FramesBetweenSweeps == 0)
+        if (_frame % FramesBetweenSweeps == 0)
             DropUsedBefore(_frame - framesKept);
+        _frame++;
     }
 
     public void Dispose() => DropUsedBefore(int.MaxValue);

@@ -14,7 +14,7 @@ public sealed class ProcedureTests : IDisposable
     public void A_level_starts_with_its_tune_and_leaving_it_restores_the_menu(int level, string tune)
     {
         _game.UseProvingCourse(level);
-        _game.AsReturningPlayer().EnterLevel(level);
+        _game.AsReturningPlayer().EnterLevelByCard(level);
         Assert.Equal(GameMgr.sceneNames[level], Scenes.Active.Name);
         Assert.Equal([tune], Tunes);
         Assert.IsType<UIGame>(Assert.Single(GameEntry.UI.OpenForms));
@@ -24,26 +24,29 @@ public sealed class ProcedureTests : IDisposable
 
         Assert.Equal((LaunchScene.Name, 1, false), (Scenes.Active.Name, Scenes.Count, GameMgr.isGame));
         Assert.Equal(["MusicMeadow"], Tunes);
-        Assert.Null(_game.Form<UIGame>());
+        Assert.IsType<UINewMenuForm>(Assert.Single(GameEntry.UI.OpenForms));
     }
 
     [Theory]
     [InlineData(6, false)]
     [InlineData(7, true)]
-    public void Only_a_level_after_the_seventh_is_a_match(int level, bool isMatch)
+    public void The_first_request_of_a_frame_counts_and_is_a_match_only_after_the_seventh_level(int level, bool isMatch)
     {
         _game.AsReturningPlayer().ReachMenu();
-        ((ProcedureGameMenu)_game.Procedure!).ChangeScene("Not loaded yet", level);
+        var menu = (ProcedureGameMenu)_game.Procedure!;
+        menu.ChangeScene("First", level);
+        menu.ChangeScene("Second", 0);
         _game.Step();
 
         Assert.Equal(isMatch, Assert.IsType<ProcedureChangeScene>(_game.Procedure).isMatch);
+        Assert.Equal(("First", level), (GameMgr.sceneName, GameMgr.curLevelIndex));
     }
 
     [Fact]
     public void The_first_game_shows_six_seconds_of_intro_and_then_the_choice_but_no_hud()
     {
         _game.UseProvingCourse(0);
-        _game.EnterLevel(0);
+        _game.EnterLevelByCard(0);
 
         var seconds = _game.WaitUntil(() => GameEntry.UI.HasUIForm(UIFormId.SelectCharacterForm));
 

@@ -13,6 +13,9 @@ public sealed class ProcedureGameMenu : ProcedureExtend
     /// <summary>Starts loading a level. The procedure changes on its next update.</summary>
     public void ChangeScene(string sceneName, int levelIndex)
     {
+        // Two fingers can tap two cards in one frame.
+        if (loadScene)
+            return;
         (loadScene, isMatch) = (true, levelIndex >= GameMgr.LevelCount);
         SceneMgr.instance.LoadLevel(sceneName, levelIndex);
     }
