@@ -28,6 +28,9 @@ void main() {
             result = mix(near, far, 0.45 * clamp(2.0 - 3.5 * distance(far, near) / contrast, 0.0, 1.0));
             contrast = 0.0;
         } else {
+            // A lone pixel or the middle of a hairline has no direction, and is only softened.
+            result = mix(result, (a + b + c + d) * 0.25, 0.6);
+
             // Edges between colours of one brightness are common here, so each channel votes for the direction.
             vec4 rising = a - b;
             vec4 falling = c - d;
