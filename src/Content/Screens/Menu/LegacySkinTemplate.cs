@@ -10,10 +10,10 @@ static class LegacySkinTemplate
         var form = Kit.NewForm("SkinForm");
         form.AddDim();
         var (box, _, close) = form.AddPopUp("Box", 1440, 850, Pictures.RibbonPurple);
-        box.AddWell("Well", 560, 620).At(PortraitX, -50);
+        box.AddWell("Well", 560, 600).At(PortraitX, -72);
         box.AddPicture("Podium", null, 400, 206).At(PortraitX, -190);
-        var portrait = box.AddIcon("Portrait", null, 400).At(PortraitX, 40);
-        var actions = box.AddRect("Actions").At(PortraitX, -320);
+        var portrait = box.AddIcon("Portrait", null, 380).At(PortraitX, 24);
+        var actions = box.AddRect("Actions").At(PortraitX, -300);
         var equip = actions.AddPanel("Equi", Palette.Green, 360, 120).Blocking().Owner.Attach(new Button());
         equip.WithCaption().DisabledColor = Color.White;
         SkinBoxTemplate.AddOffers(actions, "Buy_coin", "Ad", "SignIn", "Buy_fragment", "SpecialFragment");
@@ -34,7 +34,7 @@ static class LegacySkinTemplate
     static Text AddCounter(UiRect box, string name, float x)
     {
         var count = box.AddCounter(name, Pictures.Coin, 240, 56);
-        count.Frame().At(x, 305);
+        count.Frame().At(x, 282);
         return count;
     }
 }

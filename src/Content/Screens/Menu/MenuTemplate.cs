@@ -11,8 +11,8 @@ static class MenuTemplate
     {
         var form = Kit.NewForm("MenuForm");
         var character = MenuStageTemplate.Add(form);
-        form.AddPicture("Logo", Pictures.Logo, 380, 207)
-            .Pinned(Anchor.TopRight, -690, -14)
+        form.AddPicture("Logo", Pictures.Logo, 360, 196)
+            .Pinned(Anchor.TopRight, -736, -16)
             .Owner.Attach(new UiIdleMotion { Sway = 1.5f, Period = 4 });
         var currency = form.AddRect("Currency", 620, 100).Pinned(Anchor.TopLeft);
         var settings = AddSideButton(form, "Settings", Palette.Blue, Pictures.Settings, 130);
@@ -22,6 +22,7 @@ static class MenuTemplate
         var (modes, tabs) = (MenuModesTemplate.AddPanel(form), new ToggleGroup());
         var parkour = MenuModesTemplate.AddList(modes, "ParkourList");
         var challenges = MenuModesTemplate.AddList(modes, "ChallengeList").Hidden();
+        challenges.Scrollbar!.Hidden();
         var challengeTab = MenuModesTemplate.AddTab(modes, tabs, "Challenge", Pictures.Challenge, -20, isOn: false);
         var (skinBox, skinCards, closeSkins) = SkinBoxTemplate.AddBox(form);
         form.AddRect("Slider").Attach(new Slider());
@@ -97,15 +98,16 @@ static class MenuTemplate
 
     static UiRect AddChallengeBanner(UiRect form)
     {
-        var banner = form.AddPanel("ChallengeGuide", Palette.Purple, 1120, 240, 56).Outlined(8).Hidden().UiRect;
-        banner.AddRays("Rays", 420).At(Anchor.Left, 140, 4);
-        banner.AddIcon("Icon", Pictures.Challenge, 170).At(Anchor.Left, 140, 4).Tilted(8);
-        banner.AddLabel("Title", size: 66, width: 820).Keyed("Menu.ChallengeGuide").At(116, 42);
+        var lane = form.AddRect("ChallengeLane").At(MenuStageTemplate.CenterX, 0);
+        var banner = lane.AddPanel("ChallengeGuide", Palette.Purple, 840, 220, 56).Outlined(8).Hidden().UiRect;
+        banner.AddRays("Rays", 250).At(Anchor.Left, 116, 4);
+        banner.AddIcon("Icon", Pictures.Challenge, 140).At(Anchor.Left, 116, 4).Tilted(8);
+        banner.AddLabel("Title", size: 56, width: 590).Keyed("Menu.ChallengeGuide").At(94, 40);
         banner
-            .AddLabel("Note", size: 40, width: 820)
+            .AddLabel("Note", size: 34, width: 590)
             .Keyed("Menu.ChallengeGuideNote")
             .Colored(Palette.Gold.Lighter(0.4f))
-            .At(116, -42);
+            .At(94, -34);
         return banner;
     }
 

@@ -25,10 +25,11 @@ static class SkinCardTemplate
     static void AddCard(UiRect card, int skin, Vector2 size, string portraitName)
     {
         var mask = card.AddPanel("Mask", Color.White, size.X, size.Y, Radius).Blocking().UiRect;
-        mask.AddPicture("Glow", Pictures.Glow, size.X, size.X).Colored(Color.White.WithAlpha(0.7f));
+        mask.AddPicture("Glow", Pictures.Glow, size.X + 10, size.X + 10).Colored(Color.Hex(0xfff3c4, 0.9f));
         mask.AddPicture(portraitName, Pictures.Portrait(skin), size.Y - 24, size.Y - 24).At(0, 4);
         mask.AddRect("Unlock").At(Anchor.BottomRight, -30, 36).AddIcon("Icon", Pictures.Lock, 54);
-        mask.AddPatch("Box", Color.Clear, radius: Radius + 7).Outlined(10, Palette.Gold).Stretch(-7);
+        var frame = mask.AddPatch("Box", Color.Clear, radius: Radius + 9).Outlined(18).Stretch(-9).UiRect;
+        frame.AddPatch("Line", Color.Clear, radius: Radius + 5).Outlined(10, Palette.Gold.Lighter(0.3f)).Stretch(4);
         mask.Attach(new Button());
     }
 }

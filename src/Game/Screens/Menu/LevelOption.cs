@@ -24,6 +24,7 @@ public sealed partial class LevelOption : Component
     Image img_Progressbar = null!;
     Text tmp_Progress = null!;
     List<Image> chestImgList = [];
+    SceneObject _playMark = null!;
     bool isInit;
 
     public int index { get; private set; }
@@ -123,14 +124,14 @@ public sealed partial class LevelOption : Component
             box.Child("New"),
             box.Child("icon_Pass")
         );
-        go_pregress = box.Child("Progress");
+        (go_pregress, _playMark) = (box.Child("Progress"), box.Child("Play"));
         (img_Progressbar, tmp_Progress) = (go_pregress.Get<Image>("Value"), go_pregress.Get<Text>("Text (TMP)"));
         chestImgList = [.. go_pregress.Child("ChestList").AllBelow<Image>()];
     }
 
     void ShowParkourState(bool open)
     {
-        isUnlock = go_pregress.Active = open;
+        isUnlock = go_pregress.Active = _playMark.Active = open;
         (go_Lock.Active, go_Most.Active, go_New.Active) = (!open, index == 0, open && index != 0);
         if (!open)
             return;
