@@ -27,7 +27,9 @@ static class SpecialSkinsTemplate
 
     static UiRect AddSlot(UiRect row, int special)
     {
-        var slot = row.AddPatch($"Skin{special}", Palette.Gold.Lighter(0.45f), 83, 140, SlotRadius).Outlined(4).UiRect;
+        var slot = row.AddPatch($"Special{special}", Palette.Gold.Lighter(0.45f), 83, 140, SlotRadius)
+            .Outlined(4)
+            .UiRect;
         slot.AddPatch("Portrait", Color.White, radius: SlotRadius - 4).Stretch(4).Sprite = Pictures.Portrait(
             SaveData.FirstSpecialSkin + special
         );
