@@ -16,12 +16,20 @@ static class LadderClips
     // Topping out starts as the head clears the ladder, and must end with the feet above the landing's edge.
     const float TopUpRise = 1.6f;
     const float TopUpReach = 0.7f;
-    const float TopUpEnd = 0.88f;
+    const float StepFrom = 0.4f;
+    const float TopUpEnd = 0.9f;
+
+    // The step ends at the speed with which the runner is then pushed on, or it would stall between the two.
+    const float HandOverSpeed = 2;
 
     public static Vector3 Climbed(float cycles) => Vector3.Up * RisePerCycle * cycles;
 
-    public static Vector3 ToppedUp(float t) =>
-        new(0, TopUpRise * Ease.OutSine.At(t / 0.72f), TopUpReach * Rise(t, 0.5f, TopUpEnd));
+    public static Vector3 ToppedUp(float t)
+    {
+        var step = Maths.InverseLerp(StepFrom, TopUpEnd, t);
+        var unbraked = HandOverSpeed * (TopUpEnd - StepFrom) * Seconds * step * step * (step - 1);
+        return new(0, TopUpRise * Ease.OutSine.At(t / 0.72f), TopUpReach * Maths.SmoothStep(step) + unbraked);
+    }
 
     public static void Climb(Pose pose, float t, Animator animator)
     {

@@ -7,6 +7,9 @@ public abstract partial class Character : IAfterFrame
     const float TopOutPushSpeed = 2;
     const float TopOutPushSeconds = 0.3f;
 
+    /// <summary>The clip lifts the feet a little too high; they come down during the push and not after it.</summary>
+    const float SettleSpeed = 1;
+
     public SceneObject? ladderHitObj;
     public bool isLadder;
 
@@ -56,7 +59,7 @@ public abstract partial class Character : IAfterFrame
             animator?.SetBool(SkinParameters.Ladder, false);
             DelayCallback(FinishTopOut, TopOutPushSeconds);
         }
-        characterController.Move(character.Forward * (TopOutPushSpeed * Clock.Delta));
+        characterController.Move((character.Forward * TopOutPushSpeed + Vector3.Down * SettleSpeed) * Clock.Delta);
     }
 
     // The runner may have died or flown off in the meantime.
