@@ -8,6 +8,7 @@ public static class UiDriving
 {
     const int Finger = 9;
     const int DragFrames = 10;
+    const float RestingUnitsPerFrame = 3;
 
     // The middle first; the rest are for a control that is partly covered or scrolled half out of view.
     static readonly Vector2[] Aims =
@@ -41,11 +42,19 @@ public static class UiDriving
 
         public void Click(UiRect control) => driver.ClickAt(PointOn(control));
 
-        /// <summary>Waits until nothing covers the control, then clicks it.</summary>
+        /// <summary>Waits until nothing covers the control and it has all but stopped moving, then clicks it.</summary>
         public void ClickWhenReady(string path, float timeout = 20)
         {
-            driver.WaitUntil(() => driver.CanClick(path), timeout, $"\"{path}\" can be clicked");
+            Vector3? before = null;
+            driver.WaitUntil(IsReady, timeout, $"\"{path}\" can be clicked");
             driver.Click(path);
+
+            bool IsReady()
+            {
+                var last = before;
+                before = driver.CanClick(path) ? driver.Ui(path).Position : null;
+                return (before - last)?.Length() < RestingUnitsPerFrame;
+            }
         }
 
         public void ClickAt(Vector2 screenPoint)

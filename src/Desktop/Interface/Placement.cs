@@ -16,7 +16,8 @@ readonly record struct Placement(Rect Rect, Matrix3x2 ToPixels, Color Shade, flo
     {
         var shade = graphic.Tint * Color.White.WithAlpha(alpha);
         var hasBorder = graphic is RoundedImage { BorderWidth: > 0 };
-        if (shade.A * (hasBorder ? 1 : graphic.Color.A) < FaintestAlpha)
+        var isEmpty = graphic is Image { Fill: not FillMethod.None, FillAmount: 0 };
+        if (isEmpty || shade.A * (hasBorder ? 1 : graphic.Color.A) < FaintestAlpha)
             return null;
 
         var (rect, matrix) = (graphic.UiRect.Rect, graphic.UiRect.FlatMatrix);

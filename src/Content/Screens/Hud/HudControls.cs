@@ -42,10 +42,10 @@ static class HudControls
         AddMainButton(panel, "Lift", Palette.Purple, Pictures.Lift, "Ctrl");
 
     public static NewButton AddDash(UiRect panel) =>
-        AddSkill(panel, "Dash", Pictures.Dash, "Shift").At(Anchor.BottomRight, -468, 160);
+        AddSkill(panel, "Dash", Pictures.Dash, "Shift").At(Anchor.BottomRight, -424, 150);
 
     public static NewButton AddSpeedUp(UiRect panel) =>
-        AddSkill(panel, "SpeedUp", Pictures.SpeedUp, "F").At(Anchor.BottomRight, -404, 378);
+        AddSkill(panel, "SpeedUp", Pictures.SpeedUp, "F").At(Anchor.BottomRight, -382, 372);
 
     /// <summary>Both props stand in the same place; the form scales one slot away.</summary>
     public static (Button Button, Image Mask, Text Count, SceneObject VideoMark) AddProp(
@@ -55,7 +55,7 @@ static class HudControls
         string? key
     )
     {
-        var slot = panel.AddRect($"{name}Slot").At(Anchor.BottomRight, -170, 488);
+        var slot = panel.AddRect($"{name}Slot").At(Anchor.BottomRight, -162, 488);
         var button = slot.AddButton(name, Palette.Purple, SmallButton, SmallButton).WithIcon(icon, 0.72f);
         var face = button.UiRect;
         var mask = AddTimerMask(face);
@@ -65,7 +65,7 @@ static class HudControls
 
     public static Button AddPropSwitch(UiRect panel)
     {
-        var button = panel.AddButton("Swap", Palette.Blue, 84, 84).Round().At(Anchor.BottomRight, -170, 634);
+        var button = panel.AddButton("Swap", Palette.Blue, 84, 84).Round().At(Anchor.BottomRight, -162, 634);
         // It turns upside down, so it has no lip and no shading to give its bottom away.
         var face = button.Owner.Get<RoundedImage>();
         (face.Lip, face.GradientTo, face.Color) = (0, null, Palette.Blue);
@@ -84,7 +84,7 @@ static class HudControls
     {
         var button = panel.AddControl<NewButton>(name, color, 232, 232).Round().WithIcon(icon);
         AddKey(button.UiRect, key);
-        return button.At(Anchor.BottomRight, -226, 208);
+        return button.At(Anchor.BottomRight, -208, 208);
     }
 
     static NewButton AddSkill(UiRect panel, string name, Picture icon, string key)

@@ -20,7 +20,8 @@ static class HudReadouts
         for (var chest = 1; chest <= Chests; chest++)
         {
             var marker = chests.AddIcon($"Chest{chest}", Pictures.Chest(chest), 104).At(Anchor.Left, 0, 28).UiRect;
-            marker.AddIcon("Opened", Pictures.Tick, 48).At(Anchor.BottomRight, -20, 20).Hidden();
+            var opened = marker.AddPatch("Opened", Color.White, 44, 44).Outlined(4).At(Anchor.BottomRight, -14, 22);
+            opened.Hidden().UiRect.AddIcon("Tick", Pictures.Tick, 36);
         }
         return (bar, track.AddLabel("Text", size: 44, width: UIGame.BarWidth).At(0, -66), chests);
     }
@@ -36,7 +37,7 @@ static class HudReadouts
     public static Image AddFuel(UiRect panel)
     {
         var fuel = panel.AddBar("Fuel", Palette.Orange, 32, 200).Filled(FillMethod.Vertical);
-        fuel.Frame().At(Anchor.BottomRight, -58, 220).AddIcon("Icon", Pictures.Fuel, 72).At(Anchor.Bottom, 0, -16);
+        fuel.Frame().At(Anchor.BottomRight, -50, 220).AddIcon("Icon", Pictures.Fuel, 72).At(Anchor.Bottom, 0, -16);
         return fuel;
     }
 }

@@ -1,0 +1,104 @@
+namespace PebbleDash.Tests;
+
+public sealed class HudProgressTests : HudTest
+{
+    [Fact]
+    public void ACheckpointMovesTheBarBanksItsCoinAndWakesTheChestJustAhead()
+    {
+        using var game = new GameDriver().Seed(
+            (SaveKeys.Coin, 100),
+            (SaveKeys.LevelCoin(0), 40),
+            (SaveKeys.ChestState(0, 0), true)
+        );
+        game.StartProving((ProvingStage)17);
+        var chest = game.Ui("Chests/Chest2");
+        game.Wait(0.4f);
+        Assert.Equal((1, 20f / 50 * 690 + 6), (chest.LocalScale.X, chest.AnchoredPosition.X));
+        Assert.Equal((true, false), (game.IsShown("Chest1/Opened"), game.IsShown("Chest2/Opened")));
+
+        game.RunAheadUntil(() => game.IsShown("Parkour/Hint"));
+        Assert.Equal(1, game.WaitUntil(() => !game.IsShown("Parkour/Hint")), 0.05f);
+        game.RunAheadUntil(() => game.TextOf("Coins/Num") == "45/250");
+
+        Assert.Equal("Checkpoint 18(36%)", game.TextOf("Progress/Text"));
+        Assert.Equal((105, 45), ((int)game.Saved[SaveKeys.Coin]!, (int)game.Saved[SaveKeys.LevelCoin(0)]!));
+        game.WaitUntil(() => chest.LocalScale.X > 1.19f, timeout: 1);
+    }
+
+    [Fact]
+    public void UnlockingALevelHoldsThePlayerUntilItsPopUpIsClosed()
+    {
+        using var game = new GameDriver().AsReturningPlayer(unlockedLevels: 1).Seed((SaveKeys.LevelProgress(0), 13));
+        game.UseProvingCourse().EnterLevel(0);
+        Assert.False(game.IsShown("Swap"));
+
+        game.Input.Press(Key.W);
+        game.WaitUntil(() => game.IsShown("LevelUnlocked"));
+        game.Wait(0.5f);
+        Assert.Equal((Vector3.Zero, 1), (Player.instance!.moveDir, GameMgr.newLevelIndex));
+        Assert.Contains(GameMgr.sceneNames[1], game.Ui("Frame/Cover").Get<Image>().Sprite!.Path);
+
+        var box = game.Ui("LevelUnlocked/Box");
+        game.Click("LevelUnlocked/Box/Close");
+        game.Wait(0.4f);
+        Assert.Equal((Vector3.Forward, false), (Player.instance.moveDir, game.IsShown("LevelUnlocked")));
+        Near.Equal(game.Ui("Pause").Position, box.Position, 0.1f);
+    }
+
+    [Fact]
+    public void TheSkipButtonDropsThePlayerOnTheNextCheckpoint()
+    {
+        using var game = new GameDriver();
+        var player = game.StartProving(ProvingStage.Gap);
+
+        game.Click("Parkour/Skip");
+        Assert.Same(Level.instance!.platformStartObjs[2], Level.instance.curPlatformStartObj);
+        game.Wait(1);
+
+        Near.Equal(Vector3.Forward * 2 * ProvingCourse.Spacing, player.Owner.Position, 0.2f);
+        Assert.Equal(2, (int)game.Saved[SaveKeys.LevelProgress(0)]!);
+    }
+
+    [Fact]
+    public void RepeatedDeathsOfferASkipThatWaitsForAWholeVideo()
+    {
+        using var game = Phone();
+        game.StartProving(ProvingStage.Hurdle);
+        game.RunAheadUntil(() => game.IsShown("SkipOffer"));
+        game.ClickWhenReady("SkipOffer/Box/Close");
+        game.Wait(0.4f);
+        Assert.True(Reported(game, "qavo_用户关闭了跳过复活点弹窗的广告"));
+        game.RunAheadUntil(() => game.IsShown("SkipOffer"));
+
+        game.Host.VideoAnswers = [StandInHost.NotRewarded];
+        game.ClickWhenReady("SkipOffer/Box/Accept");
+        game.Wait(1);
+        Assert.True(Reported(game, "qavo_用户跳过复活点失败") && game.Hint != null);
+        Assert.Equal("Checkpoint 2(4%)", game.TextOf("Progress/Text"));
+
+        game.Host.VideoAnswers = [StandInHost.Rewarded];
+        game.Click("SkipOffer/Box/Accept");
+        game.Wait(1.5f);
+        Assert.True(Reported(game, "qavo_用户跳过复活点成功") && !game.IsShown("SkipOffer"));
+        Assert.Equal("Checkpoint 3(6%)", game.TextOf("Progress/Text"));
+    }
+
+    [Fact]
+    public void ASkinPickUpIsWornAndKeptAfterItsVideo()
+    {
+        using var game = new GameDriver();
+        var player = game.StartProving((ProvingStage)24);
+        var (skin, before) = (ProvingCourse.OfferedSkins[0], player.animator);
+        var pickUp = Level.instance!.platformStartObjs[24].FindBelow<UnLockSkin>()!;
+
+        game.Input.Press(Key.A);
+        game.WaitUntil(() => game.IsShown("SkinOffer") && UIGame.puaseInput);
+        game.Input.Release(Key.A);
+        game.ClickWhenReady("SkinOffer/Box/Accept");
+        game.Wait(0.4f);
+
+        Assert.Equal((skin, true), ((int)game.Saved[SaveKeys.CurSkin]!, (bool)game.Saved[SaveKeys.Skin(skin)]!));
+        Assert.NotSame(before, player.animator);
+        Assert.False(pickUp.IsLive || UIGame.puaseInput || game.IsShown("SkinOffer"));
+    }
+}
