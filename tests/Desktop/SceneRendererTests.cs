@@ -125,9 +125,7 @@ public sealed class SceneRendererTests : IDisposable
         Scenes.Active = Scenes.Load("Level", LoadMode.Additive);
         Assert.True(Draw().LiveResources > before);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Draw();
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() => Draw()));
 
         Scenes.Unload("Level");
         _driver.Step();

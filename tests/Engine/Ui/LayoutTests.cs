@@ -65,11 +65,7 @@ public sealed class LayoutTests
         for (var i = 0; i < 30; i++)
             ui.Button("Button", [], row);
 
-        Sweep();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Sweep();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(Sweep));
 
         void Sweep()
         {

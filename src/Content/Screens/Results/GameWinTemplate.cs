@@ -10,7 +10,9 @@ public static class GameWinTemplate
         var form = Kit.NewForm("GameWinForm");
         form.AddDim();
         form.AddRays("Rays", 900).At(0, 70);
-        var portrait = form.AddIcon("Portrait", null, 430).At(0, 70);
+        AddConfetti(form, Anchor.BottomLeft, direction: 32);
+        AddConfetti(form, Anchor.BottomRight, direction: -32);
+        var portrait = form.AddIcon("Portrait", null, 450).At(0, 60);
         portrait.Owner.Attach(
             new UiIdleMotion
             {
@@ -27,13 +29,11 @@ public static class GameWinTemplate
         band.UiRect.AddPatch("BottomLine", Palette.Ink, radius: 0).UiRect.FullWidth(0, Kit.Outline);
         var stamp = AddStamp(band.UiRect);
 
-        var box = form.AddPanel("Box", Palette.Paper, 900, 220, 56).Outlined(8).UiRect;
+        var box = form.AddPanel("Box", Palette.Paper, 1220, 220, 56).Outlined(8).UiRect;
         box.Get<RoundedImage>().LipColor = Palette.Sand.Darker(0.1f);
-        var coins = box.AddCounter("Coins", Pictures.Coin, 240, 72);
-        coins.Frame().At(Anchor.Top, 8, 10);
-        var choices = box.AddRow("Choices", 36).At(0, -10);
-        AddConfetti(form, Anchor.BottomLeft, direction: 32);
-        AddConfetti(form, Anchor.BottomRight, direction: -32);
+        var coins = box.AddCounter("Coins", Pictures.Coin, 260, 88);
+        coins.Frame().Pinned(Anchor.Left, 76, 4);
+        var choices = box.AddRow("Choices", 32).At(168, 4);
 
         return form.With(
             new UIGameWin

@@ -67,6 +67,17 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
+    public void TheHudAllocatesNothingWhileItsTimersRun()
+    {
+        using var game = new GameDriver();
+        game.StartProving(Open, levelIndex: SkillLevel);
+        game.Tap(Key.F);
+        game.Wait(1);
+
+        Assert.Equal(0, Allocation.Of(() => game.Step(30)));
+    }
+
+    [Fact]
     public void ALadderRefusesSkills()
     {
         using var game = new GameDriver();
