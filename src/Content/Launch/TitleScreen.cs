@@ -3,7 +3,7 @@ namespace PebbleDash.Content;
 /// <summary>The first thing that a player sees: the logo among floating islands, with the loading bar below it.</summary>
 public static class TitleScreen
 {
-    const float LogoHeight = 200;
+    const float LogoHeight = 220;
 
     public static UiRect Build()
     {
@@ -13,16 +13,16 @@ public static class TitleScreen
         screen.AddSparkles("Sparkles", 1500, 700).At(0, LogoHeight);
         Floating(screen.AddIcon("Island", Pictures.Island1, 250).At(new Vector2(0.13f, 0.72f), 0, 0).UiRect, 5.2f);
         Floating(screen.AddIcon("Island", Pictures.Island2, 220).At(new Vector2(0.87f, 0.7f), 0, 0).UiRect, 4.6f);
-        Floating(AddRunners(screen, behind: 3, ahead: 0, side: -1), 3.7f);
-        Floating(AddRunners(screen, behind: 4, ahead: 1, side: 1), 4.1f);
-        Floating(screen.AddPicture("Logo", Pictures.Logo, 1000, 545).At(0, LogoHeight).UiRect, 3);
+        Floating(AddRunners(screen, behind: 8, ahead: 1, side: -1), 3.7f);
+        Floating(AddRunners(screen, behind: 4, ahead: 0, side: 1), 4.1f);
+        Floating(screen.AddPicture("Logo", Pictures.Logo, 940, 512).At(0, LogoHeight).UiRect, 3);
         return screen.With(new UILoad { progress = AddProgress(screen) });
     }
 
     /// <summary>Two runners on an island, at the left (-1) or the right (1) of the screen.</summary>
     static UiRect AddRunners(UiRect screen, int behind, int ahead, int side)
     {
-        var group = screen.AddRect("Runners").At(new Vector2(0.5f + side * 0.355f, 0.255f), 0, 0);
+        var group = screen.AddRect("Runners").At(new Vector2(0.5f + side * 0.355f, 0.22f), 0, 0);
         group.AddPicture("Island", Pictures.Podium, 500, 258).At(0, -85);
         group.AddIcon("Behind", Pictures.Portrait(behind), 320).At(side * 125, 135);
         group.AddIcon("Ahead", Pictures.Portrait(ahead), 384).At(side * -85, 150);
