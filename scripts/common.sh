@@ -26,8 +26,9 @@ build() {
         echo "Pebble Dash needs the .NET 10 SDK: install it and put dotnet on the PATH." >&2
         exit 1
     fi
-    local output
-    if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo -clp:NoSummary 2>&1); then
+    # The projects form a chain, so further build processes and profiling would only cost their start-up.
+    local output options=(--configuration Release --verbosity quiet --nologo -clp:NoSummary -maxCpuCount:1)
+    if ! output=$(DOTNET_TieredPGO=0 dotnet build "$root/$1" "${options[@]}" 2>&1); then
         echo "$output" >&2
         exit 1
     fi
