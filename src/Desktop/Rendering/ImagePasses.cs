@@ -46,7 +46,7 @@ sealed class ImagePasses(Gpu gpu, FrameCache<RenderTexture, Surface> surfaces) :
         var program = gpu.Use(new("screen.vert", s_files[material.Shader], Pass: pass));
         foreach (var (name, value, texture) in material.Properties)
             if (texture is RenderTexture bound)
-                gpu.Bind(Enum.Parse<Sampler>(name), surfaces[bound].Texture);
+                gpu.Bind(GpuProgram.Samplers[name], surfaces[bound].Texture);
             else
                 gpu.Gl.Uniform4(program[name], value);
         gpu.Bind(Sampler._MainTex, surfaces[source].Texture);

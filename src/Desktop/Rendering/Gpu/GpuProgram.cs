@@ -44,9 +44,12 @@ sealed class GpuProgram : IDisposable
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{key} does not link: {gl.GetProgramInfoLog(Handle)}");
         gl.UseProgram(Handle);
-        foreach (var sampler in Enum.GetValues<Sampler>())
-            gl.Uniform1(this[sampler.ToString()], (int)sampler);
+        foreach (var (name, sampler) in Samplers)
+            gl.Uniform1(this[name], (int)sampler);
     }
+
+    public static IReadOnlyDictionary<string, Sampler> Samplers { get; } =
+        Enum.GetValues<Sampler>().ToDictionary(sampler => sampler.ToString());
 
     public uint Handle { get; }
 
