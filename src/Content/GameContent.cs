@@ -33,6 +33,7 @@ public static class GameContent
         // Block survival.
 
         // Parkour levels.
+        ParkourLevels.Register();
     }
 
     /// <summary>The "UIForm" table names each template after its id.</summary>

@@ -10,16 +10,17 @@ static class ArtCommand
     {
         ["sounds"] = assets => SoundBaker.Bake(Path.Combine(assets, "Mp3")),
         ["portraits"] = assets => PortraitBaker.Bake(Path.Combine(assets, "Pictures")),
+        ["covers"] = CoverBaker.BakeAll,
     };
 
     public static Command Create()
     {
         Argument<string[]> names = new("STEP")
         {
-            Description = "What to bake; everything if none is named",
+            Description = "What to bake, or the scene of one cover; everything if none is named",
             Arity = ArgumentArity.ZeroOrMore,
         };
-        names.AcceptOnlyFromAmong([.. Steps.Keys]);
+        names.AcceptOnlyFromAmong([.. Steps.Keys, .. CoverBaker.Scenes]);
 
         Command command = new("art", "Make the baked assets again from their sources") { names };
         command.SetAction(line => Bake(line.GetValue(names) is [_, ..] named ? named : Steps.Keys));
@@ -32,7 +33,10 @@ static class ArtCommand
         foreach (var name in names)
         {
             Console.WriteLine($"Baking {name}");
-            Steps[name](assets);
+            if (Steps.TryGetValue(name, out var step))
+                step(assets);
+            else
+                CoverBaker.Bake(assets, name);
         }
     }
 

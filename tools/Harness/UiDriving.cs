@@ -38,6 +38,9 @@ public static class UiDriving
         /// <summary>Whether the control is shown and a pointer could reach it now.</summary>
         public bool CanClick(string path) => Matches(path).Any(control => FreePoint(control) != null);
 
+        /// <inheritdoc cref="CanClick(Driver, string)"/>
+        public bool CanClick(UiRect control) => control.IsLive && FreePoint(control) != null;
+
         public void Click(string path) => driver.Click(driver.Ui(path));
 
         public void Click(UiRect control) => driver.ClickAt(PointOn(control));

@@ -15,5 +15,7 @@ static class ShotList
         yield return ("skins", SkinShots.Take);
         yield return ("things", ThingShots.Take);
         yield return ("effects", EffectShots.Take);
+        foreach (var level in ParkourLevels.All())
+            yield return ($"level{level.Index + 1}", studio => LevelShots.Take(studio, level));
     }
 }

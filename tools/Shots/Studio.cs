@@ -15,6 +15,10 @@ public sealed class Studio(string group, string folder, WindowSize size, IReadOn
         return wanted.Count == 0 || wanted.Any(start => Begins(name, start) || Begins(start, name));
     }
 
+    /// <summary>For a view that is only taken when it is asked for by more than its group's name.</summary>
+    public bool IsAskedFor(string view) =>
+        wanted.Any(start => start.Length > group.Length + 1 && Begins($"{group}-{view}", start));
+
     /// <summary>Ends the run before, and launches the whole game.</summary>
     public GameDriver StartGame(Func<Platform, Platform>? configure = null) => Start(() => new GameDriver(configure));
 

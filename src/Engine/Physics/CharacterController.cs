@@ -61,6 +61,14 @@ public sealed class CharacterController : CapsuleCollider
         Finish();
     }
 
+    /// <summary>The gap there would be, were the capsule's feet and the other's object placed so. Nothing is moved.</summary>
+    public float GapTo(Collider other, Vector3 feet, Vector3 otherPosition, Quaternion otherRotation)
+    {
+        var center = otherPosition + otherRotation.Turn(other.Center * other.Owner.Scale);
+        var shape = other.Shape with { Center = center, Rotation = otherRotation };
+        return shape.GapTo(new Probe(feet + Vector3.Up * Radius, Height - 2 * Radius, Radius)).Distance;
+    }
+
     /// <summary>Finds the triggers of the controllers that have not moved by themselves in this frame.</summary>
     internal static void SenseAtRest()
     {

@@ -24,4 +24,18 @@ public sealed record Atmosphere
     public float FogStart { get; init; } = 40;
 
     public float FogEnd { get; init; } = 220;
+
+    public static Atmosphere Lerp(Atmosphere from, Atmosphere to, float t) =>
+        new()
+        {
+            SunDirection = Vector3.Normalize(Vector3.Lerp(from.SunDirection, to.SunDirection, t)),
+            Sunlight = Color.Lerp(from.Sunlight, to.Sunlight, t),
+            Shade = Color.Lerp(from.Shade, to.Shade, t),
+            Zenith = Color.Lerp(from.Zenith, to.Zenith, t),
+            Horizon = Color.Lerp(from.Horizon, to.Horizon, t),
+            Nadir = Color.Lerp(from.Nadir, to.Nadir, t),
+            Stars = float.Lerp(from.Stars, to.Stars, t),
+            FogStart = float.Lerp(from.FogStart, to.FogStart, t),
+            FogEnd = float.Lerp(from.FogEnd, to.FogEnd, t),
+        };
 }

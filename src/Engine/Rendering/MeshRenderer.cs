@@ -21,7 +21,7 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Beyond this distance from the camera the mesh is left out.</summary>
-    public float DrawDistance { get; init; } = float.PositiveInfinity;
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>
     /// When set, each vertex is in the local space of the joint that it names, and a whole figure is one draw call.

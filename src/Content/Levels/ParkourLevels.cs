@@ -1,0 +1,16 @@
+namespace PebbleDash.Content;
+
+/// <summary>The parkour levels. The game, the tools and the tests all go by this list.</summary>
+public static class ParkourLevels
+{
+    public static IEnumerable<LevelDesign> All()
+    {
+        yield return new MeadowLevel();
+    }
+
+    public static void Register()
+    {
+        foreach (var design in All())
+            Assets.RegisterScene(design.SceneName, scene => CourseBuilder.Build(design, scene));
+    }
+}

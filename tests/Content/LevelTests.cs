@@ -1,0 +1,41 @@
+namespace PebbleDash.Tests;
+
+// A class for each level, so that the levels are played side by side.
+public sealed class MeadowTests() : LevelTests(new MeadowLevel());
+
+[Trait("Speed", "Slow")]
+public abstract class LevelTests(LevelDesign level)
+{
+    [Fact]
+    public void Is_played_from_its_card_to_its_end_with_keys_and_mouse() =>
+        Assert.InRange(Playthrough.Play(new PlayOptions(level.Index)).Deaths, 0, level.StageCount);
+
+    [Fact]
+    public void Robots_pass_their_share_of_its_stages()
+    {
+        var missed = Rivals.Missed(new PlayOptions(level.Index));
+        Assert.True(
+            Rivals.AreEnough(level.Index, missed.Count, level.StageCount),
+            $"Missed: {string.Join(' ', missed)}"
+        );
+    }
+
+    [Fact]
+    public void No_stage_repeats_another()
+    {
+        using var game = new PlayOptions(level.Index).StartGame().EnterLevel(level.Index);
+        var map = Scenes.Find<CourseMap>()!;
+        Vector3 Place(Route route, RouteStep step) =>
+            step.Carrier == null
+                ? Vector3.Round(map.Checkpoints[route.Number - 1].ToLocal(step.Point)) + Vector3.Zero
+                : default;
+        string Outline(Route route) =>
+            string.Join(' ', route.Steps.Select(step => $"{step.Piece}{Place(route, step)}"));
+
+        Assert.Empty(
+            map.Routes.GroupBy(Outline)
+                .Where(same => same.Count() > 1)
+                .Select(same => string.Join('=', same.Select(route => route.Number)))
+        );
+    }
+}

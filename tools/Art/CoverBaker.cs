@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace PebbleDash.Tools;
+
+/// <summary>Renders each level's cover from its real scene, with the runners setting out.</summary>
+static class CoverBaker
+{
+    const int MostBytes = 350_000;
+    const int CoarsestShade = 12;
+    const float SettingOut = 1.25f;
+
+    static readonly WindowSize Size = new(1280, 720);
+
+    /// <summary>For each scene, what starts a game in it and aims the camera.</summary>
+    static readonly Dictionary<string, Func<GameDriver>> Stagings = ParkourLevels
+        .All()
+        .ToDictionary(level => level.SceneName, level => (Func<GameDriver>)(() => Stage(level)));
+
+    public static IEnumerable<string> Scenes => Stagings.Keys;
+
+    public static void BakeAll(string assets)
+    {
+        foreach (var scene in Scenes)
+            Bake(assets, scene);
+    }
+
+    public static void Bake(string assets, string scene)
+    {
+        using var game = Stagings[scene]();
+        using var viewfinder = new Viewfinder(Size);
+        using var captured = viewfinder.Capture();
+        var folder = Directory.CreateDirectory(Path.Combine(assets, "Pictures", "Covers"));
+        File.WriteAllBytes(Path.Combine(folder.FullName, $"{scene}.png"), Compress(captured));
+    }
+
+    static GameDriver Stage(LevelDesign level)
+    {
+        var (checkpoint, from, at) = level.Cover;
+        var game = new PlayOptions(level.Index, From: checkpoint).StartGame().EnterLevel(level.Index);
+        game.Wait(SettingOut);
+        var frame = Engine.Scenes.Find<CourseMap>()!.Checkpoints[checkpoint];
+        Vantage.Look(frame.ToWorld(from), frame.ToWorld(at));
+        return game;
+    }
+
+    /// <summary>Gives up fine shades of colour until the picture is small enough.</summary>
+    static byte[] Compress(SKBitmap picture)
+    {
+        for (var shade = 1; shade <= CoarsestShade; shade++)
+        {
+            byte Round(byte channel) => (byte)Math.Min(255, (channel + shade / 2) / shade * shade);
+            using var rounded = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            rounded.Pixels = [.. picture.Pixels.Select(p => new SKColor(Round(p.Red), Round(p.Green), Round(p.Blue)))];
+            using var pixels = rounded.PeekPixels();
+            foreach (
+                var filters in (SKPngEncoderFilterFlags[])
+                    [SKPngEncoderFilterFlags.AllFilters, SKPngEncoderFilterFlags.None]
+            )
+            {
+                using var file = pixels.Encode(new SKPngEncoderOptions(filters, zLibLevel: 9))!;
+                if (file.Size <= MostBytes)
+                    return file.ToArray();
+            }
+        }
+        throw new HarnessException($"The cover does not fit into {MostBytes} bytes.");
+    }
+}
