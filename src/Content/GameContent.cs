@@ -31,6 +31,9 @@ public static class GameContent
         // Rewards and settings.
 
         // Block survival.
+        RegisterForm(UIFormId.NewGameOverUIPanel, MatchResultTemplate.Build);
+        Assets.RegisterScene("ColorSurvival", ColorShow.Build);
+        Assets.RegisterScene("FruitSurvival", FruitPicnic.Build);
 
         // Parkour levels.
         ParkourLevels.Register();

@@ -12,6 +12,7 @@ static class ShotList
         yield return ("menu", MenuShots.Take);
         yield return ("runner", RunnerShots.Take);
         yield return ("hud", HudShots.Take);
+        yield return ("match", MatchShots.Take);
         yield return ("skins", SkinShots.Take);
         yield return ("things", ThingShots.Take);
         yield return ("effects", EffectShots.Take);

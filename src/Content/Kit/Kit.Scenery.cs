@@ -50,6 +50,19 @@ public static partial class Kit
                     }
                 );
 
+        /// <summary>A cannon on the parent's edge that shoots confetti across the screen.</summary>
+        /// <param name="direction">Degrees clockwise from straight up.</param>
+        public UiParticles AddConfetti(Vector2 anchor, float direction, bool playsOnEnable = false) =>
+            parent
+                .AddRect("Confetti")
+                .At(anchor, 0, 0)
+                .Attach(
+                    new UiParticles(UiParticleStyle.Confetti with { Direction = direction, Speed = 3400, Spread = 44 })
+                    {
+                        PlaysOnEnable = playsOnEnable,
+                    }
+                );
+
         /// <summary>A pointing hand whose pivot is its fingertip.</summary>
         public Image AddHand(string name = "Hand", float size = 170) =>
             parent.AddIcon(name, Pictures.Hand, size).Pivoted(new Vector2(0.39f, 0.94f)).Tilted(20);

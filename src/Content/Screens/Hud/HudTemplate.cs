@@ -16,6 +16,9 @@ public static class HudTemplate
         var shoes = HudControls.AddProp(parkour, "JumpShoes", Pictures.JumpShoes, key: null);
         var jetpack = HudControls.AddProp(parkour, "Jetpack", Pictures.Jetpack, "R");
         var survival = form.AddLayer("BlockSurvival");
+        var call = HudMatchPanel.AddCall(survival);
+        var field = HudMatchPanel.AddField(survival);
+        var tips = HudMatchPanel.AddCountIn(survival);
 
         var onFoot = form.AddLayer("OnFoot");
         var flight = form.AddLayer("Flight").Hidden();
@@ -73,6 +76,19 @@ public static class HudTemplate
                 unlockLevelBoxRT = level.Box,
                 mapImgs = level.Cover,
                 btn_unlockClose = level.Close,
+
+                rt_bsTop = call.Bar,
+                img_curColor = call.Swatch,
+                img_curFruit = call.Fruit,
+                m_slotMachine = call.Reel,
+                tmp_bsColorName = call.Name,
+                tmp_bsCountdown = call.Seconds,
+                rt_bsRightTop = field.Panel,
+                tmp_bsCount = field.Count,
+                tmp_OutList = field.OutList,
+                rt_TipsParent = tips.Frame(),
+                rt_bsTips = tips.UiRect,
+                tmp_bsTips = tips,
             }
         );
     }

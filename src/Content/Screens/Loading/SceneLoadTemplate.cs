@@ -21,6 +21,7 @@ public static class SceneLoadTemplate
 
         var bar = loading.AddBar("Progress", Palette.Green, 900, 44);
         bar.Frame().At(0, -310).AddLabel("Text", size: 50).Keyed("Load.Loading").At(0, -78);
+        MatchmakingPanel.AddTo(form);
         return form.With(new UISceneLoadForm { progress = bar });
     }
 

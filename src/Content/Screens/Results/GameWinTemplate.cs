@@ -10,8 +10,8 @@ public static class GameWinTemplate
         var form = Kit.NewForm("GameWinForm");
         form.AddDim();
         form.AddRays("Rays", 900).At(0, 70);
-        AddConfetti(form, Anchor.BottomLeft, direction: 32);
-        AddConfetti(form, Anchor.BottomRight, direction: -32);
+        form.AddConfetti(Anchor.BottomLeft, direction: 32, playsOnEnable: true);
+        form.AddConfetti(Anchor.BottomRight, direction: -32, playsOnEnable: true);
         var portrait = form.AddIcon("Portrait", null, 450).At(0, 60);
         portrait.Owner.Attach(
             new UiIdleMotion
@@ -60,14 +60,4 @@ public static class GameWinTemplate
         stamp.AddIcon("RightStar", Pictures.Star, 130).At(Anchor.Right, 16, 6).Tilted(-14);
         return stamp;
     }
-
-    static void AddConfetti(UiRect form, Vector2 corner, float direction) =>
-        form.AddRect("Confetti")
-            .At(corner, 0, 0)
-            .Attach(
-                new UiParticles(UiParticleStyle.Confetti with { Direction = direction, Speed = 3400, Spread = 44 })
-                {
-                    PlaysOnEnable = true,
-                }
-            );
 }

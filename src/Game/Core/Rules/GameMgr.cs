@@ -13,6 +13,9 @@ public static partial class GameMgr
 
     public static ref GameMode curMode => ref s_state.Value.Mode;
 
+    /// <summary>The player is out of a match, or it has ended. Everyone stays as they are.</summary>
+    public static bool IsMatchHalted => curMode == GameMode.BlockSurvival && !isGame;
+
     /// <summary>From 0 to 6 in parkour, and from 7 in a challenge.</summary>
     public static ref int curLevelIndex => ref s_state.Value.LevelIndex;
 

@@ -96,6 +96,20 @@ public abstract partial class Character
     /// <summary>Stands the runner on the middle of a checkpoint, looking the way that the checkpoint does.</summary>
     public void StandOn(SceneObject checkpoint) => PlaceFacing(Level.TopOf(checkpoint), checkpoint.Rotation.Yaw);
 
+    /// <summary>A floor has come back around the runner, which leaves it on the nearer side and is not stuck in it.</summary>
+    public void StepOutOfFloor(float bottom, float top)
+    {
+        var (feet, height, middle) = (Owner.Position, characterController.Height, (bottom + top) / 2);
+        if (isDie || feet.Y > top - characterController.StepOffset || feet.Y + height < bottom)
+            return;
+        if (!Physics.CheckSphere(feet with { Y = middle }, characterController.Radius, Scenery))
+            return;
+        if (feet.Y + height / 2 >= middle)
+            PlaceAt(feet with { Y = top });
+        else
+            Owner.Position = feet with { Y = bottom - height };
+    }
+
     protected void PlaceFacing(Vector3 position, float yaw)
     {
         PlaceAt(position);

@@ -15,7 +15,7 @@ public sealed partial class PlayerInput : Behaviour
     PlayerView _playerView = null!;
     InputType _inputType;
 
-    bool IsHeld => _player.HasFinished || UIGame.puaseInput;
+    bool IsHeld => _player.HasFinished || UIGame.puaseInput || GameMgr.IsMatchHalted;
 
     public void Disable()
     {

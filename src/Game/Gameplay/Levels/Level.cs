@@ -10,16 +10,17 @@ public sealed partial class Level : Behaviour
     public required Player player;
     public required GameMode gameMode;
     public PostProcessVolume? postProcessVolume;
-
-    // WIRE(BlockSurvivalManager): public BlockSurvivalManager? blockSurvivalMgr;
+    public BlockSurvivalManager? blockSurvivalMgr;
 
     public static Level? instance => s_instance.Value.IfExists();
+
+    public IEnumerable<Character> Runners => [player, .. RobotManager.instance?.robots ?? []];
 
     /// <summary>Starts play. The level's first frame must have run.</summary>
     public void GameLuanch()
     {
         GameMgr.curMode = gameMode;
-        // WIRE(BlockSurvivalManager): if (gameMode == GameMode.BlockSurvival) blockSurvivalMgr!.characterCount = RobotManager.instance!.robots.Count + 1;
+        if (gameMode == GameMode.BlockSurvival) blockSurvivalMgr!.characterCount = RobotManager.instance!.robots.Count + 1;
         if (gameMode == GameMode.Parkour)
         {
             InitParkourScene();
@@ -43,9 +44,9 @@ public sealed partial class Level : Behaviour
     {
         player.InitState();
         GameMgr.isGame = true;
-        // WIRE(BlockSurvivalManager): blockSurvivalMgr!.characterCount = RobotManager.instance!.robots.Count + 1;
+        blockSurvivalMgr!.characterCount = RobotManager.instance!.robots.Count + 1;
         RobotManager.instance!.Init();
-        // WIRE(BlockSurvivalManager): blockSurvivalMgr.Init();
+        blockSurvivalMgr.Init();
         GameEntry.UI.OpenUIForm(UIFormId.GameForm);
     }
 
@@ -54,7 +55,7 @@ public sealed partial class Level : Behaviour
     {
         player.InitState();
         GameMgr.isGame = true;
-        // WIRE(BlockSurvivalManager): blockSurvivalMgr!.OnPlayerRevive();
+        blockSurvivalMgr!.OnPlayerRevive();
         RobotManager.instance!.OnPlayerRevive();
         GameEntry.UI.OpenUIForm(UIFormId.GameForm);
     }
@@ -78,6 +79,6 @@ public sealed partial class Level : Behaviour
 
     protected override void OnFrame()
     {
-        // WIRE(BlockSurvivalManager): if (gameMode == GameMode.BlockSurvival && GameMgr.bs_GameStart && GameMgr.isGame) blockSurvivalMgr!.BlockSurvival();
+        if (gameMode == GameMode.BlockSurvival && GameMgr.bs_GameStart && GameMgr.isGame) blockSurvivalMgr!.BlockSurvival();
     }
 }

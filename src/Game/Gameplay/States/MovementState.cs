@@ -5,8 +5,9 @@ public abstract class MovementState : FsmExtend<Character>
 {
     protected static void MoveAndFall(Character runner)
     {
-        // Nobody sees a runner that is out of the match, so it need not fall for ever.
-        if (runner.isDie)
+        // Nobody sees a runner that is out of the match, so it need not fall for ever. Nor may a jump go on
+        // behind the result, where it would end in a fall that nothing counts.
+        if (runner.isDie || GameMgr.IsMatchHalted)
             return;
         runner.Move(runner.moveDir);
         runner.Fall();

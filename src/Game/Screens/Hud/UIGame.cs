@@ -37,7 +37,7 @@ public sealed partial class UIGame : UGuiForm, IShowCustomAd
         InitChests();
         InitProps();
         InitFlight();
-        // WIRE(survival): init the block-survival panel
+        InitSurvival();
     }
 
     protected override void OnOpen(object? userData)
@@ -47,13 +47,14 @@ public sealed partial class UIGame : UGuiForm, IShowCustomAd
             rt_GameModeUIParent[mode].Active = mode == (int)GameMgr.curMode;
         if (GameMgr.curMode == GameMode.Parkour)
             OpenParkour();
-        // WIRE(survival): else if (GameMgr.curMode == GameMode.BlockSurvival) start the countdown
+        else if (GameMgr.curMode == GameMode.BlockSurvival)
+            _ = CountIn();
     }
 
     protected override void OnClose()
     {
         base.OnClose();
-        // WIRE(survival): HideBsUI(); tokenSource?.Cancel();
+        CloseSurvival();
         puaseInput = false;
         StopMove();
         OnFlyBtnUp();

@@ -8,16 +8,21 @@ public sealed class UISceneLoadForm : UGuiForm
     public required Image progress;
 
     Image? bg;
+    MatchUI m_matchUI = null!;
     ProcedureChangeScene? m_ProcedureChangeScene;
     float _elapsedDisplayTime;
     float _displayProgress;
     bool _sceneReady;
+    bool isMatch;
+    bool isMatchCompleted;
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
         bg = Owner.Find("Loading/Bg")?.TryGet<Image>();
-        // WIRE(MatchUI): find m_matchUI on "MatchUI", Init it, onMatchCompleted sets isMatchCompleted
+        m_matchUI = Owner.Get<MatchUI>("MatchUI");
+        m_matchUI.Init();
+        m_matchUI.onMatchCompleted = () => isMatchCompleted = true;
     }
 
     protected override void OnOpen(object? userData)
@@ -26,19 +31,23 @@ public sealed class UISceneLoadForm : UGuiForm
         (_elapsedDisplayTime, _displayProgress, _sceneReady, progress.FillAmount) = (0, 0, false, 0);
         bg?.Sprite = GameResources.Instance.imageConfig.frontCoverImages[GameMgr.curLevelIndex];
         m_ProcedureChangeScene = userData as ProcedureChangeScene;
-        // WIRE(MatchUI): isMatch from the procedure; show and open the panel
+        (isMatch, isMatchCompleted) = (m_ProcedureChangeScene is { isMatch: true }, false);
+        m_matchUI.Owner.Active = isMatch;
+        if (isMatch)
+            m_matchUI.OnOpen();
     }
 
     protected override void OnUpdate(float seconds)
     {
         base.OnUpdate(seconds);
         _elapsedDisplayTime += seconds;
-        // WIRE(MatchUI): update the panel; below, activation also waits for (!isMatch || isMatchCompleted)
+        if (isMatch)
+            m_matchUI.OnUpdate(seconds);
         if (SceneMgr.instance._asyncOperation is not { } load)
             return;
         var targetProgress = Maths.Clamp01(load.Progress / SceneLoad.Built);
         progress.FillAmount = _displayProgress = Maths.MoveTowards(_displayProgress, targetProgress, seconds);
-        if (targetProgress >= 1)
+        if (targetProgress >= 1 && (!isMatch || isMatchCompleted))
             load.AllowActivation = _sceneReady = true;
         if (_sceneReady && _elapsedDisplayTime >= _minDisplayTime)
             Finish();

@@ -1,0 +1,51 @@
+namespace PebbleDash.Game;
+
+/// <summary>Who has a place in a match, and whether they are still being looked for.</summary>
+public sealed record MatchCellData(bool IsPlayer, bool IsMatching, string Name = "", int SelectedID = -1);
+
+/// <summary>One place of the matchmaking panel.</summary>
+public sealed class MatchCell : Component
+{
+    const float HalfTurnSeconds = 0.5f;
+    const float StaggerSeconds = 0.1f;
+    const int StaggerSteps = 3;
+
+    SceneObject m_playerBolder = null!;
+    SceneObject m_matchBg = null!;
+    SceneObject m_IconRefresh = null!;
+    Image m_avatar = null!;
+    Text tmp_Name = null!;
+    Tween? m_tween;
+
+    public MatchCellData data = new(IsPlayer: false, IsMatching: true);
+
+    /// <summary>Draws the place as its <see cref="data"/> says.</summary>
+    public void Refesh()
+    {
+        (m_playerBolder.Active, m_matchBg.Active) = (data.IsPlayer, data.IsMatching);
+        tmp_Name.Owner.Active = !data.IsMatching;
+        if (data.IsMatching)
+            m_tween ??= m_IconRefresh
+                .SpinTo(new Vector3(0, 0, -180), HalfTurnSeconds)
+                .Loop(LoopKind.Incremental)
+                .Ease(Ease.Linear)
+                .Delay(Rng.Range(0, StaggerSteps) * StaggerSeconds);
+        else
+        {
+            m_IconRefresh.KillTweens();
+            (m_IconRefresh.LocalEuler, m_tween) = (default, null);
+        }
+        if (data.SelectedID >= 0)
+            (m_avatar.Sprite, tmp_Name.Value) = (
+                GameResources.Instance.imageConfig.matchAvatar[data.SelectedID],
+                data.Name
+            );
+    }
+
+    protected override void OnWake()
+    {
+        (m_playerBolder, m_matchBg) = (Owner.Child("PlayerBorder"), Owner.Child("MatchBg"));
+        m_IconRefresh = m_matchBg.Child("IconRefresh");
+        (m_avatar, tmp_Name) = (Owner.Get<Image>("Avatar"), Owner.Get<Text>("tmp_Name"));
+    }
+}
