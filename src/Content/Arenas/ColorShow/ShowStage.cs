@@ -29,7 +29,12 @@ static class ShowStage
     {
         var rim = Outlines.Oval(BurstRadius, BurstRadius, Rays);
         for (var ray = 0; ray < Rays; ray++)
-            m.Polygon(Finishes.Glowing(ray % 2 == 0 ? 0x36a9ff : 0x7fdcff, 0.55f), (0, 0), rim[ray], rim[(ray + 1) % Rays])
+            m.Polygon(
+                    Finishes.Glowing(ray % 2 == 0 ? 0x36a9ff : 0x7fdcff, 0.55f),
+                    (0, 0),
+                    rim[ray],
+                    rim[(ray + 1) % Rays]
+                )
                 .Turned(0, 180, 0);
     });
 
@@ -46,7 +51,8 @@ static class ShowStage
 
     static readonly Mesh Screen = MeshBuilder.Make(m =>
     {
-        const float Width = CallBoard.Size + 1.5f, Height = CallBoard.Size + 2.3f;
+        const float Width = CallBoard.Size + 1.5f,
+            Height = CallBoard.Size + 2.3f;
         m.RoundedBox(Finishes.Gold, Width, Height, 0.8f, 0.35f).At(0, ScreenHeight - 0.45f, 0.6f);
         m.Box(0x1d1848, Width - 1, Height - 0.8f, 0.2f).At(0, ScreenHeight - 0.45f, 0.2f);
         m.Box(0x2b2660, 0.6f, 1.2f, 0.6f).On(1.8f, 0, 0.6f).Mirrored();
@@ -79,7 +85,9 @@ static class ShowStage
             var screen = scenery.Show(Screen).Around(side * ScreenBearing, Distance - 1, ShowStands.Deck);
             screen.LocalEuler *= 0.6f;
             CallBoard.AddTo(screen, Vector3.Up * ScreenHeight);
-            scenery.Show(Speaker, motion: new Motion { Bob = 0.05f, Period = 0.45f }).Around(side * 14.5f, Distance - 2, ShowStands.Deck);
+            scenery
+                .Show(Speaker, motion: new Motion { Bob = 0.05f, Period = 0.45f })
+                .Around(side * 14.5f, Distance - 2, ShowStands.Deck);
             scenery.Show(Star, motion: new Motion { Spin = 70, Bob = 0.3f }).Around(side * 15, Distance, 4.2f);
             scenery.Show(Star, motion: new Motion { Spin = -60, Bob = 0.3f }).Around(side * 36, Distance + 2, 5);
         }

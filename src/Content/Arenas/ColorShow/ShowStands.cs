@@ -72,7 +72,12 @@ static class ShowStands
     {
         var hazard = Finishes.Glowing(0xff3d6e, 0.4f).Patterned(Pattern.Stripes, Color.Hex(0x2b1a55), 2.4f);
         m.Lathe(0x3b2f8f, (CurtainRadius + 1, Deck), (Arena.PoolRadius, Deck)).Sides(Sides);
-        m.Lathe(Finishes.Gold, (Arena.PoolRadius + 0.3f, Deck + 0.1f), (Arena.PoolRadius, Deck), (Arena.PoolRadius, Deck - 1.1f))
+        m.Lathe(
+                Finishes.Gold,
+                (Arena.PoolRadius + 0.3f, Deck + 0.1f),
+                (Arena.PoolRadius, Deck),
+                (Arena.PoolRadius, Deck - 1.1f)
+            )
             .Sides(Sides);
         m.Lathe(hazard, (Arena.PoolRadius, Deck - 1.1f), (Arena.PoolRadius, Arena.PoolLevel)).Sides(Sides);
     }

@@ -28,10 +28,17 @@ static class FruitPicnic
 
     static readonly Mesh Bowl = MeshBuilder.Make(m =>
     {
-        const float Inner = Arena.PoolRadius, Outer = Inner + RimWidth;
+        const float Inner = Arena.PoolRadius,
+            Outer = Inner + RimWidth;
         var glaze = Finishes.Shiny(0x4fc3e8).Patterned(Pattern.Dots, Color.White, 4);
         m.Lathe(glaze, (Inner - 3, Orchard.Ground), (Inner + 1, Orchard.Ground + 2), (Outer, Rim - 0.5f)).Sides(Sides);
-        m.Lathe(Finishes.Shiny(0xffffff), (Outer, Rim - 0.5f), (Outer - 0.3f, Rim), (Inner + 0.3f, Rim), (Inner, Rim - 0.5f))
+        m.Lathe(
+                Finishes.Shiny(0xffffff),
+                (Outer, Rim - 0.5f),
+                (Outer - 0.3f, Rim),
+                (Inner + 0.3f, Rim),
+                (Inner, Rim - 0.5f)
+            )
             .Sides(Sides);
         m.Lathe(glaze, (Inner, Rim - 0.5f), (Inner - 0.6f, Arena.PoolLevel)).Sides(Sides);
     });
@@ -75,7 +82,8 @@ static class FruitPicnic
     static Mesh Biscuit(int dough, int holes) =>
         MeshBuilder.Make(m =>
         {
-            const float Layer = Arena.BlockHeight * 0.38f, Width = FloorBlock.Width;
+            const float Layer = Arena.BlockHeight * 0.38f,
+                Width = FloorBlock.Width;
             var top = ((Paint)dough).Patterned(Pattern.Dots, Color.Hex(holes), 0.85f);
             m.RoundedBox(holes, Width, Layer, Width, 0.1f).Under(0, 0, 0).Top(top);
             m.Box(0xfff6e0, Width - 0.2f, Layer, Width - 0.2f).At(0, -Arena.BlockHeight / 2, 0);

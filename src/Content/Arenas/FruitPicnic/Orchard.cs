@@ -20,7 +20,10 @@ static class Orchard
         m.Quad(Gingham, BlanketSize, BlanketSize).At(0, 0.15f, 0);
         m.Disc(grass, 260, BlanketSize / 2 - 2).Sides(16);
         for (var hill = 0; hill < 12; hill++)
-            m.Dome(hill % 2 == 0 ? 0x6cc85a : 0x8fdc6a, 45, 14 + hill % 3 * 7).At(Arena.Spot(hill * 30, 150, 0)).Sides(10).Detail(0.3f);
+            m.Dome(hill % 2 == 0 ? 0x6cc85a : 0x8fdc6a, 45, 14 + hill % 3 * 7)
+                .At(Arena.Spot(hill * 30, 150, 0))
+                .Sides(10)
+                .Detail(0.3f);
     });
 
     static readonly Mesh[] Kinds = [Tree(0x3fae4e, 0xff5a4f), Tree(0x58c45a, 0xffa52e)];

@@ -18,7 +18,8 @@ static class PicnicSpread
 
     static readonly Mesh Pineapple = Giant(m =>
     {
-        m.Ellipsoid(((Paint)0xffb52e).Patterned(Pattern.Checker, Color.Hex(0xe8901c), 2.2f), 3.6f, 4.8f, 3.6f).On(0, 0, 0);
+        m.Ellipsoid(((Paint)0xffb52e).Patterned(Pattern.Checker, Color.Hex(0xe8901c), 2.2f), 3.6f, 4.8f, 3.6f)
+            .On(0, 0, 0);
         Crown(m, height: 9, leaves: 7, length: 4.2f, lean: 48);
         Crown(m, height: 9, leaves: 4, length: 5.4f, lean: 16);
     });
@@ -33,7 +34,17 @@ static class PicnicSpread
 
     static readonly Mesh Pear = Giant(m =>
     {
-        m.Lathe(Finishes.Shiny(0xb5dc4a), (0, 0), (2.6f, 0.5f), (4, 2.6f), (3.9f, 4.8f), (2.6f, 7), (1.9f, 9.2f), (1.1f, 10.4f), (0, 10.7f))
+        m.Lathe(
+                Finishes.Shiny(0xb5dc4a),
+                (0, 0),
+                (2.6f, 0.5f),
+                (4, 2.6f),
+                (3.9f, 4.8f),
+                (2.6f, 7),
+                (1.9f, 9.2f),
+                (1.1f, 10.4f),
+                (0, 10.7f)
+            )
             .Fade(0xf0d84a);
         m.Rod(Stalk, new(0, 10.5f, 0), new(0.5f, 12.4f, 0), 0.22f);
         Crown(m, height: 11, leaves: 1, length: 3.2f, lean: -60);

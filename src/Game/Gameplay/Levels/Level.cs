@@ -20,7 +20,8 @@ public sealed partial class Level : Behaviour
     public void GameLuanch()
     {
         GameMgr.curMode = gameMode;
-        if (gameMode == GameMode.BlockSurvival) blockSurvivalMgr!.characterCount = RobotManager.instance!.robots.Count + 1;
+        if (gameMode == GameMode.BlockSurvival)
+            blockSurvivalMgr!.characterCount = RobotManager.instance!.robots.Count + 1;
         if (gameMode == GameMode.Parkour)
         {
             InitParkourScene();
@@ -79,6 +80,7 @@ public sealed partial class Level : Behaviour
 
     protected override void OnFrame()
     {
-        if (gameMode == GameMode.BlockSurvival && GameMgr.bs_GameStart && GameMgr.isGame) blockSurvivalMgr!.BlockSurvival();
+        if (gameMode == GameMode.BlockSurvival && GameMgr.bs_GameStart && GameMgr.isGame)
+            blockSurvivalMgr!.BlockSurvival();
     }
 }

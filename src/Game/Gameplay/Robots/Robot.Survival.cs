@@ -61,7 +61,11 @@ public sealed partial class Robot
             moveDir = default;
             return;
         }
-        if (targetPos == Vector3.Zero) targetPos = moveState == SurvivalMoveState.TargetMove ? CurrentLevel.blockSurvivalMgr!.GetRandomTargetPos(Owner.Position) : CurrentLevel.blockSurvivalMgr!.GetRandomPos(Owner.Position);
+        if (targetPos == Vector3.Zero)
+            targetPos =
+                moveState == SurvivalMoveState.TargetMove
+                    ? CurrentLevel.blockSurvivalMgr!.GetRandomTargetPos(Owner.Position)
+                    : CurrentLevel.blockSurvivalMgr!.GetRandomPos(Owner.Position);
         moveDir = targetPos - Owner.Position;
         if (moveState == SurvivalMoveState.RandomMove && IsAtTargetPos && !hasTriggered)
             StartRoutine(Pause());

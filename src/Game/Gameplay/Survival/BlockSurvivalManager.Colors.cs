@@ -10,8 +10,7 @@ public sealed partial class BlockSurvivalManager
     public int targetColorIndex = None;
 
     void InitMat() =>
-        blockMaterials =
-        [
+        blockMaterials = [
             .. Config.blockColorDatas.Select(
                 (data, i) => new Material(Shader.Standard, $"BlockColor_{i}").Set(Material.ColorProperty, data.color)
             ),

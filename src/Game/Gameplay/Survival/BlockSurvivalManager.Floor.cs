@@ -63,7 +63,8 @@ public sealed partial class BlockSurvivalManager
     /// <summary>Different blocks from among <paramref name="pool"/>; all of them if there are too few.</summary>
     List<Block> DrawBlocks(IEnumerable<Block> pool, int count)
     {
-        List<Block> left = [.. pool], drawn = [];
+        List<Block> left = [.. pool],
+            drawn = [];
         while (drawn.Count < count && left.Count > 0)
         {
             var index = random.Next(left.Count);

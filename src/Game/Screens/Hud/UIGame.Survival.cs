@@ -108,7 +108,7 @@ public sealed partial class UIGame
             {
                 SoundId.Tick.Play();
                 if (count < CountdownFrom)
-                    rt_bsTips.Punch();
+                    _ = rt_bsTips.Punch();
                 tmp_bsTips.Value = GameEntry.Localization.GetString("Game.bsTips", count);
                 await Wait.Seconds(1).Unless(cancelled);
             }

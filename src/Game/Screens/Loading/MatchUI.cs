@@ -59,7 +59,8 @@ public sealed class MatchUI : Component
         }
         foreach (var (i, cell) in m_matchCellList.Index())
         {
-            cell.data = i == 0 ? new(IsPlayer: true, IsMatching: false, "Player", SaveData.Instance.curSkin) : DrawRobot();
+            cell.data =
+                i == 0 ? new(IsPlayer: true, IsMatching: false, "Player", SaveData.Instance.curSkin) : DrawRobot();
             cell.Refesh();
         }
     }
@@ -79,7 +80,7 @@ public sealed class MatchUI : Component
         {
             cell.data = cell.data with { IsMatching = false };
             cell.Refesh();
-            cell.Owner.Punch();
+            _ = cell.Owner.Punch();
             ShowCount(m_count + 1);
             SoundId.RunnerJoins.Play();
             await Wait.Seconds(Rng.Range(ShortestGap, LongestGap));
