@@ -48,14 +48,14 @@ static class PortraitBaker
             var (animator, size) = (figure.Get<Animator>(), figure.Child("Root").LocalScale.Y);
             var (state, time, yaw) = s_stances[skin];
             animator.SetFloat(SkinAnimation.Quirk, 0);
-            animator.SetFloat("Blend", 1);
+            animator.SetFloat(SkinParameters.Blend, 1);
             studio.Add(figure).LocalEuler = new(0, yaw, 0);
             animator.Play(state, time);
             camera.Frame(Vector3.Up * 0.93f * size, 2.2f * size, pitch: 4);
             Develop(Path.Combine(pictures, "Portraits", $"skin-{skin}.png"), PortraitPixels, trims: true);
 
             figure.LocalEuler = new(0, 168, 0);
-            animator.SetFloat("Blend", 0);
+            animator.SetFloat(SkinParameters.Blend, 0);
             animator.Play(SkinAnimation.Move);
             camera.Frame(Vector3.Up * 1.22f * size, 1.3f * size, pitch: 2);
             Develop(Path.Combine(pictures, "Avatars", $"skin-{skin}.png"), AvatarPixels, trims: false);

@@ -75,12 +75,21 @@ public static class RunnerEffects
                 }
             );
 
-    /// <summary>A green wave over the ground, and confetti.</summary>
+    /// <summary>A green wave over the ground, and confetti, which keeps up so that the camera never runs through it.</summary>
     public static SceneObject Checkpoint() =>
         Group("CheckpointBurst")
             .Emitting(0.08f, Ripple(0x5cffb0, 6, 0.7f))
             .Emitting(0.1f, Ripple(0xffffff, 4, 0.55f))
-            .Emitting(0.3f, Confetti with { Burst = 60 })
+            .Emitting(
+                0.3f,
+                Confetti with
+                {
+                    Burst = 48,
+                    Shape = EmitterShape.Ring(0.7f, 66),
+                    Life = (0.9f, 1.4f),
+                    Local = true,
+                }
+            )
             .Emitting(
                 0.2f,
                 Stars with

@@ -5,8 +5,8 @@ public static class PreviewRig
 {
     // The game fixes where the camera stands. A small model before a long lens fills the picture without distortion.
     const float ModelScale = 0.55f;
-    const float FieldOfView = 29;
-    const float CameraPitch = 3.4f;
+    const float FieldOfView = 30.5f;
+    const float CameraPitch = 2.7f;
 
     static readonly Atmosphere Light = new()
     {

@@ -3,6 +3,8 @@ namespace PebbleDash.Content;
 /// <summary>The sixteen characters, in skin order. Each is modelled when it is first wanted.</summary>
 public static class Skins
 {
+    const float QuirkStep = 0.77f;
+
     static readonly Lazy<SkinModel>[] s_models =
     [
         Of<CapRunner>(),
@@ -33,7 +35,7 @@ public static class Skins
 
     /// <summary>An animated figure with its renderer, its animator and its "MountPoint".</summary>
     public static SceneObject Build(int skin, params Material[] materials) =>
-        s_models[skin].Value.Build(NameOf(skin), materials);
+        s_models[skin].Value.Build(NameOf(skin), skin * QuirkStep, materials);
 
     static string NameOf(int skin) => $"Character_{skin + 1}_Prefab";
 

@@ -55,7 +55,7 @@ public static class SkinPickUp
             Vector3.Up * Floor,
             new Vector3(FigureScale / figure.Child("Root").LocalScale.Y)
         );
-        figure.Get<Animator>().SetBool("isMenu", true);
+        figure.Get<Animator>().SetBool(SkinParameters.IsMenu, true);
         offer.With(
             new BoxCollider(new(Width, Height, Width)) { Center = Vector3.Up * Height / 2 },
             new UnLockSkin { skinNum = skin, character = figure }

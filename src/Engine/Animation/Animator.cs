@@ -61,6 +61,7 @@ public sealed class Animator(AnimatorGraph graph, params SceneObject[] joints) :
             FrameLoop.Join(FramePhase.Animation, StepAll);
         s_isStepped.Value = true;
         s_live.Add(this);
+        _triggers.Clear();
         Enter(graph.First, fadeSeconds: 0);
     }
 
@@ -69,7 +70,16 @@ public sealed class Animator(AnimatorGraph graph, params SceneObject[] joints) :
     static void StepAll()
     {
         foreach (var animator in s_live.Items)
-            animator.Step(Clock.Delta);
+        {
+            try
+            {
+                animator.Step(Clock.Delta);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error, animator);
+            }
+        }
     }
 
     void Step(float seconds)

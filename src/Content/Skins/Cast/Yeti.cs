@@ -5,12 +5,12 @@ namespace PebbleDash.Content;
 /// <summary>A shaggy king of the snows, with curling horns, a crown of ice and a long scarf.</summary>
 sealed class Yeti : Figure
 {
-    const int Fur = 0xffffff;
-    const int Frost = 0xcfe6ff;
-    const int Hide = 0x6db8ff;
-    const int Scarf = 0xff5f8f;
+    const int Fur = 0xf4f7ff;
+    const int Frost = 0xb0c4ff;
+    const int Hide = 0x4fa0f5;
+    const int Scarf = 0xff4780;
 
-    static readonly Paint s_ice = Glowing(0x9ff0ff, 0.45f) with { Gloss = 1 };
+    static readonly Paint s_ice = Glowing(0x3fd0ff, 0.35f) with { Gloss = 1 };
 
     protected override Egg Head { get; } = new(default, new(0.38f, 0.31f, 0.33f)) { Taper = 0.08f };
 
@@ -60,7 +60,7 @@ sealed class Yeti : Figure
     protected override void ModelBody()
     {
         Solid(Fur, Torso, 14).Fade(Frost);
-        Spot(0xa8d6ff, Torso, 0, 0.55f, 0.2f, 0.19f);
+        Spot(0x86bdff, Torso, 0, 0.55f, 0.2f, 0.19f);
         for (var bearing = 54; bearing < 310; bearing += 36)
             Tuft(Frost, Torso.At(bearing, -14, -0.04f), Torso.At(bearing, -48, 0.14f), 0.085f, 0.7f)
                 .Scaled(1.5f, 1, 1)
@@ -78,7 +78,7 @@ sealed class Yeti : Figure
                 }
             }
         );
-        Orbiting(() => Extrude(Glowing(0xdffaff, 0.7f), Outlines.Star(0.095f, 0.04f, 6), 0.03f).FineOnly());
+        Orbiting(() => Extrude(Glowing(0x8fe6ff, 0.6f), Outlines.Star(0.095f, 0.04f, 6), 0.03f).FineOnly());
     }
 
     protected override void ModelForearm()

@@ -16,7 +16,7 @@ static class GroundClips
     /// <summary>"Blend" leads from standing at 0 through running at 1 to sprinting at 2.</summary>
     public static void Move(Pose pose, float t, Animator animator)
     {
-        var running = Maths.Clamp01(animator.GetFloat("Blend"));
+        var running = Maths.Clamp01(animator.GetFloat(SkinParameters.Blend));
         pose.Weight = 1 - running;
         Stand(pose, animator.OwnTime() * BreathsPerSecond);
         pose.Weight = running;
@@ -67,5 +67,5 @@ static class GroundClips
         pose.Trail(14 + 14 * sprint + 11 * Wave(t, 2, lag: 0.5f), 14 * Wave(t, lag: 0.2f));
     }
 
-    static float Sprint(Animator animator) => Maths.Clamp01(animator.GetFloat("Blend") - 1);
+    static float Sprint(Animator animator) => Maths.Clamp01(animator.GetFloat(SkinParameters.Blend) - 1);
 }

@@ -48,7 +48,7 @@ static class ShowClips
         var pump = Hop(t, 0.58f, 0.79f) + Hop(t, 0.79f, 1);
         pose.Move(Joints.Root, 0, 0.13f * air + 0.04f * pump, 0);
         pose.Turn(Joints.Root, 0, 360 * Rise(t, 0.12f, 0.48f), 0);
-        pose.Stretch(Joints.Root, -0.17f * crouch + 0.03f * pump);
+        pose.Stretch(Joints.Root, -0.13f * crouch + 0.03f * pump);
         pose.Turn(Joints.Head, 10 * crouch - 7, 0, 7 * (Hop(t, 0.58f, 0.79f) - Hop(t, 0.79f, 1)));
         foreach (var side in Posing.Sides)
         {
@@ -69,9 +69,9 @@ static class ShowClips
         pose.Turn(Joints.Head, 4 - 9 * sigh, 13 * scuff * Wave(t, 4), 5);
         foreach (var side in Posing.Sides)
             pose.Arm(side, 16 - 8 * sigh, 15 + 9 * sigh, 6);
-        pose.Leg(1, 14 * scuff * Wave(t, 4), 22 * scuff);
+        pose.Leg(1, 12 * scuff * Wave(t, 4), 10 * scuff, lift: 0.05f * scuff);
         pose.Leg(-1, 0);
-        pose.Trail(8 * sigh - 22, 0);
+        pose.Trail(6 * sigh - 14, 0);
         pose.Express(Mood.Sad, animator);
     }
 }

@@ -10,7 +10,7 @@ public static class SkinAnimation
     public const string Dash = "Dash";
     public const string Fly = "Fly";
     public const string Climb = "Ladder Climb";
-    public const string TopUp = "Ladder TopUp";
+    public const string TopUp = SkinParameters.TopUpState;
     public const string Greet = "Menu Greet";
     public const string Dance = "Menu Dance";
     public const string Win = "Win";
@@ -30,7 +30,7 @@ public static class SkinAnimation
             new(Climb, LadderClips.Seconds, LadderClips.Climb)
             {
                 Loops = true,
-                Speed = a => Maths.Clamp01(a.GetFloat("Blend")),
+                Speed = a => Maths.Clamp01(a.GetFloat(SkinParameters.Blend)),
                 RootMotion = LadderClips.Climbed,
             },
             new(TopUp, LadderClips.Seconds, LadderClips.TopUp) { RootMotion = LadderClips.ToppedUp },
@@ -39,19 +39,26 @@ public static class SkinAnimation
             new(Win, 1.7f, ShowClips.Win) { Loops = true },
             new(Lose, 3, ShowClips.Lose) { Loops = true }
         )
-            .To(Win, 0.2f, a => a.GetBool("isGameOver") && a.GetBool("isWin"))
-            .To(Lose, 0.4f, a => a.GetBool("isGameOver"))
-            .To(Dance, 0.3f, a => a.GetBool("isMenu") && a.GetInteger("MenuIdleIndex") == 1)
-            .To(Greet, 0.3f, a => a.GetBool("isMenu"))
-            .To(Dash, 0.05f, a => a.IsTriggered("Dash") || (a.StateName == Dash && !a.IsFinished))
-            .To(Fly, 0.2f, a => a.GetBool("isFlying"))
-            .To(TopUp, 0.08f, a => a.IsTriggered("LadderEnd"))
+            .To(Win, 0.2f, a => a.GetBool(SkinParameters.IsGameOver) && a.GetBool(SkinParameters.IsWin))
+            .To(Lose, 0.4f, a => a.GetBool(SkinParameters.IsGameOver))
+            .To(Dance, 0.3f, a => a.GetBool(SkinParameters.IsMenu) && a.GetInteger(SkinParameters.MenuIdleIndex) == 1)
+            .To(Greet, 0.3f, a => a.GetBool(SkinParameters.IsMenu))
+            .To(Dash, 0.05f, a => a.IsTriggered(SkinParameters.Dash) || (a.StateName == Dash && !a.IsFinished))
+            .To(Fly, 0.2f, a => a.GetBool(SkinParameters.IsFlying))
+            .To(TopUp, 0.08f, a => a.IsTriggered(SkinParameters.LadderEnd))
             // The runner is pushed onto the landing only while this state lasts, so it holds until the ladder is left.
-            .To(TopUp, 0, a => a.GetBool("Ladder") || !(a.GetBool("Def") || a.GetBool("Jump")), TopUp)
-            .To(Climb, 0.12f, a => a.GetBool("Ladder"))
-            .To(Jump, 0.06f, a => a.GetBool("Jump") && !a.IsFinished, Jump)
-            .To(Jump, 0.06f, a => a.GetBool("Jump"), Move, Land)
-            .To(Fall, 0.25f, a => a.GetBool("Jump"))
+            .To(
+                TopUp,
+                0,
+                a =>
+                    a.GetBool(SkinParameters.Ladder)
+                    || !(a.GetBool(SkinParameters.Def) || a.GetBool(SkinParameters.Jump)),
+                TopUp
+            )
+            .To(Climb, 0.12f, a => a.GetBool(SkinParameters.Ladder))
+            .To(Jump, 0.06f, a => a.GetBool(SkinParameters.Jump) && !a.IsFinished, Jump)
+            .To(Jump, 0.06f, a => a.GetBool(SkinParameters.Jump), Move, Land)
+            .To(Fall, 0.25f, a => a.GetBool(SkinParameters.Jump))
             .To(Land, 0.05f, a => a.StateName != Land || !a.IsFinished, Jump, Fall, Land)
             .To(Move, 0.14f, _ => true);
 }

@@ -5,10 +5,11 @@ namespace PebbleDash.Content;
 /// <param name="Back">Where a jetpack sits, before it is scaled.</param>
 sealed record SkinModel(Mesh Mesh, Vector3[] Pivots, float Scale, Vector3 Back)
 {
-    public SceneObject Build(string name, params Material[] materials)
+    /// <param name="quirk">See <see cref="SkinAnimation.Quirk"/>.</param>
+    public SceneObject Build(string name, float quirk, params Material[] materials)
     {
         var skin = new SceneObject(name);
-        skin.Add("MountPoint", Back * Scale);
+        skin.Add(SkinParameters.MountPoint, Back * Scale);
         var joints = new SceneObject[Joints.Count];
         joints[Joints.Root] = skin.Add(new SceneObject("Root") { LocalScale = new Vector3(Scale) });
         for (var joint = Joints.Root + 1; joint < joints.Length; joint++)
@@ -18,7 +19,7 @@ sealed record SkinModel(Mesh Mesh, Vector3[] Pivots, float Scale, Vector3 Back)
         }
         skin.Attach(new MeshRenderer(Mesh, materials) { Joints = joints });
         var animator = skin.Attach(new Animator(SkinAnimation.Graph, joints));
-        animator.SetFloat(SkinAnimation.Quirk, Mesh.Vertices.Length % 97 / 9f);
+        animator.SetFloat(SkinAnimation.Quirk, quirk);
         animator.Play(SkinAnimation.Move);
         return skin;
     }

@@ -41,7 +41,7 @@ public sealed class RenderCharacher : Entity
         m_curCharacher = GameResources.Instance.skins[skin].Create(m_CharacherRoot);
         (m_curCharacher.LocalPosition, m_curCharacher.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         m_animator = m_curCharacher.FindBelow<Animator>();
-        m_animator?.SetBool("isMenu", true);
+        m_animator?.SetBool(SkinParameters.IsMenu, true);
         DrawIdlePose();
         m_CharacherRoot.SetLayerRecursively(Layer.UI);
     }
@@ -49,15 +49,15 @@ public sealed class RenderCharacher : Entity
     public void GameOver(bool won)
     {
         isGameOver = true;
-        m_animator?.SetBool("isGameOver", true);
-        m_animator?.SetBool("isWin", won);
+        m_animator?.SetBool(SkinParameters.IsGameOver, true);
+        m_animator?.SetBool(SkinParameters.IsWin, won);
     }
 
     public void ResetAnimation()
     {
         isGameOver = false;
-        m_animator?.SetBool("isGameOver", false);
-        m_animator?.SetBool("isMenu", true);
+        m_animator?.SetBool(SkinParameters.IsGameOver, false);
+        m_animator?.SetBool(SkinParameters.IsMenu, true);
     }
 
     public void ResetRotate() => m_CharacherRoot.LocalRotation = Quaternion.Identity;
@@ -85,5 +85,5 @@ public sealed class RenderCharacher : Entity
         }
     }
 
-    void DrawIdlePose() => m_animator?.SetInteger("MenuIdleIndex", Rng.Range(0, IdlePoses));
+    void DrawIdlePose() => m_animator?.SetInteger(SkinParameters.MenuIdleIndex, Rng.Range(0, IdlePoses));
 }

@@ -1,6 +1,6 @@
 namespace PebbleDash.Game;
 
-/// <summary>The names by which a runner steers its skin model.</summary>
+/// <summary>The names by which a runner, or the menu's preview, steers a skin model.</summary>
 public static class SkinParameters
 {
     public const string Blend = "Blend";
@@ -10,6 +10,10 @@ public static class SkinParameters
     public const string IsFlying = "isFlying";
     public const string Dash = "Dash";
     public const string LadderEnd = "LadderEnd";
+    public const string IsMenu = "isMenu";
+    public const string MenuIdleIndex = "MenuIdleIndex";
+    public const string IsGameOver = "isGameOver";
+    public const string IsWin = "isWin";
     public const string TopUpState = "Ladder TopUp";
     public const string MountPoint = "MountPoint";
 }
