@@ -13,6 +13,7 @@ public sealed class SkinPreviewTests
     ];
 
     [Fact]
+    [Trait("Speed", "Slow")]
     public void NoSkinLeavesThePreviewsPictureInAnyOfItsPoses()
     {
         using var game = new GameDriver().AsReturningPlayer().ReachMenu();

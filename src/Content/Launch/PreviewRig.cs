@@ -6,7 +6,7 @@ public static class PreviewRig
     // The game fixes where the camera stands. A small model before a long lens fills the picture without distortion.
     const float ModelScale = 0.55f;
     const float FieldOfView = 30.5f;
-    const float CameraPitch = 2.7f;
+    const float CameraPitch = 2.9f;
 
     static readonly Atmosphere Light = new()
     {

@@ -57,7 +57,7 @@ sealed class Wizard : Figure
                             6,
                             new(0.015f, 0.38f, -0.055f),
                             new(0.03f, 0.58f, -0.1f),
-                            new(0.22f, 0.64f, -0.22f),
+                            new(0.22f, 0.61f, -0.22f),
                             new(0.4f, 0.5f, -0.28f)
                         ),
                         share => 0.025f + 0.19f * MathF.Pow(1 - share, 1.5f)
