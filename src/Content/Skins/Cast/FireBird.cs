@@ -56,9 +56,9 @@ sealed class FireBird : Figure
             new(0, 0.28f, 0),
             () =>
             {
-                Flame(new(0, 0.3f, 0.1f), new(0, 0.64f, 0.04f), 0.105f);
+                Flame(new(0, 0.3f, 0.1f), new(0, 0.6f, 0.04f), 0.105f);
                 Flame(new(0.09f, 0.28f, 0.04f), new(0.23f, 0.55f, -0.06f), 0.075f).Mirrored();
-                Flame(new(0, 0.28f, -0.09f), new(0, 0.58f, -0.32f), 0.1f);
+                Flame(new(0, 0.28f, -0.09f), new(0, 0.55f, -0.32f), 0.1f);
                 Flame(new(0, 0.17f, -0.24f), new(0, 0.34f, -0.54f), 0.085f);
             }
         );
