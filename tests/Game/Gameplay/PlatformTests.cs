@@ -101,6 +101,21 @@ public sealed class PlatformTests : ProvingTest
         Near.Equal(new(1, 0, 0), mover.Owner.LocalPosition, 0.05f);
     }
 
+    [Fact]
+    public void ARocksMarkGrowsAsItComesDownAndItsColliderComesWithIt()
+    {
+        Start(ProvingStage.Sweeper);
+        var rock = Part(ProvingStage.Sweeper, "Rock").Get<AeroliteMove>();
+
+        foreach (var (height, size) in new[] { (rock.targetY, 2f), (9f, 1f) })
+        {
+            Game.WaitUntil(() => MathF.Abs(rock.Owner.LocalPosition.Y - height) < 0.01f, timeout: 2);
+
+            Assert.Equal(size, rock.projector.OrthographicSize, 0.01f);
+            Assert.True(Physics.CheckSphere(rock.Owner.Position, 0.1f, Layer.Default));
+        }
+    }
+
     static PlatformMove AddMover(PlatformMove mover) =>
         Scenes
             .Keep(new SceneObject("Stage") { LocalPosition = new(300, 40, 900), LocalEuler = new(0, 50, 0) })

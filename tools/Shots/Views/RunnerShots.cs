@@ -1,11 +1,11 @@
 namespace PebbleDash.Tools;
 
-/// <summary>The camera intro, and the play camera in a run, a jump and a climb, on the proving course.</summary>
+/// <summary>The camera intro, then the play camera in a run, a jump and a climb on the proving course.</summary>
 static class RunnerShots
 {
     public static void Take(Studio studio)
     {
-        var game = studio.StartGame().UseProvingCourse().EnterLevel(0);
+        var game = studio.StartGame().EnterLevel(0);
         for (var second = 0; second < 6; second++)
         {
             game.Wait(second == 0 ? 0.5f : 1);
