@@ -13,9 +13,9 @@ static class MenuStageTemplate
     public static UiRect Add(UiRect form)
     {
         var sky = form.AddSky();
-        sky.AddRays("Rays", 1300, Color.White.WithAlpha(0.5f)).At(CenterX, 0);
+        sky.AddRays("Rays", 1100, Color.White.WithAlpha(0.5f)).At(CenterX, 0);
         AddIsland(sky, Pictures.Island1, 220, new Vector2(0.1f, 0.2f), period: 5);
-        AddIsland(sky, Pictures.Island2, 200, new Vector2(0.58f, 0.25f), period: 6.5f);
+        AddIsland(sky, Pictures.Island2, 170, new Vector2(0.565f, 0.27f), period: 6.5f);
         var stage = form.AddRect("Stage").At(CenterX, GroundY);
         stage.AddPicture("Podium", Pictures.Podium, 600, 310).Pivoted(new Vector2(0.5f, 0.73f));
         stage.AddPicture("Shadow", Pictures.Glow, 380, 110).Colored(Palette.Ink.WithAlpha(0.6f)).PreserveAspect = false;

@@ -26,7 +26,10 @@ static class SkinCardTemplate
     {
         var mask = card.AddPanel("Mask", Color.White, size.X, size.Y, Radius).Blocking().UiRect;
         mask.AddPicture("Glow", Pictures.Glow, size.X + 10, size.X + 10).Colored(Color.Hex(0xfff3c4, 0.9f));
-        mask.AddPicture(portraitName, Pictures.Portrait(skin), size.Y - 24, size.Y - 24).At(0, 4);
+        // A patch crops the square portrait at the sides of a narrow card.
+        var height = size.Y - 24;
+        var portrait = mask.AddPatch(portraitName, Color.White, MathF.Min(height, size.X - 2 * Kit.Outline), height, 0);
+        portrait.At(0, 4).Sprite = Pictures.Portrait(skin);
         mask.AddRect("Unlock").At(Anchor.BottomRight, -30, 36).AddIcon("Icon", Pictures.Lock, 54);
         var frame = mask.AddPatch("Box", Color.Clear, radius: Radius + 9).Outlined(18).Stretch(-9).UiRect;
         frame.AddPatch("Line", Color.Clear, radius: Radius + 5).Outlined(10, Palette.Gold.Lighter(0.3f)).Stretch(4);
