@@ -5,8 +5,6 @@ static class MenuTemplate
 {
     const float SideMargin = 30;
 
-    static readonly string[] ChallengeScenes = ["ColorSurvival", "FruitSurvival"];
-
     public static SceneObject Build()
     {
         var form = Kit.NewForm("MenuForm");
@@ -47,18 +45,8 @@ static class MenuTemplate
                 scrollRect_Challenge = challenges,
                 mapContent = parkour.Content,
                 challengeMapContent = challenges.Content,
-                levelOptions =
-                [
-                    .. Enumerable
-                        .Range(0, GameMgr.LevelCount)
-                        .Select(level => LevelCardTemplate.AddParkour(parkour.Content, level)),
-                ],
-                challengeLevelOptions =
-                [
-                    .. ChallengeScenes.Select(
-                        (scene, i) => LevelCardTemplate.AddChallenge(challenges.Content, GameMgr.LevelCount + i, scene)
-                    ),
-                ],
+                levelOptions = AddParkourCards(parkour.Content),
+                challengeLevelOptions = AddChallengeCards(challenges.Content),
                 characherIconManager = SpecialSkinsTemplate.AddCard(challenges.Content),
                 rt_skinBox = skinBox,
                 rt_content = skinCards,
@@ -88,6 +76,16 @@ static class MenuTemplate
             face.UiRect.AddLabel("Text", size: 34, width: size - 20).Keyed(captionKey).At(Anchor.Bottom, 0, 34);
         return button.With(new Button { TargetGraphic = face });
     }
+
+    static List<LevelOption> AddParkourCards(UiRect list) =>
+        [.. Enumerable.Range(0, GameMgr.LevelCount).Select(level => LevelCardTemplate.AddParkour(list, level))];
+
+    static List<LevelOption> AddChallengeCards(UiRect list) =>
+        [
+            .. GameResources.Instance.gameConfig.challengeLevels.Select(
+                (level, i) => LevelCardTemplate.AddChallenge(list, GameMgr.LevelCount + i, level.sceneName)
+            ),
+        ];
 
     static Text AddCounter(UiRect column, string name, Picture icon, float x)
     {
