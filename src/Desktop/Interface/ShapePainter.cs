@@ -94,14 +94,22 @@ sealed class ShapePainter(TextureImages images, ImagePainter imagePainter) : IDi
 
     void PaintInside(SKCanvas canvas, RoundedImage box, SKRect inside, float radius, in Placement at)
     {
-        if (box.Lip > 0)
-        {
-            var lip = inside with { Top = MathF.Max(inside.Top, inside.Bottom - box.Lip - 2 * radius) };
-            Fill(canvas, lip, radius, (box.LipColor ?? (box.GradientTo ?? box.Color).Darker(LipDarkening)) * at.Shade);
-        }
-
         var face = inside with { Bottom = inside.Bottom - box.Lip };
         var color = box.Color * at.Shade;
+        if (box.Lip > 0)
+        {
+            var lip = inside with { Top = MathF.Max(inside.Top, face.Bottom - 2 * radius) };
+            canvas.Save();
+            // The lip lies partly under the face, where it would show through while the box fades.
+            if (color.A < 1)
+            {
+                _inner.SetRect(face, radius, radius);
+                canvas.ClipRoundRect(_inner, SKClipOperation.Difference, antialias: true);
+            }
+            Fill(canvas, lip, radius, (box.LipColor ?? (box.GradientTo ?? box.Color).Darker(LipDarkening)) * at.Shade);
+            canvas.Restore();
+        }
+
         if (images.Get(box.Sprite, new Vector2(face.Width, face.Height) * at.Density) is { } pixels)
             imagePainter.Tinted(_fill, color).Shader = _covers[(pixels, face)];
         else if (box.GradientTo is { } bottom)
