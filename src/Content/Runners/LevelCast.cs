@@ -13,6 +13,8 @@ public static class LevelCast
         var level = Add(scene, GameMode.Parkour, course, RobotsInRace);
         (level.checkPointParent, level.chestPrefab) = (course, Chest.Template);
         level.skinsAd = [.. skins.Select(SkinPickUp.Of)];
+        level.postProcessVolume = scene.Add("PostProcess").Attach(new PostProcessVolume());
+        level.player.playerCamera.Attach(new CustomBloomEffect { Volume = level.postProcessVolume, intensity = 0.7f });
         return level;
     }
 
