@@ -34,7 +34,7 @@ sealed class ShapePainter(TextureImages images, ImagePainter imagePainter) : IDi
 
     public void Paint(SKCanvas canvas, RoundedImage box, in Placement at)
     {
-        var rect = box.FilledPart(at.Rect).Flipped();
+        var rect = FilledBox(box, at.Rect).Flipped();
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
         var radius = MathF.Min(box.Radius, MathF.Min(rect.Width, rect.Height) / 2);
@@ -76,6 +76,15 @@ sealed class ShapePainter(TextureImages images, ImagePainter imagePainter) : IDi
     {
         foreach (var owned in (IDisposable[])[_fill, _stroke, _outer, _inner, _gradients, _covers, _blurs])
             owned.Dispose();
+    }
+
+    /// <summary>A bar that is shorter than its round ends also gets thinner, or it would stick out of its track.</summary>
+    static Rect FilledBox(RoundedImage box, Rect whole)
+    {
+        var part = box.FilledPart(whole);
+        var ends = MathF.Min(2 * box.Radius, MathF.Min(whole.Width, whole.Height));
+        var thinning = Vector2.Max(Vector2.Zero, new Vector2(ends - part.Height, ends - part.Width));
+        return new Rect(part.Min + thinning / 2, part.Size - thinning);
     }
 
     static SKRect Inset(SKRect rect, float by) => SKRect.Inflate(rect, -by, -by);

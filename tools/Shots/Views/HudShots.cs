@@ -12,13 +12,17 @@ static class HudShots
 
     static void TakeFirstGame(Studio studio)
     {
-        var game = studio.StartGame().UseProvingCourse().ReachMenu();
+        var game = studio.StartGame().ReachMenu();
         ((ProcedureGameMenu)game.Procedure!).ChangeScene(GameMgr.sceneNames[0], 0);
         game.Wait(0.9f);
         studio.Snap("loading");
         game.WaitForForm<UISelectCharacter>();
         game.Wait(1);
         studio.Snap("character-choice");
+        game.Click("Character1");
+        game.ClickWhenReady("Parkour/Skip");
+        game.Wait(2);
+        studio.Snap("first-level");
     }
 
     static void TakeStates(Studio studio)
@@ -67,7 +71,7 @@ static class HudShots
     static void TakeTouch(Studio studio)
     {
         var game = studio.StartGame(platform => platform with { Kind = PlatformKind.Android });
-        game.StartProving();
+        game.AsReturningPlayer().EnterLevel(0);
         game.Wait(1.3f);
         studio.Snap("touch");
     }
