@@ -1,0 +1,67 @@
+using static PebbleDash.Content.Landmarks;
+
+namespace PebbleDash.Content;
+
+public sealed partial class MeadowLevel
+{
+    const int StagesInSeason = 10;
+
+    static readonly Woods[] WoodsBySeason = [new(Season.Spring), new(Season.Summer), new(Season.Blossom), new(Season.Autumn), new(Season.Summit)];
+
+    public override void Decorate(Scenery scenery)
+    {
+        PutLandmarks(scenery);
+        for (var i = 0; i < WoodsBySeason.Length; i++)
+        {
+            var (woods, stages) = (WoodsBySeason[i], (i * StagesInSeason + 1, (i + 1) * StagesInSeason));
+            scenery.Scatter(new(woods.Groves) { Stages = stages, PerStage = 1, Distance = (22, 45), Height = (-18, -5) });
+            scenery.Scatter(new(woods.Groves) { Stages = stages, PerStage = 0.7f, Distance = (60, 110), Height = (-14, 12), Scale = (1.4f, 2.2f) });
+            scenery.Scatter(new(woods.Islets) { Stages = stages, PerStage = 2.4f, Distance = (9, 20), Height = (-11, -1), Scale = (0.9f, 1.3f) });
+        }
+        scenery.Scatter(new(Skies.Balloons) { PerStage = 0.5f, Distance = (18, 60), Height = (-10, 4) });
+        scenery.Scatter(new(Skies.Balloons) { Stages = (30, 40), PerStage = 1.8f, Distance = (14, 45), Height = (-14, 3), Scale = (0.9f, 1.4f) });
+        scenery.Scatter(new(Skies.Birds) { PerStage = 0.4f, Distance = (6, 24), Height = (-9, -6), MayOverlap = true });
+        scenery.Scatter(new(Skies.Clouds) { PerStage = 1, Distance = (14, 50), Height = (-16, -4), Scale = (0.6f, 1.2f) });
+        scenery.Scatter(new(Skies.Clouds) { PerStage = 1.1f, Distance = (60, 130), Height = (-6, 24), Scale = (1.5f, 3), MayOverlap = true });
+        scenery.Scatter(new(Skies.Banks) { PerStage = 2.6f, Distance = (0, 85), Height = (-44, -30), Scale = (1.3f, 2.6f), MayOverlap = true });
+    }
+
+    // Most stand ahead of a checkpoint, on the outside of the turn that follows, where the camera is looking.
+    static void PutLandmarks(Scenery scenery)
+    {
+        scenery.At(0).Put(Homestead, -19, -3.5f, 22, yaw: -35).Put(Windmill, 36, -5, 50, yaw: 30).Put(Skies.Rainbow, 6, -8, 112, scale: 2.2f);
+        scenery.At(0).Put(Skies.Balloons[0], 17, -3, 20).Put(Spring, -44, 1, 52, yaw: -40);
+        scenery.At(3).Put(Treehouse, -20, -9, 38, yaw: -25);
+        scenery.At(5).Put(Spring, -24, -3, 34, yaw: -35);
+        scenery.At(7).Put(Homestead, 20, -4, 28, yaw: 35);
+        scenery.At(9).Put(Windmill, -20, -5, 36, yaw: -25);
+
+        scenery.At(10).Put(Sunflowers, 13, -4, 16, yaw: 20);
+        scenery.At(11).Put(Windmill, -21, -6, 30, yaw: -30);
+        scenery.At(12).Put(Sunflowers, -12, -4, 18);
+        scenery.At(13).Put(Windmill, 22, -4, 32, yaw: 30, scale: 1.2f);
+        scenery.At(15).Put(Homestead, 20, -5, 28, yaw: 30).Put(Sunflowers, -13, -6, 14);
+        scenery.At(17).Put(Windmill, -22, -5, 32, yaw: -30).Put(Sunflowers, 12, -5, 18);
+        scenery.At(19).Put(Falls, -25, -2, 40, yaw: -30);
+
+        scenery.At(21).Put(Falls, 24, -3, 34, yaw: 35);
+        scenery.At(23).Put(Falls, -27, -1, 40, yaw: -30, scale: 1.2f);
+        scenery.At(25).Put(Falls, -24, -4, 36, yaw: -30).Put(Skies.Rainbow, -34, -14, 56, yaw: -25, scale: 1.5f);
+        scenery.At(27).Put(Falls, 25, -1, 40, yaw: 30);
+        scenery.At(29).Put(Fair, -24, -7, 40, yaw: -25);
+
+        scenery.At(31).Put(Camp, -17, -5, 24, yaw: -30);
+        scenery.At(33).Put(Fair, 25, -7, 38, yaw: 30);
+        scenery.At(35).Put(Camp, -17, -5, 26, yaw: -30);
+        scenery.At(37).Put(Fair, -26, -7, 40, yaw: -30);
+        scenery.At(39).Put(Camp, 17, -4, 24, yaw: 30);
+
+        scenery.At(41).Put(Watchtower, -17, -5, 30, yaw: -25);
+        scenery.At(43).Put(Watchtower, -18, -4, 32, yaw: -25);
+        scenery.At(45).Put(Watchtower, 18, -4, 30, yaw: 25);
+        scenery.At(47).Put(Watchtower, -18, -4, 30, yaw: -25);
+        foreach (var stage in (int[])[41, 43, 46, 48])
+            scenery.Along(stage).Put(Skies.Rainbow, 0, -3, 0, scale: 1.1f);
+        scenery.At(50).Put(Castle, 0, -6, 30).Put(Skies.Rainbow, 0, -9, 46, scale: 2);
+    }
+}
