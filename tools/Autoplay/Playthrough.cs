@@ -43,7 +43,7 @@ public sealed class Playthrough
     public static (int Deaths, TimeSpan Time) Play(PlayOptions options)
     {
         using var game = options.StartGame();
-        game.ReachMenu().EnterByCard(options.Level);
+        game.EnterLevelByCard(options.Level).WaitUntil(() => Player.instance!.isGround);
         var (run, start) = (new Playthrough(game, options), Clock.Time);
         while (run._level.curPlatformStartIndex < (options.To ?? run._map.Routes.Count))
             run.Pass(run._map.Routes[run._level.curPlatformStartIndex]);

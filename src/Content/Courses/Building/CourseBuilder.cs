@@ -7,7 +7,7 @@ public sealed class CourseBuilder
     const int MostPauses = 24;
 
     const float IslandThickness = 1.2f;
-    const float ChunkDrawDistance = 150;
+    const float ChunkDrawDistance = 130;
 
     readonly LevelDesign _design;
     readonly Workshop _workshop = new();

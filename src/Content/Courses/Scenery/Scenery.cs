@@ -8,7 +8,10 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
     const float CameraHeight = 9;
     const float Underside = 4;
 
-    const int Tries = 12;
+    // A bend in the course may come somewhat nearer to a prop than the stage that it was strewn from.
+    const float NearestShare = 0.75f;
+
+    const int Tries = 24;
     const float SeaMargin = 300;
     const float SeaTile = 60;
 
@@ -86,23 +89,27 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
 
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.FromYaw(yaw));
         var bounds = prop.Mesh.Bounds.Transformed(placement * Matrix4x4.CreateTranslation(at));
-        if (IsInTheWay(bounds) || (!scatter.MayOverlap && IsTaken(bounds)))
+        if (IsInTheWay(bounds, scatter.Distance.Least) || (!scatter.MayOverlap && IsTaken(bounds)))
             return false;
         var copy = prop.Build(at, yaw, scale);
         _ = scatter.MayOverlap ? root.Add(copy) : Add(copy);
         return true;
     }
 
-    bool IsInTheWay(Bounds bounds)
+    bool IsInTheWay(Bounds bounds, float leastDistance)
     {
         var (center, radius) = Room(bounds);
         foreach (var clearing in _course)
+        {
+            var isLevel =
+                bounds.Max.Y > clearing.Center.Y - Underside && bounds.Min.Y < clearing.Center.Y + CameraHeight;
+            var distance = clearing.DistanceTo(center);
             if (
-                bounds.Max.Y > clearing.Center.Y - Underside
-                && bounds.Min.Y < clearing.Center.Y + CameraHeight
-                && clearing.DistanceTo(center) < radius + CameraReach
+                distance + clearing.Radius < leastDistance * NearestShare
+                || (isLevel && distance < radius + CameraReach)
             )
                 return true;
+        }
         return false;
     }
 

@@ -9,7 +9,8 @@ static class Farm
 
     static readonly Paint Pane = new(Color.Hex(0x7fd0ff)) { Gloss = 0.8f };
 
-    public static Paint Shingles(int rgb) => new Paint(Color.Hex(rgb)).Patterned(Pattern.Bricks, Color.Hex(rgb).Darker(0.18f), 1.6f);
+    public static Paint Shingles(int rgb) =>
+        new Paint(Color.Hex(rgb)).Patterned(Pattern.Bricks, Color.Hex(rgb).Darker(0.18f), 1.6f);
 
     public static void Sheep(MeshBuilder m)
     {
@@ -56,7 +57,13 @@ static class Farm
             using (m.At(default, new(0, 0, i * 90)))
             {
                 m.Box(Bark, 0.22f, 5.4f, 0.22f).On(default);
-                m.Box(new Paint(Color.White) { Glow = 0.25f }.Patterned(Pattern.Tiles, Color.Hex(0xd9c39c), 1.3f), 1.4f, 4, 0.08f).On(0.8f, 1.3f, 0);
+                m.Box(
+                        new Paint(Color.White) { Glow = 0.25f }.Patterned(Pattern.Tiles, Color.Hex(0xd9c39c), 1.3f),
+                        1.4f,
+                        4,
+                        0.08f
+                    )
+                    .On(0.8f, 1.3f, 0);
             }
     }
 
@@ -64,15 +71,21 @@ static class Farm
     {
         const int Panels = 12;
         for (var i = 0; i < Panels; i++)
-            m.Lathe(i % 2 == 0 ? color : 0xffffff, (2.5f, 0), (2.5f, 1.9f), (2.9f, 1.9f), (1.1f, 3.2f), (0, 4.6f)).Arc(360f / Panels).Turned(0, 360f * i / Panels, 0);
+            m.Lathe(i % 2 == 0 ? color : 0xffffff, (2.5f, 0), (2.5f, 1.9f), (2.9f, 1.9f), (1.1f, 3.2f), (0, 4.6f))
+                .Arc(360f / Panels)
+                .Turned(0, 360f * i / Panels, 0);
         m.Extrude(0x4a4468, [(-0.8f, 0), (0.8f, 0), (0, 1.8f)], 0.3f).At(0, 0, -2.42f);
         Pennant(m, new(0, 4.5f, 0), color);
     }
 
     public static void Turret(MeshBuilder m, Vector3 at, float radius, float height, int roof)
     {
-        m.Cylinder(new Paint(Plaster).Patterned(Pattern.Bricks, Color.Hex(0xe6d8d0), 2.5f), radius, height).On(at).Sides(18);
-        m.Lathe(Shingles(roof), (0, 0), (radius * 1.3f, 0), (radius * 0.55f, radius * 1.2f), (0, radius * 2.8f)).At(at + Vector3.Up * height).Sides(18);
+        m.Cylinder(new Paint(Plaster).Patterned(Pattern.Bricks, Color.Hex(0xe6d8d0), 2.5f), radius, height)
+            .On(at)
+            .Sides(18);
+        m.Lathe(Shingles(roof), (0, 0), (radius * 1.3f, 0), (radius * 0.55f, radius * 1.2f), (0, radius * 2.8f))
+            .At(at + Vector3.Up * height)
+            .Sides(18);
         m.Box(Pane, radius * 0.45f, radius * 0.8f, 0.4f).At(at + new Vector3(0, height - radius, 0.1f - radius));
         Pennant(m, at + Vector3.Up * (height + radius * 2.7f), 0xffc93c);
     }
@@ -93,7 +106,14 @@ static class Farm
     public static void Field(MeshBuilder m, Vector3 at, float length, params int[] rows)
     {
         for (var i = 0; i < rows.Length; i++)
-            m.RoundedBox(new Paint(Color.Hex(rows[i])).Patterned(Pattern.Dots, Color.Hex(rows[i]).Lighter(0.45f), 0.5f), 0.85f, 0.8f, length, 0.2f).At(at + Vector3.Right * (i - (rows.Length - 1) / 2f) * 1.1f);
+            m.RoundedBox(
+                    new Paint(Color.Hex(rows[i])).Patterned(Pattern.Dots, Color.Hex(rows[i]).Lighter(0.45f), 0.5f),
+                    0.85f,
+                    0.8f,
+                    length,
+                    0.2f
+                )
+                .At(at + Vector3.Right * (i - (rows.Length - 1) / 2f) * 1.1f);
     }
 
     static void Pennant(MeshBuilder m, Vector3 at, int color)

@@ -25,9 +25,20 @@ static class Flora
             .Sides(28)
             .Warped(p => p with { Y = p.Y < -lip ? p.Y + lip * 0.55f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 14) : p.Y })
             .FineOnly();
-        m.Lathe(Soil, (0, -depth), (radius * 0.3f, -depth * 0.82f), (radius * 0.52f, -depth * 0.52f), (radius * 0.84f, -depth * 0.34f), (radius * 0.95f, -lip * 0.8f))
+        m.Lathe(
+                Soil,
+                (0, -depth),
+                (radius * 0.3f, -depth * 0.82f),
+                (radius * 0.52f, -depth * 0.52f),
+                (radius * 0.84f, -depth * 0.34f),
+                (radius * 0.95f, -lip * 0.8f)
+            )
             .Sides(14)
-            .Warped(p => p.Y > -lip ? p : p * (0.93f + 0.1f * MathF.Sin(p.X * 7 / radius + seed) * MathF.Cos(p.Z * 6 / radius + p.Y)))
+            .Warped(p =>
+                p.Y > -lip
+                    ? p
+                    : p * (0.93f + 0.1f * MathF.Sin(p.X * 7 / radius + seed) * MathF.Cos(p.Z * 6 / radius + p.Y))
+            )
             .Faceted()
             .Fade(DeepSoil);
         for (var i = 0; i < 3; i++)
@@ -56,25 +67,39 @@ static class Flora
     {
         m.Cylinder(Bark, 0.22f, 1).On(default).Sides(5);
         for (var tier = 0; tier < 3; tier++)
-            m.Cone(leaves.Lighter(0.08f * tier), 1.35f - tier * 0.32f, 1.7f).On(0, 0.8f + tier * 0.9f, 0).Fade(leaves.Darker(0.2f)).Sides(10);
+            m.Cone(leaves.Lighter(0.08f * tier), 1.35f - tier * 0.32f, 1.7f)
+                .On(0, 0.8f + tier * 0.9f, 0)
+                .Fade(leaves.Darker(0.2f))
+                .Sides(10);
     }
 
     public static void Bush(MeshBuilder m, Color leaves, Vector3 at, float radius)
     {
         m.Dome(leaves.Lighter(0.12f), radius, radius * 1.1f).At(at).Fade(leaves.Darker(0.15f)).Detail(0.7f);
-        m.Dome(leaves, radius * 0.7f).At(at + new Vector3(0.2f, 0, 0.9f) * radius).Fade(leaves.Darker(0.15f)).Detail(0.7f).FineOnly();
+        m.Dome(leaves, radius * 0.7f)
+            .At(at + new Vector3(0.2f, 0, 0.9f) * radius)
+            .Fade(leaves.Darker(0.15f))
+            .Detail(0.7f)
+            .FineOnly();
     }
 
     public static void Daisy(MeshBuilder m, Color petals, Vector3 at, float radius)
     {
-        m.Polygon(petals, Outlines.Radial(15, corner => corner % 3 == 0 ? radius * 0.4f : radius)).Turned(-90, 0, 0).At(at + Vector3.Up * 0.04f).FineOnly();
+        m.Polygon(petals, Outlines.Radial(15, corner => corner % 3 == 0 ? radius * 0.4f : radius))
+            .Turned(-90, 0, 0)
+            .At(at + Vector3.Up * 0.04f)
+            .FineOnly();
         m.Cone(0xffb81f, radius * 0.36f, radius * 0.3f).Sides(5).On(at + Vector3.Up * 0.04f).FineOnly();
     }
 
     public static void Tuft(MeshBuilder m, Color grass, Vector3 at)
     {
         for (var blade = -1; blade <= 1; blade++)
-            m.Cone(grass.Darker(0.16f), 0.06f, 0.3f - 0.07f * Math.Abs(blade)).Sides(3).On(at).Turned(0, at.X * 90, blade * 30).FineOnly();
+            m.Cone(grass.Darker(0.16f), 0.06f, 0.3f - 0.07f * Math.Abs(blade))
+                .Sides(3)
+                .On(at)
+                .Turned(0, at.X * 90, blade * 30)
+                .FineOnly();
     }
 
     public static void Sunflower(MeshBuilder m, Vector3 at, float height)
@@ -88,7 +113,15 @@ static class Flora
     }
 
     /// <summary>Daisies and tufts in a ring.</summary>
-    public static void Sprinkle(MeshBuilder m, Season season, float inner, float outer, int count, int seed, float size = 0.17f)
+    public static void Sprinkle(
+        MeshBuilder m,
+        Season season,
+        float inner,
+        float outer,
+        int count,
+        int seed,
+        float size = 0.17f
+    )
     {
         for (var i = 0; i < count; i++)
         {

@@ -7,21 +7,38 @@ namespace PebbleDash.Content;
 /// <summary>The meadow's large islands, each known by what stands on it. Their fronts are towards -z.</summary>
 static class Landmarks
 {
-    const float Far = 220;
+    const float Far = 165;
     const float FallHeight = 30;
     const float WheelRadius = 7;
 
-    static readonly Paint Water = new Paint(Color.Hex(0x5fd0ff)) { Glow = 0.35f, Gloss = 0.6f }.Patterned(Pattern.Waves, Color.Hex(0xe4f9ff), 3);
+    static readonly Paint Water = new Paint(Color.Hex(0x5fd0ff)) { Glow = 0.35f, Gloss = 0.6f }.Patterned(
+        Pattern.Waves,
+        Color.Hex(0xe4f9ff),
+        3
+    );
 
-    static readonly Prop TurningSails = new(Sails) { DrawDistance = Far, Motion = new() { Spin = 35, SpinAxis = Vector3.Forward } };
-    static readonly Prop FallingWater = new(DrawWater) { DrawDistance = Far, Motion = new() { Flow = new(0, 0.7f) } };
-    static readonly Prop TurningWheel = new(DrawWheel) { DrawDistance = Far, Motion = new() { Spin = 10, SpinAxis = Vector3.Forward } };
+    static readonly Prop TurningSails = new(Sails)
+    {
+        DrawDistance = Far,
+        Motion = new() { Spin = 35, SpinAxis = Vector3.Forward },
+    };
+    static readonly Prop FallingWater = new(DrawWater)
+    {
+        DrawDistance = Far,
+        Motion = new() { Flow = new(0, 0.7f) },
+    };
+    static readonly Prop TurningWheel = new(DrawWheel)
+    {
+        DrawDistance = Far,
+        Motion = new() { Spin = 10, SpinAxis = Vector3.Forward },
+    };
 
     public static Prop Homestead { get; } = new(DrawHomestead) { DrawDistance = Far, CastsShadow = true };
 
     public static Prop Treehouse { get; } = new(DrawTreehouse) { DrawDistance = Far };
 
-    public static Prop Windmill { get; } = new(DrawWindmill) { DrawDistance = Far, Parts = [(TurningSails, SailsHub + new Vector3(0, 0, 2))] };
+    public static Prop Windmill { get; } =
+        new(DrawWindmill) { DrawDistance = Far, Parts = [(TurningSails, SailsHub + new Vector3(0, 0, 2))] };
 
     public static Prop Sunflowers { get; } = new(DrawSunflowers);
 
@@ -29,7 +46,8 @@ static class Landmarks
 
     public static Prop Spring { get; } = FallsIn(Season.Spring);
 
-    public static Prop Fair { get; } = new(DrawFair) { DrawDistance = Far, Parts = [(TurningWheel, new(0, WheelRadius + 2, 4))] };
+    public static Prop Fair { get; } =
+        new(DrawFair) { DrawDistance = Far, Parts = [(TurningWheel, new(0, WheelRadius + 2, 4))] };
 
     public static Prop Camp { get; } = new(DrawCamp);
 
@@ -86,7 +104,8 @@ static class Landmarks
                 Sunflower(m, default, 1.8f + 1.4f * Chance(i + 4));
     }
 
-    static Prop FallsIn(Season season) => new(m => DrawFalls(m, season)) { DrawDistance = Far, Parts = [(FallingWater, default)] };
+    static Prop FallsIn(Season season) =>
+        new(m => DrawFalls(m, season)) { DrawDistance = Far, Parts = [(FallingWater, default)] };
 
     static void DrawFalls(MeshBuilder m, Season season)
     {
@@ -152,7 +171,8 @@ static class Landmarks
     static void DrawCastle(MeshBuilder m)
     {
         Isle(m, Season.Summit, 13, 14);
-        m.RoundedBox(new Paint(Plaster).Patterned(Pattern.Bricks, Color.Hex(0xe6d8d0), 2.5f), 13, 5.5f, 10, 0.2f).On(0, 0, 1);
+        m.RoundedBox(new Paint(Plaster).Patterned(Pattern.Bricks, Color.Hex(0xe6d8d0), 2.5f), 13, 5.5f, 10, 0.2f)
+            .On(0, 0, 1);
         for (var i = -3; i <= 3; i++)
             m.Box(Plaster, 0.9f, 0.8f, 0.6f).On(i * 1.5f, 5.5f, -3.7f);
         m.Capsule(Bark, 1.6f, 7.5f).Scaled(1, 1, 0.2f).At(0, 0.2f, -4);

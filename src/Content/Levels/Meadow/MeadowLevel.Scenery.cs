@@ -6,7 +6,14 @@ public sealed partial class MeadowLevel
 {
     const int StagesInSeason = 10;
 
-    static readonly Woods[] WoodsBySeason = [new(Season.Spring), new(Season.Summer), new(Season.Blossom), new(Season.Autumn), new(Season.Summit)];
+    static readonly Woods[] WoodsBySeason =
+    [
+        new(Season.Spring),
+        new(Season.Summer),
+        new(Season.Blossom),
+        new(Season.Autumn),
+        new(Season.Summit),
+    ];
 
     public override void Decorate(Scenery scenery)
     {
@@ -14,23 +21,103 @@ public sealed partial class MeadowLevel
         for (var i = 0; i < WoodsBySeason.Length; i++)
         {
             var (woods, stages) = (WoodsBySeason[i], (i * StagesInSeason + 1, (i + 1) * StagesInSeason));
-            scenery.Scatter(new(woods.Groves) { Stages = stages, PerStage = 1, Distance = (22, 45), Height = (-18, -5) });
-            scenery.Scatter(new(woods.Groves) { Stages = stages, PerStage = 0.7f, Distance = (60, 110), Height = (-14, 12), Scale = (1.4f, 2.2f) });
-            scenery.Scatter(new(woods.Islets) { Stages = stages, PerStage = 2.4f, Distance = (9, 20), Height = (-11, -1), Scale = (0.9f, 1.3f) });
+            scenery.Scatter(
+                new(woods.Groves)
+                {
+                    Stages = stages,
+                    PerStage = 0.5f,
+                    Distance = (28, 48),
+                    Height = (-22, -9),
+                }
+            );
+            scenery.Scatter(
+                new(woods.Groves)
+                {
+                    Stages = stages,
+                    PerStage = 0.4f,
+                    Distance = (65, 110),
+                    Height = (-16, 8),
+                    Scale = (1.4f, 2.2f),
+                }
+            );
+            scenery.Scatter(
+                new(woods.Islets)
+                {
+                    Stages = stages,
+                    PerStage = 1.2f,
+                    Distance = (13, 22),
+                    Height = (-11, -4),
+                    Scale = (0.9f, 1.3f),
+                }
+            );
         }
-        scenery.Scatter(new(Skies.Balloons) { PerStage = 0.5f, Distance = (18, 60), Height = (-10, 4) });
-        scenery.Scatter(new(Skies.Balloons) { Stages = (30, 40), PerStage = 1.8f, Distance = (14, 45), Height = (-14, 3), Scale = (0.9f, 1.4f) });
-        scenery.Scatter(new(Skies.Birds) { PerStage = 0.4f, Distance = (6, 24), Height = (-9, -6), MayOverlap = true });
-        scenery.Scatter(new(Skies.Clouds) { PerStage = 1, Distance = (14, 50), Height = (-16, -4), Scale = (0.6f, 1.2f) });
-        scenery.Scatter(new(Skies.Clouds) { PerStage = 1.1f, Distance = (60, 130), Height = (-6, 24), Scale = (1.5f, 3), MayOverlap = true });
-        scenery.Scatter(new(Skies.Banks) { PerStage = 2.6f, Distance = (0, 85), Height = (-44, -30), Scale = (1.3f, 2.6f), MayOverlap = true });
+        scenery.Scatter(
+            new(Skies.Balloons)
+            {
+                PerStage = 0.5f,
+                Distance = (18, 60),
+                Height = (-10, 4),
+            }
+        );
+        scenery.Scatter(
+            new(Skies.Balloons)
+            {
+                Stages = (30, 40),
+                PerStage = 1.2f,
+                Distance = (14, 45),
+                Height = (-14, 3),
+                Scale = (0.9f, 1.4f),
+            }
+        );
+        scenery.Scatter(
+            new(Skies.Birds)
+            {
+                PerStage = 0.4f,
+                Distance = (6, 24),
+                Height = (-9, -6),
+                MayOverlap = true,
+            }
+        );
+        scenery.Scatter(
+            new(Skies.Clouds)
+            {
+                PerStage = 0.6f,
+                Distance = (16, 50),
+                Height = (-16, -4),
+                Scale = (0.6f, 1.2f),
+            }
+        );
+        scenery.Scatter(
+            new(Skies.Clouds)
+            {
+                PerStage = 0.8f,
+                Distance = (60, 130),
+                Height = (-6, 24),
+                Scale = (1.5f, 3),
+                MayOverlap = true,
+            }
+        );
+        scenery.Scatter(
+            new(Skies.Banks)
+            {
+                PerStage = 1.7f,
+                Distance = (0, 85),
+                Height = (-48, -34),
+                Scale = (1.7f, 3.2f),
+                MayOverlap = true,
+            }
+        );
     }
 
     // Most stand ahead of a checkpoint, on the outside of the turn that follows, where the camera is looking.
     static void PutLandmarks(Scenery scenery)
     {
-        scenery.At(0).Put(Homestead, -19, -3.5f, 22, yaw: -35).Put(Windmill, 36, -5, 50, yaw: 30).Put(Skies.Rainbow, 6, -8, 112, scale: 2.2f);
-        scenery.At(0).Put(Skies.Balloons[0], 17, -3, 20).Put(Spring, -44, 1, 52, yaw: -40);
+        scenery
+            .At(0)
+            .Put(Homestead, -19, -3.5f, 22, yaw: -35)
+            .Put(Windmill, 36, -5, 50, yaw: 30)
+            .Put(Skies.Rainbow, 6, -8, 112, scale: 2.2f);
+        scenery.At(0).Put(Skies.Balloons[0], 15, -5, 30).Put(Spring, -44, 1, 52, yaw: -40);
         scenery.At(3).Put(Treehouse, -20, -9, 38, yaw: -25);
         scenery.At(5).Put(Spring, -24, -3, 34, yaw: -35);
         scenery.At(7).Put(Homestead, 20, -4, 28, yaw: 35);
@@ -63,5 +150,12 @@ public sealed partial class MeadowLevel
         foreach (var stage in (int[])[41, 43, 46, 48])
             scenery.Along(stage).Put(Skies.Rainbow, 0, -3, 0, scale: 1.1f);
         scenery.At(50).Put(Castle, 0, -6, 30).Put(Skies.Rainbow, 0, -9, 46, scale: 2);
+        foreach (var side in (int[])[-1, 1])
+            scenery
+                .At(50)
+                .Put(Watchtower, side * 27, -8, 16, yaw: side * 30)
+                .Put(Skies.Balloons[side + 1], side * 13, -6, 3)
+                .Put(Skies.Banks[0], side * 24, -26, 22, scale: 2.4f)
+                .Put(Skies.Banks[1], side * 55, -30, 65, scale: 3.4f);
     }
 }

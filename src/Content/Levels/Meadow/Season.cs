@@ -15,14 +15,24 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
     };
 
     public static Season Spring { get; } =
-        new(Color.Hex(0x86dc4c), Sparks.Hues(0x3fc45a, 0x72d94c, 0x23ad68), Sparks.Hues(0xffffff, 0xffe14d, 0xff9bd0), Morning);
+        new(
+            Color.Hex(0x86dc4c),
+            Sparks.Hues(0x3fc45a, 0x72d94c, 0x23ad68),
+            Sparks.Hues(0xffffff, 0xffe14d, 0xff9bd0),
+            Morning
+        );
 
     public static Season Summer { get; } =
         new(
             Color.Hex(0xa6dc42),
             Sparks.Hues(0x2fae55, 0x58c444, 0x1f9a62),
             Sparks.Hues(0xffd21f, 0xb48cff, 0xffffff),
-            Morning with { Zenith = Color.Hex(0x1f9cf5), Horizon = Color.Hex(0xd6f7f4), Nadir = Color.Hex(0x2fb4e8) }
+            Morning with
+            {
+                Zenith = Color.Hex(0x1f9cf5),
+                Horizon = Color.Hex(0xd6f7f4),
+                Nadir = Color.Hex(0x2fb4e8),
+            }
         );
 
     public static Season Blossom { get; } =
@@ -30,21 +40,27 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
             Color.Hex(0x6fdc86),
             Sparks.Hues(0xffa3d1, 0xffd0e8, 0xe79bff),
             Sparks.Hues(0xffffff, 0xffb3dc, 0x9fd4ff),
-            Morning with { Zenith = Color.Hex(0x5a92ff), Horizon = Color.Hex(0xf3e2ff), Nadir = Color.Hex(0x7aa4ff), Shade = Color.Hex(0xb8a8e6) }
+            Morning with
+            {
+                Zenith = Color.Hex(0x5a92ff),
+                Horizon = Color.Hex(0xf3e2ff),
+                Nadir = Color.Hex(0x7aa4ff),
+                Shade = Color.Hex(0xb8a8e6),
+            }
         );
 
     public static Season Autumn { get; } =
         new(
-            Color.Hex(0xc4d646),
-            Sparks.Hues(0xff9c2a, 0xffcc33, 0xf5b02e),
+            Color.Hex(0xb4e04e),
+            Sparks.Hues(0xffa22e, 0xffd83d, 0xffbb45),
             Sparks.Hues(0xffffff, 0xffb02e, 0xc79bff),
             Morning with
             {
-                SunDirection = Vector3.Normalize(new(0.5f, -0.65f, 0.55f)),
-                Sunlight = Color.Hex(0xffedc8),
-                Zenith = Color.Hex(0x3f96f0),
-                Horizon = Color.Hex(0xffeccb),
-                Nadir = Color.Hex(0x5cb0ea),
+                SunDirection = Vector3.Normalize(new(0.5f, -0.76f, 0.42f)),
+                Sunlight = Color.Hex(0xfff3da),
+                Zenith = Color.Hex(0x4fa8ff),
+                Horizon = Color.Hex(0xffe8c4),
+                Nadir = Color.Hex(0xffb58c),
             }
         );
 
@@ -53,7 +69,13 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
             Color.Hex(0x7fe3a4),
             Sparks.Hues(0x8f8cff, 0x4fd6d0, 0xc996ff),
             Sparks.Hues(0xffffff, 0xffe680, 0xffa8e0),
-            Autumn.Air with { Zenith = Color.Hex(0x6a72f5), Horizon = Color.Hex(0xffd9d2), Nadir = Color.Hex(0x9488f5), Shade = Color.Hex(0xb4a0e6) }
+            Autumn.Air with
+            {
+                Zenith = Color.Hex(0x6a72f5),
+                Horizon = Color.Hex(0xffd9d2),
+                Nadir = Color.Hex(0x9488f5),
+                Shade = Color.Hex(0xb4a0e6),
+            }
         );
 
     public Paint Turf => new Paint(Grass).Patterned(Pattern.Checker, Grass.Darker(0.06f), 2);

@@ -14,22 +14,40 @@ static class Skies
     /// <summary>Only ever seen from above, so they are hollow.</summary>
     public static Prop[] Banks { get; } = [Bank(2), Bank(9)];
 
-    public static Prop[] Balloons { get; } = [Balloon(0xffc93c, 0xff8fc7), Balloon(0x4cc3ff, 0xffffff), Balloon(0xab84ff, 0xffe14d)];
+    public static Prop[] Balloons { get; } =
+    [Balloon(0xffc93c, 0xff8fc7), Balloon(0x4cc3ff, 0xffffff), Balloon(0xab84ff, 0xffe14d)];
 
     public static Prop Rainbow { get; } = new(DrawRainbow) { DrawDistance = 230 };
 
     /// <summary>A flock that circles its origin.</summary>
-    public static Prop Birds { get; } = new(DrawBirds) { Motion = new() { Spin = 24, Bob = 0.5f, Period = 3 }, DrawDistance = 80 };
+    public static Prop Birds { get; } =
+        new(DrawBirds)
+        {
+            Motion = new()
+            {
+                Spin = 24,
+                Bob = 0.5f,
+                Period = 3,
+            },
+            DrawDistance = 80,
+        };
 
     static Prop Cloud(int seed) =>
-        new(m => Puffs(m, seed)) { DrawDistance = 190, Motion = new() { Bob = 0.4f, Period = 9 } };
+        new(m => Puffs(m, seed))
+        {
+            DrawDistance = 170,
+            Motion = new() { Bob = 0.4f, Period = 9 },
+        };
 
     static void Puffs(MeshBuilder m, int seed)
     {
         for (var i = -2; i <= 2; i++)
         {
             var radius = 2.5f - 0.55f * Math.Abs(i) + 0.5f * Chance(seed + i);
-            m.Ellipsoid(Vapour, radius * 1.1f, radius * 0.85f, radius).At(i * 2.1f, radius * 0.6f, Chance(seed * 3 + i) * 2 - 1).Fade(Underside).Detail(1.1f);
+            m.Ellipsoid(Vapour, radius * 1.1f, radius * 0.85f, radius)
+                .At(i * 2.1f, radius * 0.6f, Chance(seed * 3 + i) * 2 - 1)
+                .Fade(Underside)
+                .Detail(1.1f);
         }
     }
 
@@ -44,7 +62,7 @@ static class Skies
             }
         })
         {
-            DrawDistance = 170,
+            DrawDistance = 140,
         };
 
     static Prop Balloon(int first, int second) =>
@@ -52,7 +70,16 @@ static class Skies
         {
             const int Gores = 10;
             for (var i = 0; i < Gores; i++)
-                m.Lathe(new Paint(Color.Hex(i % 2 == 0 ? first : second)) { Gloss = 0.3f }, (0.55f, 1.7f), (1.5f, 2.8f), (2.2f, 4), (2.35f, 5), (2, 6.1f), (1.15f, 6.9f), (0, 7.15f))
+                m.Lathe(
+                        new Paint(Color.Hex(i % 2 == 0 ? first : second)) { Gloss = 0.3f },
+                        (0.55f, 1.7f),
+                        (1.5f, 2.8f),
+                        (2.2f, 4),
+                        (2.35f, 5),
+                        (2, 6.1f),
+                        (1.15f, 6.9f),
+                        (0, 7.15f)
+                    )
                     .Arc(360f / Gores)
                     .Turned(0, 360f * i / Gores, 0);
             m.Cone(Bark.Lighter(0.25f), 0.45f, 0.7f, 0.58f).On(default).Sides(6);
@@ -60,7 +87,13 @@ static class Skies
                 m.Rod(Bark, Around(i * 90, 0.5f, 0.7f), Around(i * 90, 0.56f, 1.75f), 0.035f).Sides(3);
         })
         {
-            Motion = new() { Bob = 1.1f, Sway = 3, Spin = 6, Period = 8 },
+            Motion = new()
+            {
+                Bob = 1.1f,
+                Sway = 3,
+                Spin = 6,
+                Period = 8,
+            },
         };
 
     static void DrawRainbow(MeshBuilder m)
@@ -70,7 +103,14 @@ static class Skies
         for (var i = 0; i < Sparks.Rainbow.Length; i++)
         {
             var outer = Radius - i * Band;
-            m.Lathe(new Paint(Sparks.Rainbow[i].Lighter(0.12f)) { Glow = 0.5f }, (outer - Band, -0.3f), (outer, -0.3f), (outer, 0.3f), (outer - Band, 0.3f), (outer - Band, -0.3f))
+            m.Lathe(
+                    new Paint(Sparks.Rainbow[i].Lighter(0.12f)) { Glow = 0.5f },
+                    (outer - Band, -0.3f),
+                    (outer, -0.3f),
+                    (outer, 0.3f),
+                    (outer - Band, 0.3f),
+                    (outer - Band, -0.3f)
+                )
                 .Arc(180)
                 .Sides(64)
                 .Turned(-90, 0, 0);
@@ -86,7 +126,11 @@ static class Skies
             using (m.At(Around(i * 13, 6 + i % 2 * 1.2f, i % 3 * 0.4f), new(0, i * 13 + 90, 0)))
             {
                 m.Ellipsoid(Vapour, 0.12f, 0.11f, 0.36f).Sides(5);
-                m.Polygon(Vapour, (0, -0.16f), (0.75f, -0.25f), (0.4f, 0.12f), (0, 0.16f)).TwoSided().Turned(90, 0, 0).Turned(0, 0, 22).Mirrored();
+                m.Polygon(Vapour, (0, -0.16f), (0.75f, -0.25f), (0.4f, 0.12f), (0, 0.16f))
+                    .TwoSided()
+                    .Turned(90, 0, 0)
+                    .Turned(0, 0, 22)
+                    .Mirrored();
             }
     }
 }

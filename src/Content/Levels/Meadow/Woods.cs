@@ -9,12 +9,13 @@ sealed class Woods(Season season)
 
     public Prop[] Islets { get; } =
     [
-        new(m => Islet(m, season, 2.2f, 1, () => Tree(m, season.Leaf(0)))) { Motion = Afloat, DrawDistance = 90 },
-        new(m => Islet(m, season, 1.8f, 2, () => Fir(m, season.Leaf(2)))) { Motion = Afloat, DrawDistance = 90 },
-        new(m => Islet(m, season, 2.4f, 3, () => Farm.Sheep(m))) { Motion = Afloat, DrawDistance = 90 },
+        new(m => Islet(m, season, 2.2f, 1, () => Tree(m, season.Leaf(0)))) { Motion = Afloat, DrawDistance = 75 },
+        new(m => Islet(m, season, 1.8f, 2, () => Fir(m, season.Leaf(2)))) { Motion = Afloat, DrawDistance = 75 },
+        new(m => Islet(m, season, 2.4f, 3, () => Farm.Sheep(m))) { Motion = Afloat, DrawDistance = 75 },
     ];
 
-    public Prop[] Groves { get; } = [new(m => Grove(m, season, 4)) { DrawDistance = 190 }, new(m => Hill(m, season, 7)) { DrawDistance = 190 }];
+    public Prop[] Groves { get; } =
+    [new(m => Grove(m, season, 4)) { DrawDistance = 165 }, new(m => Hill(m, season, 7)) { DrawDistance = 165 }];
 
     public static void Plant(MeshBuilder m, Season season, int kind, Vector3 at, float scale = 1)
     {
