@@ -8,13 +8,17 @@ static class CoverBaker
     const int MostBytes = 350_000;
     const int CoarsestShade = 12;
     const float SettingOut = 1.25f;
+    const int MatchSeed = 3;
 
     static readonly WindowSize Size = new(1280, 720);
 
     /// <summary>For each scene, what starts a game in it and aims the camera.</summary>
     static readonly Dictionary<string, Func<GameDriver>> Stagings = ParkourLevels
         .All()
-        .ToDictionary(level => level.SceneName, level => (Func<GameDriver>)(() => Stage(level)));
+        .Select(level => (level.SceneName, (Func<GameDriver>)(() => Stage(level))))
+        .Append(("ColorSurvival", () => StageMatch(GameDriver.ColorArena, secondsIn: 4.9f)))
+        .Append(("FruitSurvival", () => StageMatch(GameDriver.FruitArena, secondsIn: 18.6f)))
+        .ToDictionary();
 
     public static IEnumerable<string> Scenes => Stagings.Keys;
 
@@ -40,6 +44,14 @@ static class CoverBaker
         game.Wait(SettingOut);
         var frame = Engine.Scenes.Find<CourseMap>()!.Checkpoints[checkpoint];
         Vantage.Look(frame.ToWorld(from), frame.ToWorld(at));
+        return game;
+    }
+
+    static GameDriver StageMatch(int arena, float secondsIn)
+    {
+        var game = new GameDriver(platform => platform with { Seed = MatchSeed }).AsReturningPlayer().EnterLevel(arena);
+        new MatchPilot(game).Play(secondsIn);
+        Vantage.Look(new Vector3(-1.5f, 4.8f, -9.5f), new Vector3(0.6f, 0.6f, 8)).FieldOfView = 46;
         return game;
     }
 

@@ -11,6 +11,9 @@ sealed class Hands(Driver driver, Player player)
 
     readonly HashSet<Key> _held = [];
 
+    /// <summary>False leaves the view as it is, and steers with the keys alone.</summary>
+    public bool TurnsView { get; init; } = true;
+
     /// <summary>Where the runner will be after the next frame, which moves by the keys of the frame before.</summary>
     public Vector3 Feet =>
         player.Owner.Position + Quaternion.FromYaw(CameraYaw).Turn(player.moveDir.Normalized()) * Stride;
@@ -27,7 +30,7 @@ sealed class Hands(Driver driver, Player player)
         var way = (aim - Feet).Flat;
         var heading = Quaternion.LookAlong(way).Yaw;
         var wantedYaw = player.Owner.Rotation.Yaw + player.playerView.rota.Y;
-        if (way.Length() > LookAheadDistance)
+        if (TurnsView && way.Length() > LookAheadDistance)
             wantedYaw += Look(Maths.DeltaAngle(wantedYaw, heading));
 
         var eighth = MathF.Round(

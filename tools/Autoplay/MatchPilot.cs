@@ -1,21 +1,17 @@
 namespace PebbleDash.Tools;
 
 /// <summary>
-/// Plays a block-survival match with the keys. It knows only what a player is shown: the colours, the call, and the
-/// fruits that have been flashed in this round.
+/// Plays the block-survival match that is running, with the keys. It knows only what a player is shown: the colours, the
+/// call, and the fruits that have been flashed in this round.
 /// </summary>
 public sealed class MatchPilot(GameDriver game)
 {
     const float ReactionSeconds = 0.8f;
-    const float CloseEnough = 0.35f;
+    const float LongestMatch = 300;
 
-    /// <summary>The sine of half the angle between two of the eight ways that the keys can go.</summary>
-    const float Sideways = 0.38f;
-
-    readonly Dictionary<Block, int> _seen = [];
-    readonly HashSet<Key> _held = [];
+    readonly Hands _hands = new(game, Player.instance!) { TurnsView = false };
+    readonly HashSet<Block> _flashed = [];
     Block? _goal;
-    bool _wasCalled;
 
     /// <summary>False makes it stand on a block that will drop.</summary>
     public bool WantsToWin { get; set; } = true;
@@ -29,72 +25,49 @@ public sealed class MatchPilot(GameDriver game)
         return game.WaitForForm<NewGameOverUIPanel>();
     }
 
-    public void PlayUntil(Func<bool> done, float timeout = 300)
+    public void Play(float seconds)
     {
-        game.WaitUntil(
-            () =>
-            {
-                Steer();
-                return done();
-            },
-            timeout,
-            "the pilot is done"
-        );
-        Run(default);
+        var end = Clock.Time + seconds;
+        PlayUntil(() => Clock.Time >= end);
     }
 
-    /// <summary>Sets the keys for the next frame.</summary>
-    public void Steer()
+    public void PlayUntil(Func<bool> done)
     {
-        var isCalled = Match.SecondsToDrop != null;
-        if (_wasCalled && !isCalled)
-            _seen.Clear();
-        _wasCalled = isCalled;
-        if (Match.Call == null && GameMgr.bs_GameStart)
-            Memorise();
+        for (var limit = Clock.Time + LongestMatch; !done(); Step())
+            if (Clock.Time > limit)
+                throw new HarnessException($"The pilot is still playing after {LongestMatch} s.");
+        _hands.LetGo();
+    }
 
-        var position = Player.instance!.Owner.Position;
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        if (Match.Call == null)
+            Memorise();
         var hasReacted = Match.SecondsToDrop < BlockSurvivalManager.s_HideDuration - ReactionSeconds;
-        _goal = hasReacted ? _goal ?? Choose(position) : null;
-        var way = (_goal?.Owner.Position - position)?.Flat ?? default;
-        Run(way.Length() > CloseEnough ? way.Normalized() : default);
+        _goal = hasReacted ? _goal ?? Choose() : null;
+        _hands.Steer(_goal?.Owner.Position ?? _hands.Feet);
     }
 
     void Memorise()
     {
         foreach (var block in Match.blocks!)
             if (block.IsFruitShown)
-                _seen[block] = block.blockIndex;
+                _flashed.Add(block);
     }
 
-    Block Choose(Vector3 position)
+    Block Choose()
     {
         var hasColors = Match.GameplayVariations == BlockSurvivalManager.ColorRounds;
         var target = hasColors ? Match.targetColorIndex : Match.targetFruitIndex;
-        return Match.blocks!.OrderBy(Doubt).ThenBy(block => Vector3.Distance(block.Owner.Position, position)).First();
+        var best = Match.blocks!.MinBy(block => (Doubt(block), Vector3.Distance(block.Owner.Position, _hands.Feet)))!;
+        _flashed.Clear();
+        return best;
 
         // A block that is known to do comes before one that might, and that before one that is known not to.
         int Doubt(Block block) =>
-            !hasColors && !_seen.ContainsKey(block) ? 1
-            : block.blockIndex == target == WantsToWin ? 0
+            !hasColors && !_flashed.Contains(block) ? 1
+            : (block.blockIndex == target) == WantsToWin ? 0
             : 2;
-    }
-
-    void Run(Vector3 way)
-    {
-        var heading = Quaternion.FromYaw(Player.instance?.playerCamera.Rotation.Yaw ?? 0);
-        var ahead = Quaternion.Conjugate(heading).Turn(way);
-        Hold(Key.W, ahead.Z > Sideways);
-        Hold(Key.S, ahead.Z < -Sideways);
-        Hold(Key.D, ahead.X > Sideways);
-        Hold(Key.A, ahead.X < -Sideways);
-    }
-
-    void Hold(Key key, bool down)
-    {
-        if (down && _held.Add(key))
-            game.Input.Press(key);
-        else if (!down && _held.Remove(key))
-            game.Input.Release(key);
     }
 }

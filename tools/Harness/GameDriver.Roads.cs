@@ -6,6 +6,9 @@ namespace PebbleDash.Tools;
 // The ways through the game that many tests and tools share.
 public sealed partial class GameDriver
 {
+    public const int ColorArena = GameMgr.LevelCount;
+    public const int FruitArena = ColorArena + 1;
+
     const string RecordFile = "save.json";
     const float MenuEntrySeconds = 2;
 
@@ -63,7 +66,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>As <see cref="EnterLevel"/>, but by a click on the level's card, after its tab if it is a challenge.</summary>
-    public GameDriver EnterLevelByCard(int levelIndex)
+    public GameDriver EnterLevelByCard(int levelIndex) => ClickLevelCard(levelIndex).AwaitPlay();
+
+    /// <summary>Stops before the loading form has opened.</summary>
+    public GameDriver ClickLevelCard(int levelIndex)
     {
         ReachMenu().Wait(MenuEntrySeconds);
         var card = $"Level{levelIndex}";
@@ -76,7 +82,7 @@ public sealed partial class GameDriver
         for (var position = 1f; position >= 0 && !this.CanClick(card); position -= 1 / 16f)
             list.NormalizedPosition = position;
         this.Click(card);
-        return AwaitPlay();
+        return this;
     }
 
     /// <summary>Opens a form, and steps until it is there.</summary>

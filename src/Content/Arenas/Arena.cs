@@ -13,11 +13,19 @@ static class Arena
     const int BlocksPerSide = 10;
     const float KillDepth = 20;
     const float CameraPitch = 35;
-    const float CameraDistance = 12.5f;
-    const float FieldOfView = 60;
+    const float CameraDistance = 13.2f;
+    const float PointerHeight = 2.2f;
 
     /// <summary>An even grid has one more row on its positive sides.</summary>
     static readonly Vector3 Middle = new(BlockSize / 2, 0, BlockSize / 2);
+
+    /// <summary>Tells the player from a robot in the same skin.</summary>
+    static readonly Mesh Pointer = MeshBuilder.Make(m =>
+    {
+        m.Lathe(Finishes.Glowing(0xffffff, 0.5f), (0, 0), (0.36f, 0.55f), (0, 0.8f)).Sides(4).Faceted().Fade(0x7ff0ff);
+        // Inside out and a little larger, which draws an outline.
+        m.Lathe(Palette.Ink, (0, 0.92f), (0.48f, 0.57f), (0, -0.18f)).Sides(4);
+    });
 
     /// <summary>The parent of the scenery, at the middle of the floor's top.</summary>
     public static SceneObject AddScenery(Scene scene) => scene.Add("Scenery", Middle);
@@ -41,8 +49,8 @@ static class Arena
             .Add("BlockManager")
             .With(spawner)
             .Attach(new BlockSurvivalManager { m_gameplayVariations = rounds });
-        level.postProcessVolume = scene.Add("PostProcessing").Attach(new PostProcessVolume());
-        Raise(level.player.playerCamera, level.postProcessVolume);
+        Raise(level.player.playerCamera);
+        level.player.character.Show(Pointer, Vector3.Up * PointerHeight, new Motion { Spin = 140, Bob = 0.1f, Period = 1 });
     }
 
     /// <summary>Scenery lies below the floor or far from it, where a shadow would not be worth its cost.</summary>
@@ -72,11 +80,9 @@ static class Arena
         return prop;
     }
 
-    static void Raise(SceneObject camera, PostProcessVolume volume)
+    static void Raise(SceneObject camera)
     {
         camera.LocalEuler = new Vector3(CameraPitch, 0, 0);
         camera.LocalPosition = camera.LocalRotation.Turn(Vector3.Forward) * -CameraDistance + Vector3.Up * 0.6f;
-        camera.Get<Camera>().FieldOfView = FieldOfView;
-        camera.Attach(new CustomBloomEffect { Volume = volume, intensity = 0.7f });
     }
 }

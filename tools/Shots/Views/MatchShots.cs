@@ -15,7 +15,7 @@ static class MatchShots
 
     static void TakeColorMatch(Studio studio)
     {
-        var game = studio.StartGame().AsReturningPlayer().ChooseArena(GameDriver.ColorArena);
+        var game = studio.StartGame().AsReturningPlayer().ClickLevelCard(GameDriver.ColorArena);
         game.Wait(3.6f);
         studio.Snap("colour-matchmaking");
         game.WaitUntil(() => GameMgr.isGame);
@@ -39,8 +39,7 @@ static class MatchShots
     {
         var game = studio.StartGame().AsReturningPlayer().EnterLevel(GameDriver.FruitArena);
         var pilot = new MatchPilot(game);
-        var flash = Clock.Time + 6;
-        pilot.PlayUntil(() => Clock.Time > flash);
+        pilot.Play(6);
         studio.Snap("fruit-flash");
         TakeRound(studio, game, pilot, "fruit");
     }
@@ -51,6 +50,7 @@ static class MatchShots
         studio.Snap($"{arena}-call");
         pilot.PlayUntil(() => Match.SecondsToDrop < 0.95f);
         studio.Snap($"{arena}-last-second");
+        Console.WriteLine($"  {studio.Viewfinder.Display.Renderer.Stats}");
         pilot.PlayUntil(() => Match.SecondsToDrop == null);
         game.Wait(0.22f);
         studio.Snap($"{arena}-drop");

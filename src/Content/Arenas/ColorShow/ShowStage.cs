@@ -4,8 +4,8 @@ namespace PebbleDash.Content;
 static class ShowStage
 {
     const float Distance = 25;
-    const float ScreenBearing = 25;
-    const float ScreenHeight = 4.7f;
+    const float ScreenBearing = 33;
+    const float ScreenHeight = 4.3f;
     const float BurstRadius = 5.6f;
     const int Rays = 16;
 
@@ -57,7 +57,7 @@ static class ShowStage
         m.Box(0x1d1848, Width - 1, Height - 0.8f, 0.2f).At(0, ScreenHeight - 0.45f, 0.2f);
         m.Box(0x2b2660, 0.6f, 1.2f, 0.6f).On(1.8f, 0, 0.6f).Mirrored();
         for (var bulb = 0; bulb < 7; bulb++)
-            m.Sphere(Lit, 0.18f).At(Width / 2 - 0.26f, 1.5f + bulb * 0.92f, 0.15f).Detail(0.3f).Mirrored();
+            m.Sphere(Lit, 0.18f).At(Width / 2 - 0.26f, 1.1f + bulb * 0.92f, 0.15f).Detail(0.3f).Mirrored();
     });
 
     static readonly Mesh Speaker = MeshBuilder.Make(m =>
@@ -87,9 +87,9 @@ static class ShowStage
             CallBoard.AddTo(screen, Vector3.Up * ScreenHeight);
             scenery
                 .Show(Speaker, motion: new Motion { Bob = 0.05f, Period = 0.45f })
-                .Around(side * 14.5f, Distance - 2, ShowStands.Deck);
-            scenery.Show(Star, motion: new Motion { Spin = 70, Bob = 0.3f }).Around(side * 15, Distance, 4.2f);
-            scenery.Show(Star, motion: new Motion { Spin = -60, Bob = 0.3f }).Around(side * 36, Distance + 2, 5);
+                .Around(side * 17, Distance - 2, ShowStands.Deck);
+            scenery.Show(Star, motion: new Motion { Spin = 70, Bob = 0.3f }).Around(side * 19, Distance, 3);
+            scenery.Show(Star, motion: new Motion { Spin = -60, Bob = 0.3f }).Around(side * 45, Distance + 2, 6);
         }
     }
 }

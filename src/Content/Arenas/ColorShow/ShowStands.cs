@@ -7,7 +7,7 @@ static class ShowStands
     public const float Deck = -2.6f;
 
     /// <summary>Degrees to either side that are left to the stage.</summary>
-    const float StageGap = 40;
+    const float StageGap = 45;
 
     const int Tiers = 4;
     const float FirstTier = Arena.PoolRadius + 1.6f;
@@ -56,11 +56,11 @@ static class ShowStands
         for (var bearing = 0; bearing < 360; bearing += 5)
             scenery.Show(Bulb).Around(bearing, Arena.PoolRadius - 0.05f, Deck - 0.55f);
         for (var i = 0; i < 10; i++)
-            AddSpotlight(scenery, bearing: 36 + i * 32, Sparks.Rainbow[i * 2 % Sparks.Rainbow.Length]);
+            AddSpotlight(scenery, bearing: 22 + i * 35, Sparks.Rainbow[i * 2 % Sparks.Rainbow.Length]);
         for (var i = 0; i < 24; i++)
             scenery
                 .Show(Balloon, motion: new Motion { Sway = 6, Period = 3 + i % 3 })
-                .Around(46 + i / 3 * 38 + i % 3 * 2.2f, CurtainRadius - 1.8f, Top(Tiers - 1) - i % 2)
+                .Around(52 + i / 3 * 36 + i % 3 * 2.2f, CurtainRadius - 1.8f, Top(Tiers - 1) - i % 2)
                 .Tinted(Sparks.Rainbow[i % Sparks.Rainbow.Length]);
     }
 

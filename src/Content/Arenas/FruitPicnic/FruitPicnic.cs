@@ -5,8 +5,8 @@ static class FruitPicnic
 {
     const float Rim = -2.6f;
     const float RimWidth = 2.6f;
-    const float SignBearing = 25;
-    const float SignHeight = 4.7f;
+    const float SignBearing = 35;
+    const float SignHeight = 4.1f;
     const int Sides = 40;
 
     static readonly Atmosphere Afternoon = new()

@@ -46,9 +46,9 @@ static class Garnish
             scenery
                 .Show(Floating[i % Floating.Length], motion: drift)
                 .Around(10 + i * 360f / Floaters, Arena.PoolRadius - 2.8f - i % 2, Arena.PoolLevel);
-        foreach (var bearing in (int[])[-46, 128])
+        foreach (var bearing in (int[])[-63, 128])
             scenery.Show(Straw).Around(bearing, Arena.PoolRadius - 1, Arena.PoolLevel);
-        foreach (var bearing in (int[])[50, -125])
+        foreach (var bearing in (int[])[66, -125])
             scenery.Show(Parasol).Around(bearing, Arena.PoolRadius - 0.8f, Arena.PoolLevel);
     }
 

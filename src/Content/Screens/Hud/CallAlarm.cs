@@ -11,11 +11,16 @@ sealed class CallAlarm : Behaviour
 
     protected override void OnFrame()
     {
-        var left = Level.instance?.blockSurvivalMgr?.SecondsToDrop;
+        if (Level.instance?.blockSurvivalMgr is not { } match)
+            return;
+        var left = match.SecondsToDrop;
         var isUrgent = left <= BlockSurvivalManager.TickingSeconds;
-        var color = isUrgent ? Palette.Red : Palette.Green;
+        var color =
+            isUrgent ? Palette.Red
+            : left == null ? Palette.Blue
+            : Palette.Green;
         (Fuse.Color, Fuse.GradientTo) = (color.Lighter(0.4f), color);
-        Fuse.FillAmount = left / BlockSurvivalManager.s_HideDuration ?? 0;
+        Fuse.FillAmount = left / BlockSurvivalManager.s_HideDuration ?? match.PreviewLeft;
 
         var sinceTick = isUrgent ? MathF.Pow(left!.Value % 1, 4) : 0;
         Clock.Color = isUrgent ? Palette.Red : Palette.Ink;

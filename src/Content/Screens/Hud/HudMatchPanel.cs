@@ -15,14 +15,14 @@ static class HudMatchPanel
         UiRect panel
     )
     {
-        var bar = panel.AddPanel("Call", Palette.Navy, 760, 124, 50).At(Anchor.Top, 0, 0).UiRect;
+        var bar = panel.AddPanel("Call", Palette.Navy, 660, 124, 50).At(Anchor.Top, 0, 0).UiRect;
         var window = bar.AddPanel("Window", Color.White, 150, 150, 44).At(Anchor.Left, 62, -2).Tilted(4).UiRect;
         var swatch = window.AddPatch("Swatch", Color.White, WindowSize + 8, WindowSize, 28).Outlined(4).At(0, 4);
         var fruit = window.AddIcon("Fruit", null, WindowSize + 8).At(0, 4);
         fruit.Enabled = false;
-        var name = bar.AddLabel("Name", size: 66, width: 390).At(-20, 16);
-        var fuse = bar.AddBar("Fuse", Palette.Green, 370, 12);
-        fuse.Frame().At(-20, -32);
+        var name = bar.AddLabel("Name", size: 62, width: 300).At(-22, 16);
+        var fuse = bar.AddBar("Fuse", Palette.Green, 276, 12);
+        fuse.Frame().At(-22, -32);
 
         var clock = bar.AddPatch("Clock", Palette.Ink, 168, 88, 34).At(Anchor.Right, -102, 4);
         var seconds = clock.UiRect.AddLabel("Seconds", size: 64, width: 150);
@@ -42,14 +42,14 @@ static class HudMatchPanel
     /// <summary>Returns the line. Its frame is the whole panel.</summary>
     public static Text AddCountIn(UiRect panel)
     {
-        var line = panel.AddRibbon("CountIn", Pictures.RibbonPurple, 1000);
-        line.Frame().At(Anchor.Top, 0, -190);
+        var line = panel.AddRibbon("CountIn", Pictures.RibbonBlue, 860);
+        line.Frame().At(Anchor.Top, 0, -150);
         return line;
     }
 
     static Text AddOutRow(UiRect side, int index)
     {
-        var row = side.AddPatch($"Out{index}", Palette.Ink.WithAlpha(0.72f), SideWidth, RowHeight)
+        var row = side.AddPatch($"Out{index}", Palette.Ink.WithAlpha(0.88f), SideWidth, RowHeight)
             .Pinned(Anchor.Top, 0, -104 - index * (RowHeight + 10))
             .UiRect;
         row.AddIcon("Mark", Pictures.Out, 40).At(Anchor.Right, -28, 0);

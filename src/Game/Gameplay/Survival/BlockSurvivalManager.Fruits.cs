@@ -21,6 +21,9 @@ public sealed partial class BlockSurvivalManager
     /// <summary>Blocks in the current flash.</summary>
     public int fruitShowCount = FewestInFlash;
 
+    /// <summary>From 1 down to 0 in the course of a preview; 0 outside one.</summary>
+    public float PreviewLeft => bs_isFruitPreviewing ? 1 - Maths.Progress(m_fruitTimer, fruitPreviewDuration) : 0;
+
     void BeginFruitRound()
     {
         SetFruitBlocks();
