@@ -17,7 +17,7 @@ static class CoverBaker
         .All()
         .Select(level => (level.SceneName, (Func<GameDriver>)(() => Stage(level))))
         .Append(("ColorSurvival", () => StageMatch(GameDriver.ColorArena, secondsIn: 4.9f)))
-        .Append(("FruitSurvival", () => StageMatch(GameDriver.FruitArena, secondsIn: 18.6f)))
+        .Append(("FruitSurvival", () => StageMatch(GameDriver.FruitArena, secondsIn: 35.6f)))
         .ToDictionary();
 
     public static IEnumerable<string> Scenes => Stagings.Keys;
@@ -51,7 +51,8 @@ static class CoverBaker
     {
         var game = new GameDriver(platform => platform with { Seed = MatchSeed }).AsReturningPlayer().EnterLevel(arena);
         new MatchPilot(game).Play(secondsIn);
-        Vantage.Look(new Vector3(-1.5f, 4.8f, -9.5f), new Vector3(0.6f, 0.6f, 8)).FieldOfView = 46;
+        Player.instance!.playerView.look.FindBelow<MeshRenderer>()!.Enabled = false;
+        Vantage.Look(new Vector3(-1.5f, 6, -11), new Vector3(0.6f, 0.2f, 7)).FieldOfView = 46;
         return game;
     }
 

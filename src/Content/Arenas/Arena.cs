@@ -14,7 +14,9 @@ static class Arena
     const float KillDepth = 20;
     const float CameraPitch = 35;
     const float CameraDistance = 13.2f;
-    const float PointerHeight = 2.2f;
+
+    /// <summary>Above the camera's pivot, which keeps it turned to the camera.</summary>
+    const float PointerHeight = 0.8f;
 
     /// <summary>An even grid has one more row on its positive sides.</summary>
     static readonly Vector3 Middle = new(BlockSize / 2, 0, BlockSize / 2);
@@ -22,9 +24,9 @@ static class Arena
     /// <summary>Tells the player from a robot in the same skin.</summary>
     static readonly Mesh Pointer = MeshBuilder.Make(m =>
     {
-        m.Lathe(Finishes.Glowing(0xffffff, 0.5f), (0, 0), (0.36f, 0.55f), (0, 0.8f)).Sides(4).Faceted().Fade(0x7ff0ff);
-        // Inside out and a little larger, which draws an outline.
-        m.Lathe(Palette.Ink, (0, 0.92f), (0.48f, 0.57f), (0, -0.18f)).Sides(4);
+        using var facingTheCamera = m.At(default, new Vector3(-CameraPitch, 180, 0));
+        m.Polygon(Finishes.Glowing(0x23204a), Arrow(0.13f));
+        m.Polygon(Finishes.Glowing(0xffffff, 0.6f), Arrow(0)).At(0, 0, 0.02f);
     });
 
     /// <summary>The parent of the scenery, at the middle of the floor's top.</summary>
@@ -50,7 +52,8 @@ static class Arena
             .With(spawner)
             .Attach(new BlockSurvivalManager { m_gameplayVariations = rounds });
         Raise(level.player.playerCamera);
-        level.player.character.Show(Pointer, Vector3.Up * PointerHeight, new Motion { Spin = 140, Bob = 0.1f, Period = 1 });
+        var bounce = new Motion { Bob = 0.08f, Period = 0.9f };
+        level.player.playerCamera.Parent!.Show(Pointer, Vector3.Up * PointerHeight, bounce);
     }
 
     /// <summary>Scenery lies below the floor or far from it, where a shadow would not be worth its cost.</summary>
@@ -79,6 +82,9 @@ static class Arena
         prop.LocalScale = new Vector3(scale);
         return prop;
     }
+
+    static (float X, float Y)[] Arrow(float rim) =>
+        [(0, -1.2f * rim), (0.3f + 1.3f * rim, 0.42f + 0.7f * rim), (-0.3f - 1.3f * rim, 0.42f + 0.7f * rim)];
 
     static void Raise(SceneObject camera)
     {

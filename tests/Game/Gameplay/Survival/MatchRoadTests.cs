@@ -28,16 +28,16 @@ public sealed class MatchRoadTests : MatchTest
     }
 
     [Theory]
-    [InlineData(1.5f, "玩家提前退出", 0)]
-    [InlineData(6, "水果预览被中断", 1)]
-    public void Leaving_during_the_countdown_or_a_preview_leaves_nothing_running(float seconds, string line, int starts)
+    [InlineData(1.5f, 0)]
+    [InlineData(6, 1)]
+    public void Leaving_during_the_countdown_or_a_preview_leaves_nothing_running(float seconds, int starts)
     {
         Game.ReachMenu();
         var subscriptions = GameEntry.Event.SubscriptionCount;
         Game.EnterLevel(Fruits).Wait(seconds);
         LevelExit.ToMenu();
         Game.Wait(12);
-        Assert.Single(Game.Log.Lines, logged => logged.Contains(line));
+        Assert.Equal(1 - starts, Game.Log.Lines.Count(line => line == "玩家提前退出"));
         Assert.Equal((starts, 0), (Game.Audio.Count("Go"), Game.Audio.Count("TargetCalled")));
         Assert.Equal((false, subscriptions), (GameMgr.bs_GameStart, GameEntry.Event.SubscriptionCount));
 

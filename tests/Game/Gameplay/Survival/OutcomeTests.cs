@@ -126,13 +126,14 @@ public sealed class ReviveVideoTests() : MatchTest(platform => platform with { K
     [Fact]
     public void Only_a_video_that_was_watched_revives()
     {
-        Game.Host.VideoAnswers = [StandInHost.NotRewarded, StandInHost.Rewarded];
+        Game.Host.VideoAnswers = [StandInHost.NotRewarded];
         Start(Colors);
         PushOff([Runner]);
         Choose("btn_Revive");
         Game.WaitUntil(() => Game.Hint == GameResources.Instance.textConfig.strSkinAd);
         Assert.True(Runner.isDie);
 
+        Game.Host.VideoAnswers = [StandInHost.Rewarded];
         Game.ClickWhenReady("btn_Revive");
         Game.WaitUntil(() => GameMgr.bs_GameStart);
         Assert.Equal((false, 12), (Runner.isDie, Match.characterCount));
