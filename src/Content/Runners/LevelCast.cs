@@ -13,8 +13,6 @@ public static class LevelCast
         var level = Add(scene, GameMode.Parkour, course, RobotsInRace);
         (level.checkPointParent, level.chestPrefab) = (course, Chest.Template);
         level.skinsAd = [.. skins.Select(SkinPickUp.Of)];
-        level.postProcessVolume = scene.Add("PostProcess").Attach(new PostProcessVolume());
-        level.player.playerCamera.Attach(new CustomBloomEffect { Volume = level.postProcessVolume, intensity = 0.7f });
         return level;
     }
 
@@ -30,6 +28,9 @@ public static class LevelCast
         scene.Add(player.Owner);
         var team = scene.Add("Robots").With(new RobotManager { robots = robots, stageParent = stages });
         robots.ForEach(robot => team.Add(robot.Owner));
-        return scene.Add("Level").Attach(new Level { player = player, gameMode = mode });
+        var level = scene.Add("Level").Attach(new Level { player = player, gameMode = mode });
+        level.postProcessVolume = scene.Add("PostProcess").Attach(new PostProcessVolume());
+        level.player.playerCamera.Attach(new CustomBloomEffect { Volume = level.postProcessVolume, intensity = 0.7f });
+        return level;
     }
 }

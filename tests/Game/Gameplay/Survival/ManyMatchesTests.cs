@@ -15,7 +15,9 @@ public sealed class ManyMatchesTests(ITestOutputHelper output)
     {
         var matches = Enumerable.Range(1, Seeds).Select(seed => Play(arena, seed)).ToList();
         var wins = matches.Count(match => match.Won);
-        output.WriteLine($"{wins} of {Seeds} won, in {matches.Min(m => m.Seconds):F0} to {matches.Max(m => m.Seconds):F0} s");
+        output.WriteLine(
+            $"{wins} of {Seeds} won, in {matches.Min(m => m.Seconds):F0} to {matches.Max(m => m.Seconds):F0} s"
+        );
         Assert.InRange(wins, LeastWins, Seeds);
     }
 

@@ -62,7 +62,10 @@ public sealed class MatchRoadTests : MatchTest
 
             Game.WaitUntil(() => GameMgr.isGame);
             var avatars = GameResources.Instance.imageConfig.matchAvatar;
-            Assert.Equal(shown!, Level.instance!.Runners.Select(runner => (runner.data!.Name, avatars[runner.data.SkinID])));
+            Assert.Equal(
+                shown!,
+                Level.instance!.Runners.Select(runner => (runner.data!.Name, avatars[runner.data.SkinID]))
+            );
             LevelExit.ToMenu();
         }
     }

@@ -92,7 +92,12 @@ public sealed class RoundTests : MatchTest
     public void The_grid_is_laid_around_the_origin_with_its_templates_in_rings()
     {
         Game.Step();
-        var spawner = new GridObjectSpawner { countX = 4, countZ = 3, useScale = true };
+        var spawner = new GridObjectSpawner
+        {
+            countX = 4,
+            countZ = 3,
+            useScale = true,
+        };
         var floor = Scenes.Active.Add("Floor", new Vector3(50, 5, 0)).With(spawner);
         Assert.Null(spawner.Generate());
         Assert.Contains("Prefab 数组为空！", Game.Log.Errors);
