@@ -29,6 +29,10 @@ public static class GameContent
         RegisterForm(UIFormId.GameWinForm, GameWinTemplate.Build);
 
         // Rewards and settings.
+        RegisterForm(UIFormId.SetForm, SettingsTemplate.Build);
+        RegisterForm(UIFormId.ChestForm, ChestTemplate.Build);
+        RegisterForm(UIFormId.ItemTweenForm, ItemFlightTemplate.Build);
+        RegisterForm(UIFormId.NewSkinUnlockForm, SkinUnlockTemplate.Build);
 
         // Block survival.
         RegisterForm(UIFormId.NewGameOverUIPanel, MatchResultTemplate.Build);

@@ -10,6 +10,7 @@ static class ShotList
         yield return ("engine", EngineShots.Take);
         yield return ("kit", KitShots.Take);
         yield return ("menu", MenuShots.Take);
+        yield return ("rewards", RewardShots.Take);
         yield return ("runner", RunnerShots.Take);
         yield return ("hud", HudShots.Take);
         yield return ("match", MatchShots.Take);

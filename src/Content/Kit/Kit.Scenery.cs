@@ -31,6 +31,14 @@ public static partial class Kit
             return sky.UiRect;
         }
 
+        /// <summary>A dark stage over the whole parent, lit at one height, for a prize that has the screen to itself.</summary>
+        public void AddSpotlight(float y, float opacity = 0.94f)
+        {
+            var dark = parent.AddPatch("Backdrop", Color.Hex(0x221a5c, opacity), radius: 0).Stretch().Blocking();
+            dark.GradientTo = Color.Hex(0x5a2fb0, opacity);
+            dark.UiRect.AddRays("Rays", 1700, Palette.Purple.WithAlpha(0.55f)).At(0, y);
+        }
+
         /// <summary>Slowly turning light, to put behind a prize.</summary>
         public Image AddRays(string name, float size, Color? color = null)
         {

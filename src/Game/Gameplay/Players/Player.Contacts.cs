@@ -58,6 +58,6 @@ public sealed partial class Player
         SoundId.ChestFound.Play();
         (chest.Owner.Active, chest.isTrigger) = (false, true);
         UIGame.instance?.SetCoin(CoinsPerFind);
-        // WIRE(ChestData): GameEntry.UI.OpenUIForm(UIFormId.ChestForm, new ChestData(chest));
+        GameEntry.UI.OpenUIForm(UIFormId.ChestForm, new ChestData(chest));
     }
 }

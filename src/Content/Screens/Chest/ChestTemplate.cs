@@ -1,0 +1,67 @@
+namespace PebbleDash.Content;
+
+/// <summary>The chest form: a lit stage with the chest, its row of cards and the counters that wait above the screen.</summary>
+public static class ChestTemplate
+{
+    const float StageY = 60;
+
+    /// <summary>With the spacings that the form uses, this stacks the cards or sets them a third of it apart.</summary>
+    const float RowWidth = 1100;
+
+    public static UiRect Build()
+    {
+        var form = Kit.NewForm("ChestForm");
+        var box = form.AddLayer("Box");
+        box.AddSpotlight(StageY);
+
+        var chest = ChestRig.AddTo(box, StageY);
+        var open = box.AddButton("Open", Palette.Green, 440, 140).WithKeyedCaption("Chest.Open").At(0, -370);
+        open.UiRect.AddRect("OverChest", 560, 560).At(0, 370 + StageY).Attach(new Image { Color = Color.Clear });
+
+        var row = box.AddRect("Cards", RowWidth, CardTemplate.Height).At(0, 100);
+        var layout = row.Attach(new HorizontalLayout { Spreads = true });
+        List<Card> cards = [.. Enumerable.Range(0, 3).Select(index => CardTemplate.AddTo(row, $"Card{index}"))];
+
+        var coins = AddCounter(box, "Coins", Pictures.Coin);
+        var fragments = AddCounter(box, "Fragments", Pictures.Fragment(0));
+        var special = AddCounter(box, "SpecialFragments", Pictures.Fragment(1));
+
+        return form.With(
+            new UIChestForm
+            {
+                rt_box = box,
+                btn_open = open,
+                rt_open = open.UiRect,
+                rt_cardList = row,
+                horizontalLayout = layout,
+                rt_cardOpen = cards[0].rt_cardOpen,
+                cards = cards,
+                rt_label_coin = coins.Frame(),
+                rt_label_fragment = fragments.Frame(),
+                rt_label_sfragment = special.Frame(),
+                tmp_coin = coins,
+                tmp_fragment = fragments,
+                tmp_sfragment = special,
+                skg_chestSkeleton = chest,
+                rt_skg = chest.UiRect,
+                rt_tap = AddTapArea(box),
+                go_mask = box.AddDim("Mask").Owner,
+            }
+        );
+    }
+
+    static Text AddCounter(UiRect box, string name, Picture icon)
+    {
+        var number = box.AddCounter(name, icon, 320, 84);
+        number.Frame().Pivoted(Anchor.Left).At(Anchor.TopLeft, 0, 0);
+        return number;
+    }
+
+    static UiRect AddTapArea(UiRect box)
+    {
+        var area = box.AddTouchArea<Button>("Tap").UiRect;
+        var prompt = area.AddLabel("Text", size: 60, width: 900).Keyed("Chest.Continue").At(0, -340);
+        prompt.Owner.Attach(new UiIdleMotion { Breathe = 0.04f, Period = 1.4f });
+        return area;
+    }
+}

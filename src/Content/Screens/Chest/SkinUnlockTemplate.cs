@@ -1,0 +1,57 @@
+namespace PebbleDash.Content;
+
+/// <summary>The six special skins as shadows that fill with colour, over the bar of the whole collection.</summary>
+public static class SkinUnlockTemplate
+{
+    const float CardWidth = 264;
+    const float CardHeight = 380;
+    const float CardRadius = 36;
+    const float RowY = 80;
+
+    public static UiRect Build()
+    {
+        var form = Kit.NewForm("NewSkinUnlockForm");
+        form.AddSpotlight(RowY, opacity: 1);
+        form.AddRibbon("Title", Pictures.RibbonRed, 820).Keyed("Menu.SpecialSkins").Frame().At(0, 410);
+        var row = form.AddRow("Skins", 28).At(0, RowY);
+        List<UiRect> slots = [.. Enumerable.Range(0, SpecialSkins.Count).Select(special => AddSlot(row, special))];
+
+        var bar = form.AddBar("Progress", Palette.Gold, UINewSkinUnlock.BarWidth, 44).Filled(FillMethod.None).UiRect;
+        ((UiRect)bar.Parent!).At(-70, -236);
+        var mask = bar.AddPatch("Mask", Palette.Navy).Stretch(-1).Filled(FillMethod.Horizontal, reversed: true);
+
+        return form.With(
+            new UINewSkinUnlock
+            {
+                skinList = slots,
+                imagesFilled = [.. slots.Select(slot => slot.Get<Image>("bg/Fill"))],
+                img_skinMask = mask,
+                rt_line = bar.AddIcon("Marker", Pictures.Star, 104).At(Anchor.Left, 0, 4).UiRect,
+                tmp_progress = form.AddLabel("Percent", "0%", 60, 180).At(590, -234),
+                btn_close = form.AddButton("Close", Palette.Green, 440, 128)
+                    .WithKeyedCaption("Unlock.Continue")
+                    .At(0, -400),
+                confetti = [form.AddConfetti(Anchor.BottomLeft, 32), form.AddConfetti(Anchor.BottomRight, -32)],
+            }
+        );
+    }
+
+    static UiRect AddSlot(UiRect row, int special)
+    {
+        var slot = row.AddRect($"Special{special}", CardWidth, CardHeight);
+        var light = slot.AddRect("Light");
+        var halo = light.AddPatch("Halo", Palette.Gold.Lighter(0.3f), CardWidth + 70, CardHeight + 70, 70);
+        halo.FalloffDistance = 36;
+        light.AddSparkles("Sparkles", CardWidth + 60, CardHeight + 140);
+
+        var card = slot.AddPanel("bg", Palette.Grey.Darker(0.15f), CardWidth, CardHeight, CardRadius).UiRect;
+        AddPortrait(card, "Shadow", special).Colored(Palette.Navy.Darker(0.2f));
+        AddPortrait(card, "Fill", special).Filled(FillMethod.Vertical);
+        card.AddIcon("Fragment", Pictures.Fragment(special + 1), 92).At(Anchor.Bottom, 0, 6);
+        slot.AddIcon("lock", Pictures.Lock, 110).At(0, 30);
+        return slot;
+    }
+
+    static Image AddPortrait(UiRect card, string name, int special) =>
+        card.AddIcon(name, Pictures.Portrait(SaveData.FirstSpecialSkin + special), 310).At(0, 16);
+}

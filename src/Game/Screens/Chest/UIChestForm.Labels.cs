@@ -1,0 +1,69 @@
+namespace PebbleDash.Game;
+
+// The three counters that slide in from the top, and the icons that fly to them.
+public sealed partial class UIChestForm
+{
+    const float CoinLabelX = 60;
+    const float FragmentLabelX = 460;
+    const float SpecialLabelX = 840;
+    const float LabelParkedY = 100;
+    const float LabelShownY = -100;
+    const float SpecialLabelSeconds = 0.3f;
+    const float CountSeconds = 0.5f;
+    static readonly string OfPrice = $"/{SpecialSkins.Price}";
+
+    // The first child of each is its icon.
+    public required UiRect rt_label_coin;
+    public required UiRect rt_label_fragment;
+    public required UiRect rt_label_sfragment;
+
+    public required Text tmp_coin;
+    public required Text tmp_fragment;
+    public required Text tmp_sfragment;
+
+    static Image IconOf(UiRect label) => label.Children[0].Get<Image>();
+
+    static Tween SlideIn(UiRect label, float seconds) => label.AnchorYTo(LabelShownY, seconds).Ease(Ease.OutBack);
+
+    static void Park(UiRect label, float x)
+    {
+        label.KillTweens();
+        label.AnchoredPosition = new Vector2(x, LabelParkedY);
+    }
+
+    void ParkLabels()
+    {
+        Park(rt_label_coin, CoinLabelX);
+        Park(rt_label_fragment, FragmentLabelX);
+        Park(rt_label_sfragment, SpecialLabelX);
+        (tmp_coin.Value, tmp_fragment.Value) = ($"{Record.coin}", $"{Record.skinFragments[PlainSlot]}");
+    }
+
+    void ShowSFragmentLabel(int slot)
+    {
+        IconOf(rt_label_sfragment).Sprite = GameResources.Instance.imageConfig.fragmentIcons[slot];
+        tmp_sfragment.Value = $"{Record.skinFragments[slot]}{OfPrice}";
+        SlideIn(rt_label_sfragment, SpecialLabelSeconds);
+    }
+
+    void SlideLabelsOut(float seconds)
+    {
+        rt_label_coin.AnchorYTo(LabelParkedY, seconds);
+        rt_label_fragment.AnchorYTo(LabelParkedY, seconds);
+        if (cardDatas.Count > 1)
+            rt_label_sfragment.AnchorYTo(LabelParkedY, seconds);
+    }
+
+    void ItemTween(Image icon, int count, Action onArrival, UiRect start)
+    {
+        var (from, to) = (rt_box.ToLocal(start.Position).XY, rt_box.ToLocal(icon.Owner.Position).XY);
+        ItemsTweenUIPanel.ShowItemTween(new ItemInfo(count, icon.Sprite, from, to, onArrival));
+    }
+
+    /// <summary>Counts the last <paramref name="amount"/> up to the value.</summary>
+    void UpdateValue(Text text, int value, int amount, string suffix = "")
+    {
+        text.Owner.Punch();
+        StartRoutine(text.ValueTween(value - amount, value, CountSeconds, suffix));
+    }
+}

@@ -1,0 +1,98 @@
+namespace PebbleDash.Game;
+
+/// <summary>The three switches and, in a level, the way back to the menu. A round goes on behind it.</summary>
+public sealed partial class UISetting : UGuiForm, IShowCustomAd
+{
+    const int AdLocation = 0;
+    const float SwitchPunch = -0.1f;
+    const int OnPicture = 1;
+    const int OffPicture = 2;
+    static readonly Vector2 BoxParked = new(900, -500);
+    static readonly Vector2 BoxShown = new(100, -100);
+
+    public required UiRect _boxRect;
+    public required Button btnSFX;
+    public required Button btnMusic;
+    public required Button btnVibra;
+    public required Button btnQuit;
+    public required Button btnBack;
+    public required Text textVersion;
+
+    static SaveData Record => SaveData.Instance;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        btnSFX.OnClick.NewAddListener(SFX);
+        btnMusic.OnClick.NewAddListener(Music);
+        btnVibra.OnClick.NewAddListener(Vibra);
+        btnQuit.OnClick.Add(Quit);
+        btnBack.OnClick.Add(Back);
+        textVersion.Value = $"v{Application.Version}";
+        InitTestPanel();
+        SetLocalization();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        btnBack.Owner.Active = Scenes.Count > 1;
+        _boxRect.AnchoredPosition = BoxParked;
+        _boxRect.PopIn();
+        _boxRect.AnchorTo(BoxShown, ScreenMotion.PopSeconds);
+        RectSetActive(Record.sfx, btnSFX);
+        RectSetActive(Record.music, btnMusic);
+        RectSetActive(Record.vibra, btnVibra);
+        if (KvUtils.ConfigOr("qavo_set_showAd", false))
+            GameMgr.kaventAdMgr.ShowIntersititial(AdLocation);
+        GameMgr.kaventAdMgr.ShowBanner(AdLocation);
+    }
+
+    protected override void OnUpdate(float seconds)
+    {
+        base.OnUpdate(seconds);
+        CountHold(seconds);
+        Layout.RebuildNow(_boxRect);
+    }
+
+    static void RectSetActive(bool on, Button button)
+    {
+        button.Owner.Children[OnPicture].Active = on;
+        button.Owner.Children[OffPicture].Active = !on;
+    }
+
+    static void Switch(Button button, bool on, Action<bool> store)
+    {
+        button.Owner.Punch(SwitchPunch);
+        store(on);
+        RectSetActive(on, button);
+    }
+
+    static void Back()
+    {
+        SoundId.Close.Play();
+        GameMgr.showSkin++;
+        LevelExit.ToMenu();
+        KvGameAnalytics.GameFail(GameMgr.curLevelIndex + 1, showAd: true);
+    }
+
+    void SetLocalization()
+    {
+        Owner.Dress(GameResources.Instance.textConfig.setInfo);
+        Owner.Dress(GameResources.Instance.imageConfig.setInfo);
+    }
+
+    void SFX() => Switch(btnSFX, !Record.sfx, Record.SetSfx);
+
+    void Music() => Switch(btnMusic, !Record.music, Record.SetMusic);
+
+    void Vibra() => Switch(btnVibra, !Record.vibra, Record.SetVibra);
+
+    void Quit()
+    {
+        SoundId.Close.Play();
+        btnQuit.Owner.Punch();
+        _boxRect.PopOut().Then(Close);
+        _boxRect.AnchorTo(BoxParked, ScreenMotion.PopSeconds);
+    }
+}
