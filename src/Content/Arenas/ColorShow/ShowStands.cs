@@ -25,6 +25,8 @@ static class ShowStands
             for (var tier = 0; tier < Tiers; tier++)
                 Tier(m, tier);
         Curtain(m);
+        // Last, so that the part beneath the tiers is not shaded.
+        m.Lathe(0x3b2f8f, (CurtainRadius + 1, Deck), (Arena.PoolRadius, Deck)).Sides(Sides);
     });
 
     static readonly Mesh Bulb = MeshBuilder.Make(m => m.Sphere(Finishes.Glowing(0xffe9a0), 0.24f).Detail(0.3f));
@@ -71,7 +73,6 @@ static class ShowStands
     static void TankWall(MeshBuilder m)
     {
         var hazard = Finishes.Glowing(0xff3d6e, 0.4f).Patterned(Pattern.Stripes, Color.Hex(0x2b1a55), 2.4f);
-        m.Lathe(0x3b2f8f, (CurtainRadius + 1, Deck), (Arena.PoolRadius, Deck)).Sides(Sides);
         m.Lathe(
                 Finishes.Gold,
                 (Arena.PoolRadius + 0.3f, Deck + 0.1f),
@@ -85,13 +86,14 @@ static class ShowStands
     static void Tier(MeshBuilder m, int tier)
     {
         var (edge, top, arc) = (InnerEdge(tier), Top(tier), 360 - 2 * StageGap);
+        var depth = tier < Tiers - 1 ? TierDepth : CurtainRadius + 1 - edge;
         var neon = Finishes.Glowing(tier % 2 == 0 ? 0x4fe3ff : 0xff7ad9);
-        m.Lathe(0x4a3cb0, (CurtainRadius + 1, top), (edge, top)).Arc(arc).Sides(Sides);
+        m.Lathe(0x4a3cb0, (edge + depth, top), (edge, top)).Arc(arc).Sides(Sides);
         m.Lathe(neon, (edge, top), (edge, top - 0.14f)).Arc(arc).Sides(Sides);
         m.Lathe(0x352a86, (edge, top - 0.14f), (edge, top - TierRise)).Arc(arc).Sides(Sides);
         using (m.Mirror())
         using (m.At(0, 0, 0, yaw: arc / 2))
-            m.Box(0x5a48c8, 0.6f, top + 0.5f - Deck, TierDepth).On(0, Deck, edge + TierDepth / 2).Top(Finishes.Gold);
+            m.Box(0x5a48c8, 0.6f, top + 0.5f - Deck, depth).On(0, Deck, edge + depth / 2).Top(Finishes.Gold);
     }
 
     static void Curtain(MeshBuilder m)

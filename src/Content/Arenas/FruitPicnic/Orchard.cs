@@ -14,11 +14,16 @@ static class Orchard
 
     public static Paint Gingham { get; } = ((Paint)0xfff6e0).Patterned(Pattern.Checker, Color.Hex(0x8fd0ff), 7);
 
+    // Flat, and apart from the hills: so it is drawn after what stands on it, and its hidden pixels cost nothing.
     static readonly Mesh Land = MeshBuilder.Make(m =>
     {
         var grass = ((Paint)0x7fd856).Patterned(Pattern.Speckles, Color.Hex(0x69c548), 14);
         m.Quad(Gingham, BlanketSize, BlanketSize).At(0, 0.15f, 0);
         m.Disc(grass, 260, BlanketSize / 2 - 2).Sides(16);
+    });
+
+    static readonly Mesh Hills = MeshBuilder.Make(m =>
+    {
         for (var hill = 0; hill < 12; hill++)
             m.Dome(hill % 2 == 0 ? 0x6cc85a : 0x8fdc6a, 45, 14 + hill % 3 * 7)
                 .At(Arena.Spot(hill * 30, 150, 0))
@@ -39,6 +44,7 @@ static class Orchard
     public static void AddTo(SceneObject scenery)
     {
         scenery.Show(Land, Vector3.Up * (Ground - 0.15f));
+        scenery.Show(Hills, Vector3.Up * (Ground - 0.2f));
         var breeze = new Motion { Sway = 5, Period = 4 };
         for (var i = 0; i < Trees; i++)
             scenery.Show(Kinds[i % 2]).Around(i * GoldenAngle, 62 + i * 0.8f, Ground).Scaled(0.9f + i % 3 * 0.14f);
