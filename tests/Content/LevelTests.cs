@@ -21,6 +21,13 @@ public abstract class LevelTests(LevelDesign level)
     }
 
     [Fact]
+    public void Scenery_never_hides_the_runner()
+    {
+        using var game = new PlayOptions(level.Index).StartGame().EnterLevel(level.Index);
+        Assert.Equal("", string.Join('\n', Sightlines.Blocked()));
+    }
+
+    [Fact]
     public void No_stage_repeats_another()
     {
         using var game = new PlayOptions(level.Index).StartGame().EnterLevel(level.Index);

@@ -43,6 +43,12 @@ public sealed class Playthrough
     public static (int Deaths, TimeSpan Time) Play(PlayOptions options)
     {
         using var game = options.StartGame();
+        return Play(game, options);
+    }
+
+    /// <inheritdoc cref="Play(PlayOptions)"/>
+    public static (int Deaths, TimeSpan Time) Play(GameDriver game, PlayOptions options)
+    {
         game.EnterLevelByCard(options.Level).WaitUntil(() => Player.instance!.isGround);
         var (run, start) = (new Playthrough(game, options), Clock.Time);
         while (run._level.curPlatformStartIndex < (options.To ?? run._map.Routes.Count))

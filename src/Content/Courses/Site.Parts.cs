@@ -51,6 +51,15 @@ public sealed partial class Site
             phase
         );
 
+    /// <summary>A part in a <see cref="Stream"/> whose look grows at the start of its run and shrinks at the end.</summary>
+    public SceneObject Drifter(Vector3 at, Mesh mesh, Vector3 by, float speed, float phase, Motion? motion = null)
+    {
+        var part = frame.Add("Part", at);
+        var look = part.Add("Look").With(new MeshRenderer(mesh) { DrawDistance = PartDrawDistance, Motion = motion });
+        Stream(part, by, speed, phase);
+        return part.With(new Emerging(look, at, at + by));
+    }
+
     /// <summary>Round and round, taking along whoever stands on it. A negative speed turns the other way.</summary>
     public void Spin(SceneObject part, Vector3 axis, float speed, float phase = 0) =>
         Drive(part, Turning(PlatformTurn.World, frame.Rotation.Turn(axis), speed), 360 / MathF.Abs(speed), phase);

@@ -12,16 +12,18 @@ static class FallNet
     // How far from the course a jump and the fall after it can end.
     const float Reach = 7;
 
-    // The room that a runner needs around, below and above a footing.
+    // The room that a runner needs around and below a footing.
     const float Elbow = 1.5f;
-    const float Legroom = 1.5f;
-    const float Headroom = 5.5f;
+    const float Legroom = 0.9f;
 
-    const float LongestFall = 14;
+    const float LongestFall = 13;
     const float Wading = 0.4f;
     const float Thickness = 0.4f;
 
-    static readonly int[] DepthsByPreference = [7, 6, 5, 4, 3, 2, 8, 9, 10, 11, 12, 13, 14];
+    static readonly float[] DepthsByPreference = [.. Enumerable.Range(2, 25).Select(i => i / 2f).OrderBy(depth => MathF.Abs(depth - 7))];
+
+    // Room for a leap in jump shoes if it can be had, and otherwise for a plain jump.
+    static readonly float[] HeadroomsByPreference = [8.2f, 5.2f];
 
     public static SceneObject Build(IEnumerable<Clearing> clearings, float? seaLevel)
     {
@@ -69,17 +71,22 @@ static class FallNet
         var top = float.NegativeInfinity;
         if (seaLevel is { } sea && nearby[0].Center.Y - sea <= LongestFall)
             yield return top = sea - Wading;
-        foreach (var clearing in nearby)
-        foreach (var depth in DepthsByPreference)
-        {
-            if (clearing.Center.Y - top <= LongestFall)
-                break;
-            var height = MathF.Floor(clearing.Center.Y) - depth;
-            if (!nearby.Exists(other => Needs(other, middle with { Y = height })))
-                yield return top = height;
-        }
+        foreach (var height in nearby.Select(clearing => MathF.Floor(clearing.Center.Y)).Distinct())
+            if (height - top > LongestFall && Under(middle with { Y = height }, nearby) is { } found)
+                yield return top = found;
     }
 
-    static bool Needs(Clearing clearing, Vector3 tile) =>
-        tile.Y - clearing.Center.Y is > -Legroom and < Headroom && clearing.DistanceTo(tile) < HalfDiagonal + Elbow;
+    static float? Under(Vector3 place, List<Clearing> nearby)
+    {
+        foreach (var headroom in HeadroomsByPreference)
+        foreach (var depth in DepthsByPreference)
+            if (!nearby.Exists(other => Needs(other, place - Vector3.Up * depth, headroom)))
+                return place.Y - depth;
+        return null;
+    }
+
+    static bool Needs(Clearing clearing, Vector3 tile, float headroom) =>
+        tile.Y > clearing.Center.Y - Legroom
+        && tile.Y < clearing.Center.Y + headroom
+        && clearing.DistanceTo(tile) < HalfDiagonal + Elbow;
 }

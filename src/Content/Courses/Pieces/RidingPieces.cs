@@ -101,13 +101,8 @@ public static class RidingPieces
                 var half = Vector3.Right * (Row.Alternate(lane) * LaneWidth / 2);
                 for (var i = 0; i < LogsInLane; i++)
                 {
-                    var log = site.Part(middle - half, look).With(Site.Slab(LogWidth, LogLength));
-                    site.Stream(
-                        log,
-                        half * 2,
-                        speed,
-                        phase: (float)i / LogsInLane - lane * LaneLag * speed / LaneWidth
-                    );
+                    var phase = (float)i / LogsInLane - lane * LaneLag * speed / LaneWidth;
+                    var log = site.Drifter(middle - half, look, half * 2, speed, phase).With(Site.Slab(LogWidth, LogLength));
                     if (i == 0)
                         site.Board(log, LogWidth, LogLength, middle);
                 }

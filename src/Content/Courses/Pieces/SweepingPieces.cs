@@ -165,14 +165,12 @@ public static class SweepingPieces
                 site.Draw(new(x * (width / 2 + 0.2f), 0, z), m => site.Theme.Emitter(m, 1.2f));
             for (var i = 0; i < count; i++)
             {
-                var barrel = site.Frame.Add("Barrel", start);
-                barrel.Attach(new MeshRenderer(look) { Motion = roll, DrawDistance = Site.PartDrawDistance });
+                var barrel = site.Drifter(start, look, -Vector3.Forward * (length - 2 * SafeEnd), speed, (float)i / count, roll);
                 site.Deadly(
                     new CylinderCollider(BarrelRadius, width) { IsTrigger = true },
                     on: barrel,
                     euler: new(0, 0, 90)
                 );
-                site.Stream(barrel, -Vector3.Forward * (length - 2 * SafeEnd), speed, (float)i / count);
             }
             return site.End(length);
         }

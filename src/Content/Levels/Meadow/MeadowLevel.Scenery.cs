@@ -116,8 +116,9 @@ public sealed partial class MeadowLevel
             .At(0)
             .Put(Homestead, -19, -3.5f, 22, yaw: -35)
             .Put(Windmill, 36, -5, 50, yaw: 30)
-            .Put(Skies.Rainbow, 6, -8, 112, scale: 2.2f);
+            ;
         scenery.At(0).Put(Skies.Balloons[0], 15, -5, 30).Put(Spring, -44, 1, 52, yaw: -40);
+        scenery.Along(4).Put(Skies.Rainbow, 0, -4, 0, yaw: 35, scale: 1.7f);
         scenery.At(3).Put(Treehouse, -20, -9, 38, yaw: -25);
         scenery.At(5).Put(Spring, -24, -3, 34, yaw: -35);
         scenery.At(7).Put(Homestead, 20, -4, 28, yaw: 35);

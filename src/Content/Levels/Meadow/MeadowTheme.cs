@@ -5,6 +5,8 @@ namespace PebbleDash.Content;
 /// <summary>Turf, picnic blankets, mushrooms, flowers and timber.</summary>
 sealed class MeadowTheme : Theme
 {
+    const float CameraHeight = 5;
+
     static readonly Color Timber = Color.Hex(0xf0bd78);
     static readonly Color Cream = Color.Hex(0xfff3d9);
     static readonly Paint Boards = new Paint(Timber).Patterned(Pattern.Planks, Timber.Darker(0.16f), 2.4f);
@@ -189,6 +191,8 @@ sealed class MeadowTheme : Theme
         }
     }
 
+    public override void Rock(MeshBuilder m, float radius) => Weight(m, radius);
+
     /// <summary>A bale of hay.</summary>
     public override void Pusher(MeshBuilder m, Vector3 size, Color color)
     {
@@ -196,12 +200,12 @@ sealed class MeadowTheme : Theme
         m.RoundedBox(color, 0.25f, size.Y + 0.05f, size.Z + 0.06f, 0.12f).On(size.X / 4, 0, 0).Mirrored();
     }
 
-    /// <summary>A timber frame with bunting.</summary>
+    /// <summary>A timber frame, with bunting where that does not hang in front of the camera.</summary>
     public override void Gantry(MeshBuilder m, float width, float height)
     {
         base.Gantry(m, width, height);
         m.Sphere(Cream, 0.32f).At(width / 2, height + 0.45f, 0).Mirrored().Detail(0.6f);
-        var flags = (int)(width / 0.9f);
+        var flags = height > CameraHeight ? (int)(width / 0.9f) : 0;
         for (var i = 0; i < flags; i++)
             m.Polygon(Colors[i % Colors.Length], (-0.32f, 0), (0, -0.65f), (0.32f, 0))
                 .TwoSided()
