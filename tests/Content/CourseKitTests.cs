@@ -32,7 +32,11 @@ public sealed class CourseKitTests
     [InlineData(30)]
     public void The_longest_jumps_that_the_kit_allows_can_be_made(int framesPerSecond)
     {
-        var sketch = new Sketch(Beginning(s => s.Pad().Pad(gap: 3).Pad(gap: 2.68f, rise: 1).Pad(gap: 2.25f, rise: 2).Pad(gap: 3.6f, rise: -3)));
+        var sketch = new Sketch(
+            Beginning(s =>
+                s.Pad().Pad(gap: 3).Pad(gap: 2.68f, rise: 1).Pad(gap: 2.25f, rise: 2).Pad(gap: 3.6f, rise: -3)
+            )
+        );
         var options = new PlayOptions(Candy, FramesPerSecond: framesPerSecond) { To = 1 };
         using var game = Start(sketch, options);
         Assert.Equal(0, Playthrough.Play(game, options).Deaths);
@@ -52,19 +56,42 @@ public sealed class CourseKitTests
         );
         var options = new PlayOptions(Candy, FramesPerSecond: 30);
         using var game = Start(sketch, options);
-        Assert.Matches("cannot pass stage 1, .* on Trap .* never a safe moment", Assert.Throws<HarnessException>(() => Playthrough.Play(game, options)).Message);
+        Assert.Matches(
+            "cannot pass stage 1, .* on Trap .* never a safe moment",
+            Assert.Throws<HarnessException>(() => Playthrough.Play(game, options)).Message
+        );
     }
 
     [Fact]
     public void A_fall_ends_within_a_second_where_the_course_winds_above_itself_and_no_jump_meets_the_net()
     {
         const float SecondOfFalling = 15;
+        const float HeadOfAJump = 4.6f;
         using var game = Start(new Sketch(Spiral(rise: 1.3f)), new PlayOptions(Candy)).EnterLevel(Candy);
         foreach (var step in Scenes.Find<CourseMap>()!.Routes.SelectMany(route => route.Steps))
         {
-            Assert.False(Physics.Raycast(step.Point, Vector3.Up, 5, Layer.Default, out _, seen => seen.Owner.IsDeadlyTrigger));
+            Assert.False(
+                Physics.Raycast(
+                    step.Point,
+                    Vector3.Up,
+                    HeadOfAJump,
+                    Layer.Default,
+                    out _,
+                    seen => seen.Owner.IsDeadlyTrigger
+                )
+            );
             foreach (var way in (Vector3[])[Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward])
-                Assert.True(Physics.Raycast(step.Point + way * 6 + Vector3.Up * 0.1f, Vector3.Down, SecondOfFalling, Layer.Default, out _, _ => true), $"{step}");
+                Assert.True(
+                    Physics.Raycast(
+                        step.Point + way * 6 + Vector3.Up * 0.1f,
+                        Vector3.Down,
+                        SecondOfFalling,
+                        Layer.Default,
+                        out _,
+                        _ => true
+                    ),
+                    $"{step}"
+                );
         }
     }
 

@@ -48,7 +48,11 @@ static class Sightlines
         var indices = prop.Mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
             var side = Side(p, q, a, b);
             if (Side(a, b, c, p) != Side(a, b, c, q) && side == Side(p, q, b, c) && side == Side(p, q, c, a))
                 return true;
@@ -56,5 +60,6 @@ static class Sightlines
         return false;
     }
 
-    static bool Side(Vector3 a, Vector3 b, Vector3 c, Vector3 point) => Vector3.Dot(Vector3.Cross(b - a, c - a), point - a) > 0;
+    static bool Side(Vector3 a, Vector3 b, Vector3 c, Vector3 point) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), point - a) > 0;
 }

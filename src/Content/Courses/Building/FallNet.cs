@@ -20,7 +20,10 @@ static class FallNet
     const float Wading = 0.4f;
     const float Thickness = 0.4f;
 
-    static readonly float[] DepthsByPreference = [.. Enumerable.Range(2, 25).Select(i => i / 2f).OrderBy(depth => MathF.Abs(depth - 7))];
+    static readonly float[] DepthsByPreference =
+    [
+        .. Enumerable.Range(2, 25).Select(i => i / 2f).OrderBy(depth => MathF.Abs(depth - 7)),
+    ];
 
     // Room for a leap in jump shoes if it can be had, and otherwise for a plain jump.
     static readonly float[] HeadroomsByPreference = [8.2f, 5.2f];

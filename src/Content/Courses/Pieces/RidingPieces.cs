@@ -102,7 +102,8 @@ public static class RidingPieces
                 for (var i = 0; i < LogsInLane; i++)
                 {
                     var phase = (float)i / LogsInLane - lane * LaneLag * speed / LaneWidth;
-                    var log = site.Drifter(middle - half, look, half * 2, speed, phase).With(Site.Slab(LogWidth, LogLength));
+                    var log = site.Drifter(middle - half, look, half * 2, speed, phase)
+                        .With(Site.Slab(LogWidth, LogLength));
                     if (i == 0)
                         site.Board(log, LogWidth, LogLength, middle);
                 }

@@ -165,7 +165,14 @@ public static class SweepingPieces
                 site.Draw(new(x * (width / 2 + 0.2f), 0, z), m => site.Theme.Emitter(m, 1.2f));
             for (var i = 0; i < count; i++)
             {
-                var barrel = site.Drifter(start, look, -Vector3.Forward * (length - 2 * SafeEnd), speed, (float)i / count, roll);
+                var barrel = site.Drifter(
+                    start,
+                    look,
+                    -Vector3.Forward * (length - 2 * SafeEnd),
+                    speed,
+                    (float)i / count,
+                    roll
+                );
                 site.Deadly(
                     new CylinderCollider(BarrelRadius, width) { IsTrigger = true },
                     on: barrel,

@@ -13,6 +13,10 @@ public sealed class Route
     const int InsetTries = 8;
     const float WalkableGap = 0.15f;
     const float WalkableRise = 0.2f;
+
+    // A robot overshoots a waypoint and lands facing back. It needs most of a pad to turn round before the next edge.
+    const float LandingWaypointInset = 0.7f;
+
     const float WaypointInset = 1.8f;
     const float WaypointSpacing = 3.5f;
     const float ClearingSpacing = 2;
@@ -20,6 +24,7 @@ public sealed class Route
     readonly List<RouteStep> _steps = [];
     readonly List<RouteStep> _waypoints = [];
     readonly List<Clearing> _clearings = [];
+    string _underfoot = Level.CheckpointName;
     Vector3 _at;
     Vector3 _lastWaypoint;
 
@@ -120,9 +125,12 @@ public sealed class Route
 
     void Arrive(Footing next, Gait gait, Vector3 point)
     {
-        Footing = next;
+        (Footing, _underfoot) = (next, Piece);
+        var takeOff = _at;
         Add(gait, point);
-        Mark(next.Carrier == null ? next.Nearest(point, WaypointInset) : next.Center);
+        Mark(
+            next.Carrier == null ? next.Nearest(Vector3.Lerp(takeOff, point, 0.5f), LandingWaypointInset) : next.Center
+        );
         Reserve(next);
     }
 
@@ -175,7 +183,7 @@ public sealed class Route
     void Mark(Vector3 point) => _waypoints.Add(StepTo(Gait.Walk, _lastWaypoint = point));
 
     RouteStep StepTo(Gait gait, Vector3 point) =>
-        new(gait, Footing.Carrier == null ? point : Footing.ToLocal(point), Footing.Carrier, Piece);
+        new(gait, Footing.Carrier == null ? point : Footing.ToLocal(point), Footing.Carrier, _underfoot);
 
     void Reserve(Footing footing)
     {

@@ -112,11 +112,7 @@ public sealed partial class MeadowLevel
     // Most stand ahead of a checkpoint, on the outside of the turn that follows, where the camera is looking.
     static void PutLandmarks(Scenery scenery)
     {
-        scenery
-            .At(0)
-            .Put(Homestead, -19, -3.5f, 22, yaw: -35)
-            .Put(Windmill, 36, -5, 50, yaw: 30)
-            ;
+        scenery.At(0).Put(Homestead, -19, -3.5f, 22, yaw: -35).Put(Windmill, 36, -5, 50, yaw: 30);
         scenery.At(0).Put(Skies.Balloons[0], 15, -5, 30).Put(Spring, -44, 1, 52, yaw: -40);
         scenery.Along(4).Put(Skies.Rainbow, 0, -4, 0, yaw: 35, scale: 1.7f);
         scenery.At(3).Put(Treehouse, -20, -9, 38, yaw: -25);
