@@ -120,25 +120,28 @@ public static class GlowingPieces
             var length = (count + 1) * spacing;
             site.Walkway(width, length);
             for (var i = 0; i < count; i++)
-            {
-                var top = Row.Spread(i, count, length) with { Y = RockHeight };
-                var rock = site.Part(top, site.Model(0, m => site.Theme.Rock(m, RockRadius)));
-                site.Deadly(new SphereCollider(RockRadius) { IsTrigger = true }, on: rock);
-                var delay = Maths.Wrap(i * stagger, 1) * seconds * 2;
-                rock.With(
-                    new AeroliteMove
-                    {
-                        duration = seconds,
-                        targetY = RockRadius * 0.9f,
-                        ease = Ease.InQuad,
-                        projector = rock.Attach(new GroundMark(RockWarning) { Ringed = true }),
-                        Delay = delay,
-                    },
-                    new Cycle(seconds * 2, delay)
-                );
-            }
+                AddRock(site, Row.Spread(i, count, length), seconds, i * stagger);
             return site.End(length);
         }
+    }
+
+    /// <summary>A rock that takes <paramref name="seconds"/> to drop on to a point, a share of its cycle late.</summary>
+    public static void AddRock(Site site, Vector3 foot, float seconds, float lag)
+    {
+        var rock = site.Part(foot + Vector3.Up * RockHeight, site.Model(0, m => site.Theme.Rock(m, RockRadius)));
+        site.Deadly(new SphereCollider(RockRadius) { IsTrigger = true }, on: rock);
+        var delay = Maths.Wrap(lag, 1) * seconds * 2;
+        rock.With(
+            new AeroliteMove
+            {
+                duration = seconds,
+                targetY = foot.Y + RockRadius * 0.9f,
+                ease = Ease.InQuad,
+                projector = rock.Attach(new GroundMark(RockWarning) { Ringed = true }),
+                Delay = delay,
+            },
+            new Cycle(seconds * 2, delay)
+        );
     }
 
     static Vector3 AddEmitters(Site site, Vector3 middle, float width)

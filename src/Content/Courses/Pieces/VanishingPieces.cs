@@ -43,18 +43,10 @@ public static class VanishingPieces
         )
         {
             var site = stage.Open(0, 0, 0);
-            var look = site.Model((size, blinks), m => site.Theme.TimedPad(m, size, !blinks));
-            var outline = site.Model(
-                size,
-                m => DrawRim(m, PaneEdge with { Color = Color.White }, size - 0.3f, size - 0.3f, 0.05f)
-            );
             for (var i = 0; i < count; i++)
             {
                 var place = Row.Place(i, size, gap, rise, Row.Alternate(i) * swing);
-                var pad = site.Part(place, look, null, blinks ? Material.Default : SeeThrough);
-                site.ComeAndGo(pad.With(Site.Slab(size, size, 0.4f)), !blinks, -i * stagger);
-                site.Draw(place - Vector3.Up * 0.15f, m => m.Append(outline));
-                site.Board(pad, size, size);
+                site.Board(AddTimedPad(site, place, size, blinks, -i * stagger), size, size);
             }
             return site.End(count * (size + gap), count * rise);
         }
@@ -91,7 +83,21 @@ public static class VanishingPieces
         }
     }
 
-    static void AddPane(Site site, Vector3 at, float width, float length)
+    /// <summary>A pad that comes and goes within an outline that stays. It is not yet on the route.</summary>
+    public static SceneObject AddTimedPad(Site site, Vector3 at, float size, bool blinks, float phase)
+    {
+        var look = site.Model((size, blinks), m => site.Theme.TimedPad(m, size, !blinks));
+        var pad = site.Part(at, look, null, blinks ? Material.Default : SeeThrough);
+        site.ComeAndGo(pad.With(Site.Slab(size, size, 0.4f)), !blinks, phase);
+        site.Draw(
+            at - Vector3.Up * 0.15f,
+            m => DrawRim(m, PaneEdge with { Color = Color.White }, size - 0.3f, size - 0.3f, 0.05f)
+        );
+        return pad;
+    }
+
+    /// <summary>Glass that breaks for good, so no route may rely on it.</summary>
+    public static void AddPane(Site site, Vector3 at, float width, float length)
     {
         var look = site.Model(
             (width, length),
