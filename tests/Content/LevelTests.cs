@@ -3,6 +3,8 @@ namespace PebbleDash.Tests;
 // A class for each level, so that the levels are played side by side.
 public sealed class MeadowTests() : LevelTests(new MeadowLevel());
 
+public sealed class TowerTests() : LevelTests(new TowerLevel());
+
 [Trait("Speed", "Slow")]
 public abstract class LevelTests(LevelDesign level)
 {

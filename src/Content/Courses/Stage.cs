@@ -9,6 +9,7 @@ namespace PebbleDash.Content;
 public sealed class Stage
 {
     const float DefaultArrivalGap = 1.5f;
+    const float Overlap = 0.05f;
 
     Vector3 _end;
 
@@ -56,6 +57,15 @@ public sealed class Stage
 
     /// <summary>Places the checkpoint that ends the stage. Without this it is 1.5 m straight on.</summary>
     public void Arrive(float gap = DefaultArrivalGap, float rise = 0, float side = 0) => Arrival = new(side, rise, gap);
+
+    /// <summary>Places the checkpoint's middle straight above or below a point of the world, for a course with a ground plan.</summary>
+    public void ArriveAt(Vector3 point, float rise = 0)
+    {
+        var way = Quaternion.FromYaw(-Yaw).Turn(point - _end);
+        if (way.Z < Theme.IslandRadius - Overlap)
+            throw new CourseException($"Stage {Route.Number} is {Theme.IslandRadius - way.Z:0.0#} m too long.");
+        Arrive(way.Z - Theme.IslandRadius, rise, way.X);
+    }
 
     internal Vector3 Beyond(Vector3 offset) => _end + Heading.Turn(offset);
 

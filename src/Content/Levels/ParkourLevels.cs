@@ -6,6 +6,7 @@ public static class ParkourLevels
     public static IEnumerable<LevelDesign> All()
     {
         yield return new MeadowLevel();
+        yield return new TowerLevel();
     }
 
     public static void Register()

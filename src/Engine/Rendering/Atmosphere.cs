@@ -6,6 +6,14 @@ public sealed record Atmosphere
     /// <summary>The way that sunlight travels.</summary>
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(-0.5f, -0.8f, 0.35f));
 
+    /// <summary>
+    /// The way to the sun's disc, if that is not where its light comes from: a sun may be seen to set while shadows
+    /// stay short enough to judge a landing by.
+    /// </summary>
+    public Vector3? SunDisc { get; init; }
+
+    public Vector3 ToSunDisc => (SunDisc ?? -SunDirection).Normalized();
+
     public Color Sunlight { get; init; } = Color.Hex(0xfff6e0);
 
     /// <summary>The light where the sun does not reach.</summary>
@@ -29,6 +37,7 @@ public sealed record Atmosphere
         new()
         {
             SunDirection = Vector3.Normalize(Vector3.Lerp(from.SunDirection, to.SunDirection, t)),
+            SunDisc = Vector3.Lerp(from.ToSunDisc, to.ToSunDisc, t),
             Sunlight = Color.Lerp(from.Sunlight, to.Sunlight, t),
             Shade = Color.Lerp(from.Shade, to.Shade, t),
             Zenith = Color.Lerp(from.Zenith, to.Zenith, t),

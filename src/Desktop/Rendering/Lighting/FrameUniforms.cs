@@ -14,6 +14,7 @@ readonly struct FrameUniforms
     public readonly Vector4 ViewUp;
     public readonly Vector4 ViewForward;
     public readonly Vector4 ToSun;
+    public readonly Vector4 ToSunDisc;
     public readonly Vector4 Sunlight;
     public readonly Vector4 Shade;
     public readonly Vector4 Zenith;
@@ -31,6 +32,7 @@ readonly struct FrameUniforms
         ViewUp = new Vector4(view.Up * view.Opening.Y, 0);
         ViewForward = new Vector4(view.Forward, 0);
         ToSun = new Vector4(-air.SunDirection.Normalized(), shadow.TexelMetres);
+        ToSunDisc = new Vector4(air.ToSunDisc, 0);
         Sunlight = air.Sunlight.WithAlpha(shadow.TexelShare).ToVector();
         Shade = air.Shade.ToVector();
         Zenith = air.Zenith.WithAlpha(air.Stars).ToVector();

@@ -29,7 +29,7 @@ void main() {
     vec3 direction = normalize(viewForward.xyz + viewRight.xyz * across.x + viewUp.xyz * across.y);
     vec3 color = skyColor(direction.y);
 
-    float towardsSun = dot(direction, toSun.xyz);
+    float towardsSun = dot(direction, toSunDisc.xyz);
     float halo = saturate(towardsSun * 5.0 - 4.0);
     halo *= halo;
     halo *= halo;

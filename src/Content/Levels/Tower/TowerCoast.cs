@@ -1,0 +1,153 @@
+using static PebbleDash.Content.Masonry;
+using static PebbleDash.Content.TowerBuildings;
+
+namespace PebbleDash.Content;
+
+/// <summary>All that lies round the prison: its rock, the sea with outposts and boats, and the evening's clouds.</summary>
+static class TowerCoast
+{
+    const float RockRadius = 33;
+
+    static readonly Paint Water = new Paint(Color.Hex(0x4763c4)) { Glow = 0.35f }.Patterned(
+        Pattern.Waves,
+        Color.Hex(0x8f8fe0),
+        16
+    );
+    static readonly Paint Foam = Finishes.Glowing(0xd8d0ff, 0.4f);
+
+    static readonly Prop[] Crags = [Crag(1), Crag(2), Crag(3)];
+    static readonly Prop[] Clouds = [Cloud(1), Cloud(2)];
+
+    static readonly Prop Boat = new(m =>
+    {
+        m.Slab(Timber, [(-1.3f, -3.6f), (1.3f, -3.6f), (1.7f, 0.5f), (0, 4.8f), (-1.7f, 0.5f)], 1.8f)
+            .Top(0xe0b070)
+            .At(0, 0.3f, 0);
+        m.Cylinder(Timber, 0.14f, 9).On(0, 1, 0.6f).Sides(4);
+        m.Polygon(Finishes.Glowing(0xfff0dc, 0.5f), (0.2f, 2.2f), (4.4f, 2.2f), (0.2f, 9.8f))
+            .Turned(0, 70, 0)
+            .At(0, 0, 0.6f)
+            .TwoSided();
+        m.Polygon(Finishes.Glowing(0xffd27a, 0.5f), (-3.8f, 1.8f), (-0.3f, 2.2f), (-0.2f, 8.5f))
+            .Turned(0, 90, 0)
+            .At(0, 0, 0.6f)
+            .TwoSided();
+        m.Lantern(new(0, 1.9f, -3.2f));
+    })
+    {
+        Motion = new()
+        {
+            Sway = 5,
+            Bob = 0.2f,
+            Period = 4.5f,
+        },
+        DrawDistance = 260,
+    };
+
+    static readonly Prop Gulls = new(m =>
+    {
+        for (var i = 0; i < 4; i++)
+            using (m.At(0, i % 3 * 1.1f, 0, i * 23))
+            using (m.At(-6 - i % 2 * 2, 0, 0))
+            {
+                m.Ellipsoid(0xffffff, 0.18f, 0.16f, 0.5f).Sides(6);
+                m.Slab(0xffffff, [(0, -0.2f), (0.7f, -0.1f), (1.3f, -0.35f), (0.7f, 0.3f), (0, 0.2f)], 0.05f)
+                    .Turned(0, 0, 16)
+                    .Mirrored();
+            }
+    })
+    {
+        Motion = new()
+        {
+            Spin = 28,
+            Bob = 0.6f,
+            Period = 5,
+        },
+        DrawDistance = 90,
+    };
+
+    static readonly Prop Headland = new(m =>
+    {
+        m.Detail = 0.5f;
+        m.Cone(0x6a5aa8, 34, 24, 3).On(default).Sides(7).Faceted();
+        m.Cone(0x5f54a0, 26, 14, 4).On(30, 0, 8).Sides(6).Faceted();
+        m.Cone(0x5f54a0, 22, 10, 5).On(-32, 0, 4).Sides(6).Faceted();
+    })
+    {
+        DrawDistance = 340,
+    };
+
+    public static void Build(Scenery scenery)
+    {
+        Spot At(float bearing, float distance) => new Spot(scenery, TowerPlan.Around(bearing, distance), bearing).OnSea;
+
+        scenery.Sea(Water, flow: new(0.004f, 0.018f));
+        for (var i = 0; i < 18; i++)
+            At(i * 20, RockRadius - 5 + i % 3).Put(Crags[i % 3], 0, 0, 0, yaw: i * 77, scale: 1.25f + i % 2 * 0.15f);
+        for (var i = 0; i < 8; i++)
+            foreach (var x in (float[])[-27, 27])
+                new Spot(scenery, default, 0).OnSea.Put(Crags[i % 3], x, 0, i * 11 - 20, yaw: i * x);
+        At(30, 57).Put(Crags[0], 0, 0, 0);
+
+        foreach (
+            var (bearing, distance, scale) in ((float, float, float)[])
+                [(75, 78, 1.5f), (115, 66, 1.2f), (350, 80, 1.9f), (310, 64, 1.6f), (272, 82, 2.2f), (232, 66, 1.5f)]
+        )
+            At(bearing, distance)
+                .Put(Crags[(int)bearing % 3], 0, 0, 0, scale: scale)
+                .Put(Watchtower, 0, 12 * scale, 0, scale: scale)
+                .Put(
+                    bearing < 200 ? TowerLights.Skyward : TowerLights.Downward,
+                    0,
+                    (12 + LampHeight) * scale,
+                    0,
+                    yaw: 95,
+                    scale
+                );
+        for (var i = 0; i < 22; i++)
+            At(i * 137.5f % 300 - 145, 52 + i * 29 % 90)
+                .Put(
+                    i % 2 == 0 ? Boat : Crags[i % 3],
+                    0,
+                    0,
+                    0,
+                    yaw: i * 53,
+                    scale: i % 2 == 0 ? 1.2f : 0.5f + i % 5 * 0.14f
+                );
+        foreach (var bearing in (float[])[0, 85, 120, 215, 250, 285, 325])
+            At(bearing, 215 + bearing % 3 * 14).Put(Headland, 0, 0, 0, scale: 1.2f + bearing % 4 * 0.25f);
+        for (var i = 0; i < 36; i++)
+            At(i * 137.5f, 88 + i * 37 % 110).Put(Clouds[i % 2], 0, 42 + i * 23 % 62, 0, scale: 1.1f + i % 4 * 0.35f);
+        for (var i = 0; i < 8; i++)
+            At(i * 137.5f, 52).Put(Gulls, 0, 20 + i * 9, 0);
+    }
+
+    /// <summary>A rock about 8 m high, with a cap of turf and foam round its foot.</summary>
+    static Prop Crag(int seed) =>
+        new(m =>
+        {
+            m.Rock(0x8273a8, 6, seed).Scaled(1, 1.15f, 1).At(0, 1.5f, 0).Top(0x5aa874).Fade(0x403a78);
+            m.Rock(0x73669c, 3.2f, seed + 7).At(5, 0.3f, 2).Fade(0x403a78);
+            m.Slab(Foam, Outlines.Radial(14, i => 7.4f + (i * seed * 5 % 3) * 0.5f), 0.1f).At(1, 0.05f, 0.4f);
+        })
+        {
+            DrawDistance = 260,
+        };
+
+    static Prop Cloud(int seed) =>
+        new(m =>
+        {
+            for (var i = -2; i <= 2; i++)
+            {
+                var size = 4.4f - Math.Abs(i) * 1.05f + (i + seed + 2) % 2 * 0.7f;
+                m.Ellipsoid(Finishes.Glowing(0xffd9c8, 0.6f), size * 1.4f, size * 0.62f, size)
+                    .At(i * 4.2f, size * 0.3f, (i + seed) % 2 * 1.5f)
+                    .Fade(0xd888b8)
+                    .Sides(20);
+            }
+        })
+        {
+            Motion = new() { Bob = 0.5f, Period = 11 },
+            DrawDistance = 280,
+        };
+}
