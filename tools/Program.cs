@@ -5,4 +5,15 @@ RootCommand root = new("Developer tools of Pebble Dash.");
 root.Add(ShotsCommand.Create());
 root.Add(AutoplayCommand.Create());
 root.Add(ArtCommand.Create());
-return root.Parse(args).Invoke();
+root.Add(MonkeyCommand.Create());
+root.Add(CrashCommand.Create());
+root.Add(BenchCommand.Create());
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (Exception failure) when (failure is HarnessException or StartupException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

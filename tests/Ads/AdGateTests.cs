@@ -5,7 +5,7 @@ public sealed class AdGateTests
     const string Interstitial = "showInterstitial()";
 
     [Fact]
-    public void InterstitialsKeepTheQuietStartTheirIntervalAndTheirDelay()
+    public void Interstitials_keep_the_quiet_start_their_interval_and_their_delay()
     {
         using var driver = Launch(
             """{"first_show_ad_time": 30, "interstitial_show_interval_time": 60, "interstitial_delay_show_time": 2}"""
@@ -24,7 +24,7 @@ public sealed class AdGateTests
     }
 
     [Fact]
-    public void ALocationThatIsOffTakesTheBannerDownAndFaultyEntriesAreSkipped()
+    public void A_location_that_is_off_takes_the_banner_down_and_faulty_entries_are_skipped()
     {
         using var driver = Launch(
             """
@@ -52,7 +52,7 @@ public sealed class AdGateTests
     [InlineData(PlatformKind.Android, "", 2)]
     [InlineData(PlatformKind.Editor, "", 0)]
     [InlineData(PlatformKind.Editor, """ "ad_location_configs": [], """, 2)]
-    public void PeriodicInterstitialsNeedAListOfLocationsExceptOnAndroid(PlatformKind kind, string list, int count)
+    public void Periodic_interstitials_need_a_list_of_locations_except_on_android(PlatformKind kind, string list, int count)
     {
         using var driver = new AdDriver(kind, $$"""{ {{list}} "interval_time_show_cp": 4 }""").Launch();
         driver.Wait(9);
@@ -68,7 +68,7 @@ public sealed class AdGateTests
     [InlineData(-1, 0)]
     [InlineData(2, 2)]
     [InlineData(5, 4)]
-    public void TheIconShowsOnlyWhenSwitchedOnAndRefreshesNoFasterThanAllowed(int seconds, int shown)
+    public void The_icon_shows_only_when_switched_on_and_refreshes_no_faster_than_allowed(int seconds, int shown)
     {
         using var driver = Launch($$"""{"native_icon_refresh_time": {{seconds}}}""");
         driver.Manager.showNativeIconAd(new KvAdParame());
@@ -84,7 +84,7 @@ public sealed class AdGateTests
     [InlineData("3", "none", "x", 6, true, Interstitial)]
     [InlineData("0", "all", "x", 6, true, Interstitial)]
     [InlineData("often", "all", "x", 6, true, Interstitial)]
-    public void TheEndOfALevelShowsItsAdBeforeTheReport(
+    public void The_end_of_a_level_shows_its_ad_before_the_report(
         string interval,
         string results,
         string type,
@@ -110,14 +110,14 @@ public sealed class AdGateTests
     [InlineData("""{"relive_show_cp": 3}""", "--Y--Y")]
     [InlineData("""{"relive_show_cp": 0}""", "------")]
     [InlineData("""{"relive_show_cp": [3]}""", "YYYYYY")]
-    public void EverySoManyDeathsAreFollowedByAnAd(string config, string answers)
+    public void Every_so_many_deaths_are_followed_by_an_ad(string config, string answers)
     {
         using var driver = Launch(config);
         Assert.Equal(answers, string.Concat(answers.Select(_ => KaventAdMgr.ShowFailAD() ? 'Y' : '-')));
     }
 
     [Fact]
-    public void ValuesOfTheWrongTypeStopNoAd()
+    public void Values_of_the_wrong_type_stop_no_ad()
     {
         using var driver = Launch(
             """

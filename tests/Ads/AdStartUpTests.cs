@@ -6,7 +6,7 @@ public sealed class AdStartUpTests
     [InlineData(PlatformKind.Android)]
     [InlineData(PlatformKind.Editor)]
     [InlineData(PlatformKind.Desktop)]
-    public void WithoutAServerTheComponentIsReadyWhenItsLaunchReturns(PlatformKind kind)
+    public void Without_a_server_the_component_is_ready_when_its_launch_returns(PlatformKind kind)
     {
         using var driver = new AdDriver(kind, """{"speed": 3}""");
         List<string> ran = [];
@@ -22,7 +22,7 @@ public sealed class AdStartUpTests
     }
 
     [Fact]
-    public void ASecondLaunchDestroysTheSecondCopyAndLeavesTheFirstRunning()
+    public void A_second_launch_destroys_the_second_copy_and_leaves_the_first_running()
     {
         using var driver = new AdDriver(PlatformKind.Editor).Launch();
         var (component, manager) = (KvUtils.instance!, driver.Manager);
@@ -46,7 +46,7 @@ public sealed class AdStartUpTests
     [InlineData(PlatformKind.Android, """{"speed": 3""")]
     [InlineData(PlatformKind.Android, """{"speed": 3, "speed": 4}""")]
     [InlineData(PlatformKind.Android, """{"speed": "\ud800"}""")]
-    public void ABrokenConfigurationLeavesDefaultsAndRefusesVideos(PlatformKind kind, string text)
+    public void A_broken_configuration_leaves_defaults_and_refuses_videos(PlatformKind kind, string text)
     {
         using var driver = new AdDriver(kind);
         AdConfiguration.UseResource(driver.Host.Config = text);
@@ -63,7 +63,7 @@ public sealed class AdStartUpTests
     }
 
     [Fact]
-    public void AHostThatFailsAtStartUpCanStillDeclareTheComponentReady()
+    public void A_host_that_fails_at_start_up_can_still_declare_the_component_ready()
     {
         using var driver = new AdDriver(PlatformKind.Android);
         driver.Host.Failing.Add("getLocalConfig");
@@ -83,7 +83,7 @@ public sealed class AdStartUpTests
     }
 
     [Fact]
-    public void GettersReadTheTextFormAndRaiseWhereTheForgivingReadersFallBack()
+    public void Getters_read_the_text_form_and_raise_where_the_forgiving_readers_fall_back()
     {
         const string Config = """{"five": 5, "text": "7", "half": 0.5, "on": true, "loud": " TRUE ", "word": "yes"}""";
         using var driver = new AdDriver(PlatformKind.Android, Config).Launch();
@@ -106,7 +106,7 @@ public sealed class AdStartUpTests
     [Theory]
     [InlineData(3840, 3.75f)]
     [InlineData(7812, 7.63f)]
-    public void MemoryIsGivenInGigabytesToTwoDecimals(int megabytes, float gigabytes)
+    public void Memory_is_given_in_gigabytes_to_two_decimals(int megabytes, float gigabytes)
     {
         using var driver = new Driver(platform => platform with { MemoryMegabytes = megabytes });
         Assert.Equal(gigabytes, KvUtils.GetSystemTotalMemorySize());

@@ -5,7 +5,7 @@ public sealed class AdWidgetTests
     const string CloseBanner = "Screen/BtnHideDownLoad/BtnClose";
 
     [Fact]
-    public void AClosedBannerComesBackWithItsRefreshUntilItsSwitchIsDisabled()
+    public void A_closed_banner_comes_back_with_its_refresh_until_its_switch_is_disabled()
     {
         using var driver = new AdDriver(PlatformKind.Editor, """{"banner_refresh_time": 5}""").Launch();
         var banner = Scenes.Keep(new SceneObject("Switch")).Attach(new bannerad());
@@ -26,7 +26,7 @@ public sealed class AdWidgetTests
     [InlineData(1280, 720, 1280 / 1920f * 0.7f)]
     [InlineData(2560, 1080, 2560 / 1920f * 0.7f)]
     [InlineData(720, 1280, 720 / 1080f)]
-    public void TheInterstitialIsScaledToTheScreenAndCoversItUntilItIsClosed(int width, int height, float scale)
+    public void The_interstitial_is_scaled_to_the_screen_and_covers_it_until_it_is_closed(int width, int height, float scale)
     {
         using var driver = new AdDriver(PlatformKind.Desktop).Launch();
         Screen.Size = new(width, height);
@@ -43,7 +43,7 @@ public sealed class AdWidgetTests
     [InlineData(0, 0, 30, 30, 1, -440, 910)]
     [InlineData(-1, -1, 10, 20, 2, 330, -840)]
     [InlineData(-1, -1, -1, -1, 1, 0, 0)]
-    public void MarginsPlaceANodeInPixels(int left, int top, int right, int bottom, int scale, int x, int y)
+    public void Margins_place_a_node_in_pixels(int left, int top, int right, int bottom, int scale, int x, int y)
     {
         using var driver = new AdDriver(PlatformKind.Editor).Launch();
         Screen.Size = new(1080, 1920);
@@ -56,7 +56,7 @@ public sealed class AdWidgetTests
     }
 
     [Fact]
-    public void WidgetsShowOnlyWhereTheyAreAllowedAndOpenTheHostsPages()
+    public void Widgets_show_only_where_they_are_allowed_and_open_the_hosts_pages()
     {
         using var driver = new AdDriver(PlatformKind.Android, """{"is_privacy": true}""").Launch();
         KvUtils.showMoreGamesWidget(new KvAdParame());
@@ -73,7 +73,7 @@ public sealed class AdWidgetTests
     }
 
     [Fact]
-    public void AToastStaysForThreeSeconds()
+    public void A_toast_stays_for_three_seconds()
     {
         using var driver = new AdDriver(PlatformKind.Editor).Launch();
         KvUtils.showMsg("你好");
@@ -82,7 +82,7 @@ public sealed class AdWidgetTests
     }
 
     [Fact]
-    public void TheCrossPromotionSwingsSixTimesRestsAndReportsItsClicks()
+    public void The_cross_promotion_swings_six_times_rests_and_reports_its_clicks()
     {
         using var driver = new AdDriver(PlatformKind.Android).Launch();
         var root = AdWidgets.CrossPromotion();

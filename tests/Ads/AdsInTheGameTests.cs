@@ -8,7 +8,7 @@ public sealed class AdsInTheGameTests
     [InlineData("fails")]
     [InlineData("sends rubbish")]
     [InlineData("sends wrong types")]
-    public void TheGameReachesItsMenuWhateverTheServerDoes(string server)
+    public void The_game_reaches_its_menu_whatever_the_server_does(string server)
     {
         using var service = new LoopbackService();
         if (server == "refuses")
@@ -32,7 +32,7 @@ public sealed class AdsInTheGameTests
     }
 
     [Fact]
-    public void APlainStartShowsNoAdAndPaysForVideos()
+    public void A_plain_start_shows_no_ad_and_pays_for_videos()
     {
         using var game = new GameDriver();
         game.ReachMenu();
@@ -48,7 +48,7 @@ public sealed class AdsInTheGameTests
     }
 
     [Fact]
-    public void TheGameStartsOnABrokenConfiguration()
+    public void The_game_starts_on_a_broken_configuration()
     {
         using var game = new GameDriver();
         AdConfiguration.UseResource("{");

@@ -16,7 +16,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void TheLoginBringsTheUserIdAndReplacesTheWholeConfiguration()
+    public void The_login_brings_the_user_id_and_replaces_the_whole_configuration()
     {
         var driver = Launch();
         var isReady = false;
@@ -45,7 +45,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(200, """{"data":{"uid":5}}""")]
     [InlineData(200, "<html>")]
     [InlineData(500, Welcome)]
-    public void ALoginThatIsNotAcceptedIsAFailureThatStillMakesTheComponentReady(int status, string reply)
+    public void A_login_that_is_not_accepted_is_a_failure_that_still_makes_the_component_ready(int status, string reply)
     {
         var driver = Launch();
         _service.Next().Answer(reply, status);
@@ -60,7 +60,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void LevelReportsAndNamedEventsArePostedFieldByField()
+    public void Level_reports_and_named_events_are_posted_field_by_field()
     {
         var driver = LogIn();
         var now = driver.Calendar.GetUtcNow().ToUnixTimeMilliseconds();
@@ -99,7 +99,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void AdEventsLeaveInBatchesAndStayQueuedUntilOneIsAccepted()
+    public void Ad_events_leave_in_batches_and_stay_queued_until_one_is_accepted()
     {
         var driver = LogIn();
         var now = driver.Calendar.GetUtcNow().ToUnixTimeMilliseconds();
@@ -134,7 +134,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(PlatformKind.Editor, "pebble-dash", 0)]
     [InlineData(PlatformKind.Android, "pebble-dash", 0)]
     [InlineData(PlatformKind.Desktop, "", 1)]
-    public void ReportsArePostedOnlyByAShippedGameThatHasAnId(PlatformKind kind, string id, int logins)
+    public void Reports_are_posted_only_by_a_shipped_game_that_has_an_id(PlatformKind kind, string id, int logins)
     {
         _driver = new AdDriver(kind, configure: _service.Serve);
         AdConfiguration.UseResource($$"""{"test": {}, "other": {"qe_app_id": "{{id}}"} }""");
@@ -147,7 +147,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAnAddressTheRealClientFailsAtOnce()
+    public void Without_an_address_the_real_client_fails_at_once()
     {
         _driver = new AdDriver(PlatformKind.Desktop, configure: platform => platform with { Web = _service }).Launch();
         Assert.True(KvUtils.commonIsInit);

@@ -5,7 +5,7 @@ namespace PebbleDash.Tests;
 public sealed class AndroidHostTests
 {
     [Fact]
-    public void EveryReportServiceAndAdReachesTheHostWithItsOwnSignature()
+    public void Every_report_service_and_ad_reaches_the_host_with_its_own_signature()
     {
         using var driver = new AdDriver(PlatformKind.Android, """{"native_icon_refresh_time": 9}""").Launch();
 
@@ -51,7 +51,7 @@ public sealed class AndroidHostTests
     }
 
     [Fact]
-    public void ACallThatTheHostDoesNotTakeIsLoggedAndSkipped()
+    public void A_call_that_the_host_does_not_take_is_logged_and_skipped()
     {
         using var driver = new AdDriver(PlatformKind.Android);
         driver.Host.ClassIsMissing = true;
@@ -71,7 +71,7 @@ public sealed class AndroidHostTests
     [InlineData("paid", StandInHost.Rewarded, StandInHost.Rewarded, StandInHost.NotRewarded)]
     [InlineData("closed", """{"code":2,"msg":"closed"}""", StandInHost.Rewarded)]
     [InlineData("paid", "rubbish", """{"code":"one"}""", StandInHost.Rewarded)]
-    public void AVideoEndsOnceWithTheFirstAnswerThatIsUnderstood(string outcome, params string[] answers)
+    public void A_video_ends_once_with_the_first_answer_that_is_understood(string outcome, params string[] answers)
     {
         using var driver = new AdDriver(PlatformKind.Android).Launch();
         (driver.Host.VideoAnswers, driver.Host.VideoSeconds) = (answers, 30);
@@ -88,7 +88,7 @@ public sealed class AndroidHostTests
     }
 
     [Fact]
-    public void AVideoThatIsAskedForByTheRewardOfAnotherIsPaidToo()
+    public void A_video_that_is_asked_for_by_the_reward_of_another_is_paid_too()
     {
         using var driver = new AdDriver(PlatformKind.Android).Launch();
         var paid = false;
@@ -100,7 +100,7 @@ public sealed class AndroidHostTests
     }
 
     [Fact]
-    public void AReviewIsAskedForOnceAfterEnoughWins()
+    public void A_review_is_asked_for_once_after_enough_wins()
     {
         using var driver = new AdDriver(PlatformKind.Android, """{"show_good_review_interval": 2}""").Launch();
 

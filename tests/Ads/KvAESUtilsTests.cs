@@ -10,7 +10,7 @@ public sealed class KvAESUtilsTests
     };
 
     [Fact]
-    public void ATextIsEncryptedAsAnIndependentCalculationSaysAndComesBack()
+    public void A_text_is_encrypted_as_an_independent_calculation_says_and_comes_back()
     {
         const string Cipher = "iCF5yXzYbnZpns2x/i8eShQJSEXeI04zdrtZI92pfPM=";
         using var driver = new Driver(platform => platform with { Environment = Settings.GetValueOrDefault });
@@ -23,7 +23,7 @@ public sealed class KvAESUtilsTests
     }
 
     [Fact]
-    public void WithoutItsSettingsItNamesTheOneThatIsMissing()
+    public void Without_its_settings_it_names_the_one_that_is_missing()
     {
         using var driver = new Driver();
         var error = Assert.Throws<InvalidOperationException>(() => KvAESUtils.AESEncrypt("text"));

@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class KvTimerTests
 {
     [Fact]
-    public void TimersFireAsOftenAsToldAndStandStillInTheBackground()
+    public void Timers_fire_as_often_as_told_and_stand_still_in_the_background()
     {
         using var driver = new Driver();
         var (thrice, endless, late) = (0, 0, 0);
@@ -32,7 +32,7 @@ public sealed class KvTimerTests
     }
 
     [Fact]
-    public void AnActionThatClearsAddsOrThrowsCostsNoOtherTimerItsTurn()
+    public void An_action_that_clears_adds_or_throws_costs_no_other_timer_its_turn()
     {
         using var driver = new Driver();
         List<string> fired = [];

@@ -5,7 +5,7 @@ namespace PebbleDash.Tests;
 public sealed class PrivacyPanelTests
 {
     [Fact]
-    public void ASecondRefusalLeavesTheGameAndAnAcceptanceIsRemembered()
+    public void A_second_refusal_leaves_the_game_and_an_acceptance_is_remembered()
     {
         using var driver = new AdDriver(PlatformKind.Android).Launch();
         var accepted = 0;
@@ -27,7 +27,7 @@ public sealed class PrivacyPanelTests
     }
 
     [Fact]
-    public void ThePagesLoadOnceAndStandInTheirOrderAboveTheCompanyAndTheAnswers()
+    public void The_pages_load_once_and_stand_in_their_order_above_the_company_and_the_answers()
     {
         using var service = new LoopbackService();
         const string Config = """{"company": {"subject": "S", "contact": "C"}}""";
@@ -62,7 +62,7 @@ public sealed class PrivacyPanelTests
     }
 
     [Fact]
-    public void FromTheWidgetItOpensToBeReadAndClosesEvenIfNoPageComes()
+    public void From_the_widget_it_opens_to_be_read_and_closes_even_if_no_page_comes()
     {
         using var driver = new AdDriver(PlatformKind.Desktop, """{"is_privacy": true, "company": 7}""").Launch();
         KVLocalStorage.setIntItem("st_key_privacy_panel", 1);

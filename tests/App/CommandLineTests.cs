@@ -6,14 +6,15 @@ public sealed class CommandLineTests
     [InlineData("--platform toaster", "--help")]
     [InlineData("--size 12", "WxH")]
     [InlineData("--fast", "--help")]
-    public void ABadOptionIsRefusedInOneLine(string args, string advice) => AssertRefused(args.Split(' '), advice);
+    [InlineData("--config no-such-file.json", "no-such-file.json")]
+    public void A_bad_option_is_refused_in_one_line(string args, string advice) => AssertRefused(args.Split(' '), advice);
 
     [LinuxFact]
-    public void WithoutADisplayTheGameSaysSo() => AssertRefused([], "no display");
+    public void Without_a_display_the_game_says_so() => AssertRefused([], "no display");
 
     static void AssertRefused(string[] args, string advice)
     {
-        using var game = Processes.StartGame(display: null, args);
+        using var game = Processes.StartGame(args);
         var lines = game.StandardError.ReadToEnd().Trim().Split('\n');
         game.WaitForExit();
 

@@ -14,7 +14,7 @@ public sealed class SkinPreviewTests
 
     [Fact]
     [Trait("Speed", "Slow")]
-    public void NoSkinLeavesThePreviewsPictureInAnyOfItsPoses()
+    public void No_skin_leaves_the_previews_picture_in_any_of_its_poses()
     {
         using var game = new GameDriver().AsReturningPlayer().ReachMenu();
         var preview = RenderCharacher.Shown!;

@@ -10,7 +10,7 @@ public sealed class SkinTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void EverySkinIsAWholeFigureWithinItsSizeAndTriangleBudget()
+    public void Every_skin_is_a_whole_figure_within_its_size_and_triangle_budget()
     {
         Skins.Register();
         for (var skin = 0; skin < 16; skin++)
@@ -29,7 +29,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void AJumpLeadsThroughTheFallAndTheLandingBackToTheRun()
+    public void A_jump_leads_through_the_fall_and_the_landing_back_to_the_run()
     {
         var animator = _character.Add(Skins.Build(0)).Get<Animator>();
         List<string> seen = [];
@@ -55,7 +55,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void ToppingOutLiftsTheFeetAboveWhereTheHeadWasAndLastsUntilTheGroundState()
+    public void Topping_out_lifts_the_feet_above_where_the_head_was_and_lasts_until_the_ground_state()
     {
         var animator = _character.Add(Skins.Build(0)).Get<Animator>();
         animator.SetBool("Ladder", true);

@@ -13,7 +13,7 @@ public sealed class SoundFileTests
         .ToDictionary(columns => int.Parse(columns[1]));
 
     [Fact]
-    public void EverySoundHasARowAndOnlyMusicAndTheThrustLoop()
+    public void Every_sound_has_a_row_and_only_music_and_the_thrust_loop()
     {
         Assert.Equal([.. Music, .. Effects], Rows.Keys);
         Assert.Equal([.. Music, Thrust], Rows.Keys.Where(id => bool.Parse(Rows[id][5])));
@@ -21,7 +21,7 @@ public sealed class SoundFileTests
     }
 
     [Fact]
-    public void EffectsAreShortAudibleAndPromptAndEndInSilence() =>
+    public void Effects_are_short_audible_and_prompt_and_end_in_silence() =>
         Assert.All(
             Effects.Except([Thrust]),
             id =>
@@ -35,7 +35,7 @@ public sealed class SoundFileTests
         );
 
     [Fact]
-    public void TheFadingPlatformsPlayAMajorScale()
+    public void The_fading_platforms_play_a_major_scale()
     {
         var keys = Enumerable.Range(105, 8).Select(Decode).Select(StrongestKey);
 
@@ -44,7 +44,7 @@ public sealed class SoundFileTests
 
     [Fact]
     [Trait("Speed", "Slow")]
-    public void MusicIsLongAndLoopsWithoutAGapOrAClick() =>
+    public void Music_is_long_and_loops_without_a_gap_or_a_click() =>
         Assert.All(
             Music.Append(Thrust),
             id =>

@@ -15,7 +15,7 @@ public sealed class FileStorageTests : IDisposable
     [InlineData("")]
     [InlineData("[2]")]
     [InlineData("{\"coin\": 2, \"coin\": 3}")]
-    public void ADamagedStoreIsSetAsideAndThePreviousCopyIsUsed(string damage)
+    public void A_damaged_store_is_set_aside_and_the_previous_copy_is_used(string damage)
     {
         SaveCoins(1);
         SaveCoins(2);
@@ -30,7 +30,7 @@ public sealed class FileStorageTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedLeavesTheOldRecordAndIsTriedAgain()
+    public void A_failed_write_is_logged_leaves_the_old_record_and_is_tried_again()
     {
         SaveCoins(1);
         var obstacle = Directory.CreateDirectory(_folder[Save + ".tmp"]);
@@ -48,7 +48,7 @@ public sealed class FileStorageTests : IDisposable
     }
 
     [Fact]
-    public void TheSavesOfAFrameBecomeOneWrite()
+    public void The_saves_of_a_frame_become_one_write()
     {
         using var driver = new Driver();
         for (var coins = 1; coins <= 3; coins++)

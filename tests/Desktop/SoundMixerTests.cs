@@ -5,7 +5,7 @@ public sealed class SoundMixerTests
     readonly SoundMixer _mixer = new();
 
     [Fact]
-    public void AnEffectPlaysUnchangedOnItsSideAndIsThenReleased()
+    public void An_effect_plays_unchanged_on_its_side_and_is_then_released()
     {
         var clip = Clip("Coin.ogg");
         var voice = _mixer.Play(clip, volume: 0.5f, pan: -1);
@@ -18,7 +18,7 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
-    public void ALoopRepeatsFrameForFrame()
+    public void A_loop_repeats_frame_for_frame()
     {
         var clip = Clip("Thrust.ogg");
         var voice = _mixer.Play(clip, loop: true);
@@ -30,7 +30,7 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
-    public void MutingPausingSuspendingAndStoppingDoNotClick()
+    public void Muting_pausing_suspending_and_stopping_do_not_click()
     {
         var clip = Clip("Note1.ogg");
         var voice = _mixer.Play(clip);
@@ -57,7 +57,7 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
-    public void APausedVoiceKeepsItsPlace()
+    public void A_paused_voice_keeps_its_place()
     {
         var clip = Clip("Coin.ogg");
         var voice = _mixer.Play(clip);
@@ -69,7 +69,7 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
-    public void FiftyEffectsAtOnceDoNotClip()
+    public void Fifty_effects_at_once_do_not_clip()
     {
         var clip = Clip("ItemArrives.mp3");
         for (var i = 0; i < 50; i++)
@@ -79,7 +79,7 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
-    public void AVoiceWaitsForItsFileAndFinishesIfThatIsMissing()
+    public void A_voice_waits_for_its_file_and_finishes_if_that_is_missing()
     {
         var clip = new SoundClip();
         var voice = _mixer.Play(clip, loop: true);

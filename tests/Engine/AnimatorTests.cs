@@ -31,7 +31,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void ATriggerFadesIntoAStateThatPlaysOnceAndLeaves()
+    public void A_trigger_fades_into_a_state_that_plays_once_and_leaves()
     {
         _animator.SetTrigger("Raise");
         _driver.Wait(0.25f);
@@ -49,7 +49,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void RootMotionMovesTheParentAlongItsFacingAtTheStatesSpeed()
+    public void Root_motion_moves_the_parent_along_its_facing_at_the_states_speed()
     {
         _root.LocalEuler = new(0, 90, 0);
         _animator.SetBool("Walk", true);

@@ -27,7 +27,7 @@ public sealed class ModellingTests
 
     [Theory]
     [MemberData(nameof(Solids))]
-    public void ASolidAndItsMirrorImageAreClosedAndFaceOutwards(string name)
+    public void A_solid_and_its_mirror_image_are_closed_and_face_outwards(string name)
     {
         var (volume, add) = s_solids[name];
         var mesh = MeshBuilder.Make(m => add(m).At(9, 4, 2).Turned(20, 30, 40).Mirrored());
@@ -46,7 +46,7 @@ public sealed class ModellingTests
     }
 
     [Fact]
-    public void ScopesNestAndAMirrorReflectsAboutItsOwnFrame()
+    public void Scopes_nest_and_a_mirror_reflects_about_its_own_frame()
     {
         var mesh = MeshBuilder.Make(m =>
         {
@@ -61,7 +61,7 @@ public sealed class ModellingTests
     }
 
     [Fact]
-    public void APlatformIsThriftyAndItsTopHasItsOwnPatternInMetres()
+    public void A_platform_is_thrifty_and_its_top_has_its_own_pattern_in_metres()
     {
         var grass = new Paint(Color.White).Patterned(Pattern.Checker, Color.Black, size: 2);
         var mesh = MeshBuilder.Make(m => m.RoundedBox(Red, 8, 1, 8).Top(grass));

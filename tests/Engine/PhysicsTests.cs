@@ -25,7 +25,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ARunnerKeepsItsPaceOverSeamsAndAlongATiledWall(int fps)
+    public void A_runner_keeps_its_pace_over_seams_and_along_a_tiled_wall(int fps)
     {
         _world.LocalEuler = new Vector3(0, 33, 0);
         for (var z = 0; z < 30; z++)
@@ -47,7 +47,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void NothingThinIsPassedAtSpeed(int fps)
+    public void Nothing_thin_is_passed_at_speed(int fps)
     {
         Box("Plate", new(0, -30, 0), new(4, 0.05f, 4));
         _world.Add("Beam", new(0, -13, 0)).Attach(new BoxCollider(new(4, 0.02f, 4)) { IsTrigger = true });
@@ -59,7 +59,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void StepsAndGentleSlopesAreClimbedAndTheRestBlocks(int fps)
+    public void Steps_and_gentle_slopes_are_climbed_and_the_rest_blocks(int fps)
     {
         Box("Floor", new(0, -0.5f, 0), new(100, 1, 100));
         foreach (
@@ -84,7 +84,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ALandingOnTheVeryEdgeHoldsAndCanBeWalkedUpFrom(int fps)
+    public void A_landing_on_the_very_edge_holds_and_can_be_walked_up_from(int fps)
     {
         Box("Ledge", new(0, -2.5f, 2.3f), new(4, 1, 4));
 
@@ -96,7 +96,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ARunnerWedgedBetweenSteepFacesStands(int fps)
+    public void A_runner_wedged_between_steep_faces_stands(int fps)
     {
         Box("Left", new(-0.5f, -2, 0), new(0.1f, 4, 4)).LocalEuler = new Vector3(0, 0, 15);
         Box("Right", new(0.5f, -2, 0), new(0.1f, 4, 4)).LocalEuler = new Vector3(0, 0, -15);
@@ -107,7 +107,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void AMovingObstaclePushesAStandingRunnerButNeverThroughAWall(int fps)
+    public void A_moving_obstacle_pushes_a_standing_runner_but_never_through_a_wall(int fps)
     {
         Box("Floor", new(0, -0.5f, 0), new(40, 1, 40));
         Box("Wall", new(5.4f, 5, 0), new(0.1f, 10, 40));
@@ -125,7 +125,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void RunnersBlockEachOtherAsTheMatrixSaysAndPartWithoutALaunch(int fps)
+    public void Runners_block_each_other_as_the_matrix_says_and_part_without_a_launch(int fps)
     {
         Box("Floor", new(0, -0.5f, 0), new(40, 1, 40));
         var other = AddRunner(Layer.Robot, new(0, 0, 2));
@@ -148,7 +148,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ARunnerThatBlundersThroughAHeapOfShapesIsNeverInsideOneNorStuckInTheAir(int fps)
+    public void A_runner_that_blunders_through_a_heap_of_shapes_is_never_inside_one_nor_stuck_in_the_air(int fps)
     {
         var random = new Random(fps);
         Vector3 Any(float size) =>
@@ -191,7 +191,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ARunnerThatAPlatformAppearsAroundComesOutOnTop()
+    public void A_runner_that_a_platform_appears_around_comes_out_on_top()
     {
         Box("Platform", new(0, 0.8f, 0), new(3, 0.4f, 3));
 
@@ -201,7 +201,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerIsEnteredOnceEvenByARunnerThatIsPlacedInIt()
+    public void A_trigger_is_entered_once_even_by_a_runner_that_is_placed_in_it()
     {
         _world.Add("Coin", new(5, 1, 0)).Attach(new SphereCollider(0.5f) { IsTrigger = true });
 
@@ -213,7 +213,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void QueriesSeeEveryShapeWhereItIsNow()
+    public void Queries_see_every_shape_where_it_is_now()
     {
         Collider[] shapes =
         [

@@ -8,7 +8,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void AComponentLivesThroughItsStepsInOrder()
+    public void A_component_lives_through_its_steps_in_order()
     {
         var tree = new SceneObject("Tree");
         var probe = tree.Add("Leaf").Attach(new Probe(_steps));
@@ -31,7 +31,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ASceneHoldsUntilAllowedAndStartsBeforeTheFrameworkUpdates()
+    public void A_scene_holds_until_allowed_and_starts_before_the_framework_updates()
     {
         Assets.RegisterScene("Level", scene => scene.Add("Probe").Attach(new Probe(_steps)));
         var load = Scenes.LoadAsync("Level", LoadMode.Additive);
@@ -46,7 +46,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AFailingStepIsLoggedWithItsObjectAndTheFrameGoesOn()
+    public void A_failing_step_is_logged_with_its_object_and_the_frame_goes_on()
     {
         Scenes.Keep(new SceneObject("Culprit")).Attach(new Failing());
         Scenes.Keep(new SceneObject("Bystander")).Attach(new Probe(_steps));
@@ -56,7 +56,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void PlacementFollowsTheParentAndSurvivesAChangeOfParent()
+    public void Placement_follows_the_parent_and_survives_a_change_of_parent()
     {
         var parent = new SceneObject("Parent") { LocalEuler = new(0, 90, 0), LocalScale = new(2) };
         var child = parent.Add("Child", at: new(0, 0, 1));
@@ -70,7 +70,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ARestartForgetsStaticsAndKeepsWhatWasSaved()
+    public void A_restart_forgets_statics_and_keeps_what_was_saved()
     {
         Quality.Shadows = false;
         KeyValueStore.Settings.Set("coin", 5);

@@ -8,7 +8,7 @@ public sealed class TimingTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void ARoutineKeepsTimeAndEndsWithItsObject()
+    public void A_routine_keeps_time_and_ends_with_its_object()
     {
         var ticks = 0;
         _box.Attach(new Host()).StartRoutine(Tick());
@@ -30,7 +30,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void ACancelledTaskEndsQuietlyAndAFailedOneIsLogged()
+    public void A_cancelled_task_ends_quietly_and_a_failed_one_is_logged()
     {
         using var source = new CancellationTokenSource();
         var task = FrameTask.WhenAll([FailAfterASecond(source.Token)]);
@@ -52,7 +52,7 @@ public sealed class TimingTests : IDisposable
     [InlineData(LoopKind.Restart, 2.5f)]
     [InlineData(LoopKind.Yoyo, 7.5f)]
     [InlineData(LoopKind.Incremental, 32.5f)]
-    public void ATweenLoopsAfterItsDelay(LoopKind kind, float height)
+    public void A_tween_loops_after_its_delay(LoopKind kind, float height)
     {
         _box.MoveYTo(10, 1).Ease(Ease.Linear).Delay(0.5f).Loop(kind);
         _driver.Wait(3.75f);
@@ -60,7 +60,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceStartsEachPartFromWhereTheLastLeftOff()
+    public void A_sequence_starts_each_part_from_where_the_last_left_off()
     {
         var done = false;
         new Sequence(_box)
@@ -78,7 +78,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void TheTweensOfADestroyedObjectNeverComplete()
+    public void The_tweens_of_a_destroyed_object_never_complete()
     {
         _box.ScaleTo(2, 0.1f).Then(() => Assert.Fail("completed"));
         _box.Destroy();
@@ -87,7 +87,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void AClickWithinOneFrameIsSeenWhereItHappened()
+    public void A_click_within_one_frame_is_seen_where_it_happened()
     {
         _driver.Input.MoveMouseTo(new(10, 10));
         _driver.Input.Press(Key.MouseLeft);

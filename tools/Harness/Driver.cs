@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
@@ -37,6 +38,9 @@ public class Driver : IDisposable
 
     public int FramesPerSecond { get; set; } = 60;
 
+    /// <summary>What the game itself spent in the last frame, without whoever drives it.</summary>
+    public (TimeSpan Time, long Bytes) LastFrameCost { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -46,7 +50,9 @@ public class Driver : IDisposable
     public void StepBy(float seconds)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Run.Step(seconds);
+        LastFrameCost = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
         Log.ThrowIfFaulted();
     }
 

@@ -41,6 +41,10 @@ public static class UiDriving
         /// <inheritdoc cref="CanClick(Driver, string)"/>
         public bool CanClick(UiRect control) => control.IsLive && FreePoint(control) != null;
 
+        /// <summary>Every control that a pointer could work now.</summary>
+        public List<UiRect> ReachableControls() =>
+            [.. Scenes.Objects.OfType<UiRect>().Where(rect => rect.TryGet<Selectable>() is { IsLive: true } && FreePoint(rect) != null)];
+
         public void Click(string path) => driver.Click(driver.Ui(path));
 
         public void Click(UiRect control) => driver.ClickAt(PointOn(control));

@@ -8,9 +8,9 @@ public sealed class Viewfinder : IDisposable
     // A render texture is filled only after something has asked to show it.
     const int DrawsToSettle = 2;
 
-    public Viewfinder(WindowSize size)
+    public Viewfinder(WindowSize size, FunctionInterceptor? intercept = null)
     {
-        Window = GlWindow.OpenOffscreen(size);
+        Window = GlWindow.OpenOffscreen(size, intercept);
         Display = new Display(Window);
         Screen.Size = Window.PixelSize;
     }

@@ -18,11 +18,11 @@ public sealed class UiPainter : IDisposable
     Vector2 _surfaceSize;
 
     /// <param name="showRenderTexture">Gives the OpenGL name of a texture that is being shown, or 0 if it has none yet.</param>
-    public UiPainter(Func<RenderTexture, uint> showRenderTexture)
+    public UiPainter(GlWindow window, Func<RenderTexture, uint> showRenderTexture)
     {
         // Some loaders answer every name, and Skia would call EGL functions that are not there.
         _functions = GRGlInterface.Create(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name)
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name)
         );
         _gpu = GRContext.CreateGl(_functions) ?? throw new StartupException("Skia cannot use this graphics driver.");
         _images = new TextureImages(_gpu, showRenderTexture);

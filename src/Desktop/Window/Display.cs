@@ -10,7 +10,7 @@ public sealed class Display : IDisposable
     {
         _window = window;
         Renderer = new SceneRenderer(window.Gl);
-        _interface = new UiPainter(Renderer.Show);
+        _interface = new UiPainter(window, Renderer.Show);
     }
 
     public SceneRenderer Renderer { get; }

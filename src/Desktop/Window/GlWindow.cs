@@ -5,6 +5,9 @@ using static SDL.SDL3;
 
 namespace PebbleDash.Desktop;
 
+/// <summary>Lets a tool put its own function in the place of one of the driver's.</summary>
+public delegate nint FunctionInterceptor(string name, nint function);
+
 /// <summary>A window, or a surface that nobody sees, with an OpenGL 3.3 context that is current on this thread.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
@@ -12,9 +15,11 @@ public sealed unsafe class GlWindow : IDisposable
     const string DisplayDrivers = "x11,wayland,windows,cocoa";
 
     readonly SDL_GLContextState* _context;
+    readonly FunctionInterceptor? _intercept;
 
-    GlWindow(WindowSize size, SDL_WindowFlags flags)
+    GlWindow(WindowSize size, SDL_WindowFlags flags, FunctionInterceptor? intercept = null)
     {
+        _intercept = intercept;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display ({SDL_GetError()}). Start the game from a desktop.");
 
@@ -58,14 +63,14 @@ public sealed unsafe class GlWindow : IDisposable
         return window;
     }
 
-    public static GlWindow OpenOffscreen(WindowSize size)
+    public static GlWindow OpenOffscreen(WindowSize size, FunctionInterceptor? intercept = null)
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        return new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, intercept);
     }
 
-    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+    public nint FindFunction(string name) => _intercept?.Invoke(name, SDL_GL_GetProcAddress(name)) ?? SDL_GL_GetProcAddress(name);
 
     public void SetIcon(SKImage icon)
     {

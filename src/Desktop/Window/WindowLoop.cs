@@ -7,6 +7,8 @@ namespace PebbleDash.Desktop;
 /// <summary>Steps a run in real time inside a window, until the game, the player or a signal ends it.</summary>
 public sealed unsafe class WindowLoop(GlWindow window, Run run)
 {
+    public const string FirstFrameLine = "Pebble Dash is on screen.";
+
     const int BackgroundNapMilliseconds = 100;
 
     readonly WindowInput _input = new(window, run.Platform.Input, run.Platform.Kind == PlatformKind.Android);
@@ -21,7 +23,7 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var display = new Display(window);
         FrameLoop.Join(FramePhase.Drawing, display.Draw);
-        FrameLoop.Join(FramePhase.Drawing, window.Present);
+        FrameLoop.Join(FramePhase.Drawing, Present);
 
         while (!_closing && !run.QuitRequested)
         {
@@ -33,6 +35,13 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
             else
                 run.Step(seconds);
         }
+    }
+
+    void Present()
+    {
+        window.Present();
+        if (Clock.Frame == 1)
+            Log.Info(FirstFrameLine);
     }
 
     void HandleEvents(float frameSeconds)

@@ -25,6 +25,8 @@ public static class Input
     /// <summary>In the order in which the fingers came down. A lifted finger is listed one last time.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(s_state.Value.Touches);
 
+    internal static int ListenerCount => s_state.Value.Updated?.GetInvocationList().Length ?? 0;
+
     public static bool IsHeld(Key key) => (s_state.Value.Held & InputState.Bit(key)) != 0;
 
     public static bool WasPressed(Key key) => IsHeld(key) && Changed(key);

@@ -6,7 +6,7 @@ public sealed class LayoutTests
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(2560, 1080, 2560, 1080)]
-    public void ARectangleKeepsItsCornerWhenTheWindowChanges(int width, int height, float across, float up)
+    public void A_rectangle_keeps_its_corner_when_the_window_changes(int width, int height, float across, float up)
     {
         using var ui = new UiBench();
         var layer = ui.Root.Add(new UiRect("Layer").Stretch(left: 0, bottom: 0, right: 20, top: 40));
@@ -22,7 +22,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void AColumnFitsItsRowsAndGridsAndSkipsHiddenChildren()
+    public void A_column_fits_its_rows_and_grids_and_skips_hidden_children()
     {
         using var ui = new UiBench();
         var column = ui.Box("Column")
@@ -58,7 +58,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void AFrameWithAMovingMouseAllocatesNothing()
+    public void A_frame_with_a_moving_mouse_allocates_nothing()
     {
         using var ui = new UiBench();
         var row = ui.Box("Row").With(new HorizontalLayout());

@@ -7,7 +7,7 @@ public sealed class PointerTests
     [Theory]
     [InlineData(PlatformKind.Desktop)]
     [InlineData(PlatformKind.Android)]
-    public void AClickBubblesToItsButtonAndNeedsTheReleaseThereToo(PlatformKind kind)
+    public void A_click_bubbles_to_its_button_and_needs_the_release_there_too(PlatformKind kind)
     {
         using var ui = new UiBench(kind);
         var button = ui.Button("Go", _clicks);
@@ -23,7 +23,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void ThePointerMeetsWhatIsSortedInFrontAndPassesWhatLetsItThrough()
+    public void The_pointer_meets_what_is_sorted_in_front_and_passes_what_lets_it_through()
     {
         using var ui = new UiBench();
         var canvas = ui.Button("Under", _clicks).Owner.Attach(new Canvas { SortingOrder = 1 });
@@ -40,7 +40,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void OnlyTheHoleOfTheTutorialMaskTakesThePointer()
+    public void Only_the_hole_of_the_tutorial_mask_takes_the_pointer()
     {
         using var ui = new UiBench();
         var wanted = ui.Button("Wanted", _clicks, x: 500);
@@ -54,7 +54,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void TogglesOfAGroupTakeTurnsAndASliderFollowsThePointer()
+    public void Toggles_of_a_group_take_turns_and_a_slider_follows_the_pointer()
     {
         using var ui = new UiBench();
         var group = new ToggleGroup();
@@ -71,7 +71,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void AListScrollsByHandAndByProgramAndTellsTheTwoApart()
+    public void A_list_scrolls_by_hand_and_by_program_and_tells_the_two_apart()
     {
         using var ui = new UiBench();
         var viewport = ui.Box("List", size: 400).With(new RectClip());

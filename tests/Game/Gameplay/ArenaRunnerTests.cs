@@ -9,7 +9,7 @@ public sealed class ArenaRunnerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheFinishKeyDoesNothingInAMatch()
+    public void The_finish_key_does_nothing_in_a_match()
     {
         _game.Tap(Key.K);
         _game.Wait(0.2f);
@@ -19,7 +19,7 @@ public sealed class ArenaRunnerTests : IDisposable
     }
 
     [Fact]
-    public void RunnersPlacedForAReplayLeaveTheirFallsBehind()
+    public void Runners_placed_for_a_replay_leave_their_falls_behind()
     {
         var (level, robot) = (Level.instance!, RobotManager.instance!.robots[0]);
         // Beside the arena and high up, so that it is the length of the fall that puts them out.
@@ -36,7 +36,7 @@ public sealed class ArenaRunnerTests : IDisposable
     }
 
     [Fact]
-    public void ARobotAnswersOnlySoManyCalls()
+    public void A_robot_answers_only_so_many_calls()
     {
         var robot = RobotManager.instance!.robots[0];
 

@@ -6,7 +6,7 @@ public sealed class CheckpointTests : ProvingTest
         Course.platformStartObjs.Index().Where(entry => test(entry.Item)).Select(entry => entry.Index);
 
     [Fact]
-    public void ACheckpointAndItsCoinAreSavedAndResumedAfterARestart()
+    public void A_checkpoint_and_its_coin_are_saved_and_resumed_after_a_restart()
     {
         Start();
         RunTo(ProvingCourse.Spacing);
@@ -23,7 +23,7 @@ public sealed class CheckpointTests : ProvingTest
     }
 
     [Fact]
-    public void ChestsCoinsAndSkinsLieWhereTheRecordSays()
+    public void Chests_coins_and_skins_lie_where_the_record_says()
     {
         Game.Seed((SaveKeys.ChestState(0, 1), true), (SaveKeys.Skin(ProvingCourse.OfferedSkins[0]), true));
         Start((ProvingStage)10);
@@ -36,7 +36,7 @@ public sealed class CheckpointTests : ProvingTest
     }
 
     [Fact]
-    public void ARunThatWasSavedOnItsGoalStartsOver()
+    public void A_run_that_was_saved_on_its_goal_starts_over()
     {
         Game.Seed((SaveKeys.LevelCoin(0), 250));
         Start((ProvingStage)50);
@@ -47,7 +47,7 @@ public sealed class CheckpointTests : ProvingTest
     }
 
     [Fact]
-    public void ThePlayerStopsOnTheGoalThoughTheKeyIsStillHeld()
+    public void The_player_stops_on_the_goal_though_the_key_is_still_held()
     {
         Start((ProvingStage)49);
         RunTo(15);
@@ -62,7 +62,7 @@ public sealed class CheckpointTests : ProvingTest
     [InlineData(3.75f, false, false)]
     [InlineData(3.8f, true, false)]
     [InlineData(7f, true, true)]
-    public void ASmallDeviceLosesTheTowersLampsAndPostProcessing(float gigabytes, bool hasLamps, bool hasVolume)
+    public void A_small_device_loses_the_towers_lamps_and_post_processing(float gigabytes, bool hasLamps, bool hasVolume)
     {
         using var game = new GameDriver(p => p with { MemoryMegabytes = (int)(gigabytes * 1024) });
         var (lamp, volume) = (new SceneObject("Lamp") { Tag = Level.PointLightTag }, new PostProcessVolume());
@@ -84,7 +84,7 @@ public sealed class CheckpointTests : ProvingTest
     }
 
     [Fact]
-    public void TheIntroSweepsOverTheCourseAndEndsExactlyAtThePlayView()
+    public void The_intro_sweeps_over_the_course_and_ends_exactly_at_the_play_view()
     {
         Game.UseProvingCourse().EnterLevel(0).Wait(0.2f);
         Assert.True(Eye.Position.Y > 15);

@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class MovementTests : ProvingTest
 {
     [Fact]
-    public void ARunningJumpRisesAndCarriesAsFarAsTheLevelsCountOn()
+    public void A_running_jump_rises_and_carries_as_far_as_the_levels_count_on()
     {
         Start();
         RunTo(3);
@@ -16,7 +16,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Fact]
-    public void KeysRunTheWayThatTheMouseHasTurnedTheCamera()
+    public void Keys_run_the_way_that_the_mouse_has_turned_the_camera()
     {
         Start();
         Game.Input.MoveMouseBy(new Vector2(90, -500));
@@ -37,7 +37,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Fact]
-    public void TheMouseDragsTheJoystickUntilAPopUpHoldsEveryControl()
+    public void The_mouse_drags_the_joystick_until_a_pop_up_holds_every_control()
     {
         Start();
         Game.PointerDown(new Vector2(500, 300));
@@ -57,7 +57,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void AGapIsJumpedAndAJumpInTheAirIsRefused(int fps)
+    public void A_gap_is_jumped_and_a_jump_in_the_air_is_refused(int fps)
     {
         Start(ProvingStage.Gap, fps);
         RunTo(3.1f);
@@ -71,7 +71,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Fact]
-    public void AJumpComesStraightDownFromACeiling()
+    public void A_jump_comes_straight_down_from_a_ceiling()
     {
         Start();
         Course.Owner.Add("Ceiling", new(0, 2.6f, 0)).Attach(new BoxCollider(new(4, 1, 4)));
@@ -80,7 +80,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ADashCoversItsDistanceAtAnyFrameRate(int fps)
+    public void A_dash_covers_its_distance_at_any_frame_rate(int fps)
     {
         Start(fps: fps);
 
@@ -92,7 +92,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ALadderIsClimbedWhileAKeyIsHeldAndLeftOnItsLanding(int fps)
+    public void A_ladder_is_climbed_while_a_key_is_held_and_left_on_its_landing(int fps)
     {
         Start(ProvingStage.Ladder, fps);
         Game.Input.Press(Key.W);
@@ -115,7 +115,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void AFerryCarriesThePlayerAcrossWithoutSlipping(int fps)
+    public void A_ferry_carries_the_player_across_without_slipping(int fps)
     {
         Start(ProvingStage.Ferry, fps);
         var ferry = Part(ProvingStage.Ferry, "Ferry");
@@ -136,7 +136,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ADiscTakesThePlayerAndTheCameraRoundWithIt(int fps)
+    public void A_disc_takes_the_player_and_the_camera_round_with_it(int fps)
     {
         Start(ProvingStage.Disc, fps);
         var disc = Part(ProvingStage.Disc, "Disc");
@@ -153,7 +153,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void ALiftAndASwingKeepTheirRiderOnTheSpot(int fps)
+    public void A_lift_and_a_swing_keep_their_rider_on_the_spot(int fps)
     {
         Start(fps: fps);
         PlatformMove[] motions =
@@ -196,7 +196,7 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Fact]
-    public void TheCameraNeverJerksThroughARunAClimbAndADrop()
+    public void The_camera_never_jerks_through_a_run_a_climb_and_a_drop()
     {
         Start(ProvingStage.Ladder);
         Game.Input.Press(Key.W);

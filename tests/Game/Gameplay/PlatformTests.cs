@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class PlatformTests : ProvingTest
 {
     [Fact]
-    public void AFadingRowPlaysItsScaleAndEachTileVanishesForASecond()
+    public void A_fading_row_plays_its_scale_and_each_tile_vanishes_for_a_second()
     {
         Start(ProvingStage.Fading);
         var tile = Part(ProvingStage.Fading, "Row").Children[3].Children[0];
@@ -24,7 +24,7 @@ public sealed class PlatformTests : ProvingTest
     [InlineData(0.2f)]
     [InlineData(1f)]
     [InlineData(2f)]
-    public void LeavingTheLevelInTheMiddleOfAFadeOrARespawnIsQuiet(float seconds)
+    public void Leaving_the_level_in_the_middle_of_a_fade_or_a_respawn_is_quiet(float seconds)
     {
         Start(ProvingStage.Fading, withRobots: true);
         RunTo(4);
@@ -44,7 +44,7 @@ public sealed class PlatformTests : ProvingTest
     [Theory]
     [InlineData("Waning", 6.5f, 4f)]
     [InlineData("Blinking", 12.5f, 3f)]
-    public void ATimedPlatformDropsWhoeverStaysOnIt(string name, float z, float solidSeconds)
+    public void A_timed_platform_drops_whoever_stays_on_it(string name, float z, float solidSeconds)
     {
         Start(ProvingStage.Timed);
         var solid = Part(ProvingStage.Timed, name).Get<Collider>();
@@ -58,7 +58,7 @@ public sealed class PlatformTests : ProvingTest
     }
 
     [Fact]
-    public void GlassBreaksUnderThePlayerAndStaysBroken()
+    public void Glass_breaks_under_the_player_and_stays_broken()
     {
         Start(ProvingStage.Glass);
         var pane = Part(ProvingStage.Glass, "Pane");
@@ -74,7 +74,7 @@ public sealed class PlatformTests : ProvingTest
     }
 
     [Fact]
-    public void APingPongPlatformStopsAtEveryPointOnItsWayThereAndBack()
+    public void A_ping_pong_platform_stops_at_every_point_on_its_way_there_and_back()
     {
         var mover = AddMover(new PlatformMove { targetPos = [new(2, 0, 0), new(2, 2, 0)] });
         Game.Wait(0.5f);
@@ -88,7 +88,7 @@ public sealed class PlatformTests : ProvingTest
     }
 
     [Fact]
-    public void AOneWayPlatformJumpsBackWithoutPullingItsRiders()
+    public void A_one_way_platform_jumps_back_without_pulling_its_riders()
     {
         var mover = AddMover(new PlatformMove { moveType = PlatformMotion.OneWay, targetPos = [new(2, 0, 0)] });
 
@@ -102,7 +102,7 @@ public sealed class PlatformTests : ProvingTest
     }
 
     [Fact]
-    public void ARocksMarkGrowsAsItComesDownAndItsColliderComesWithIt()
+    public void A_rocks_mark_grows_as_it_comes_down_and_its_collider_comes_with_it()
     {
         Start(ProvingStage.Sweeper);
         var rock = Part(ProvingStage.Sweeper, "Rock").Get<AeroliteMove>();

@@ -6,7 +6,7 @@ public sealed class RespawnTests : ProvingTest
     [InlineData(ProvingStage.Gap)]
     [InlineData(ProvingStage.Hurdle)]
     [InlineData(ProvingStage.Laser)]
-    public void AFallAHazardAndADeadlyTriggerEachSendThePlayerBackAfterASecond(ProvingStage stage)
+    public void A_fall_a_hazard_and_a_deadly_trigger_each_send_the_player_back_after_a_second(ProvingStage stage)
     {
         Start(stage);
         Game.Input.Press(Key.W);
@@ -26,7 +26,7 @@ public sealed class RespawnTests : ProvingTest
     }
 
     [Fact]
-    public void ASweeperKillsAPlayerWhoStandsStill()
+    public void A_sweeper_kills_a_player_who_stands_still()
     {
         Start(ProvingStage.Sweeper);
         var sweeper = Part(ProvingStage.Sweeper, "KillSweeper");
@@ -36,7 +36,7 @@ public sealed class RespawnTests : ProvingTest
     }
 
     [Fact]
-    public void ADeathWhileToppingOutLastsItsSecondAndLeavesTheLadder()
+    public void A_death_while_topping_out_lasts_its_second_and_leaves_the_ladder()
     {
         Start(ProvingStage.Ladder);
         Game.Input.Press(Key.W);
@@ -51,7 +51,7 @@ public sealed class RespawnTests : ProvingTest
     }
 
     [Fact]
-    public void ATeleportLeavesAFallALadderAndARespawnBehind()
+    public void A_teleport_leaves_a_fall_a_ladder_and_a_respawn_behind()
     {
         Start(ProvingStage.Ladder);
         Func<bool>[] moments = [() => Runner.isLadder, () => Feet.Y < -29, () => Runner.isPlatformStart];

@@ -25,7 +25,7 @@ public sealed class RobotTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void RobotsJumpClimbAndFollowWaypointsToTheNextCheckpoint(ProvingStage stage, int fps)
+    public void Robots_jump_climb_and_follow_waypoints_to_the_next_checkpoint(ProvingStage stage, int fps)
     {
         Start(stage, fps, withRobots: true);
         var (next, arrived) = (Course.platformStartObjs[(int)stage + 1], new HashSet<Robot>());
@@ -43,7 +43,7 @@ public sealed class RobotTests : ProvingTest
     }
 
     [Fact]
-    public void ARobotThatOutrunsThePlayerComesBackAndHeadsForTheVeryNextCheckpoint()
+    public void A_robot_that_outruns_the_player_comes_back_and_heads_for_the_very_next_checkpoint()
     {
         Start((ProvingStage)12, withRobots: true, level: 3);
         var robot = Robots[0];
@@ -57,7 +57,7 @@ public sealed class RobotTests : ProvingTest
     }
 
     [Fact]
-    public void RobotsComeToRestOnTheGoal()
+    public void Robots_come_to_rest_on_the_goal()
     {
         Start((ProvingStage)49, withRobots: true);
 

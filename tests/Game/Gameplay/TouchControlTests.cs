@@ -8,7 +8,7 @@ public sealed class TouchControlTests() : ProvingTest(platform => platform with 
     [Theory]
     [InlineData(0, 1)]
     [InlineData(7, 0)]
-    public void OneFingerSteersWhileAnotherLooksAround(int steering, int looking)
+    public void One_finger_steers_while_another_looks_around(int steering, int looking)
     {
         Start();
         Touch(steering, TouchPhase.Began, Left);
@@ -27,7 +27,7 @@ public sealed class TouchControlTests() : ProvingTest(platform => platform with 
     }
 
     [Fact]
-    public void AFingerThatBeginsOnAButtonNeitherSteersNorLooks()
+    public void A_finger_that_begins_on_a_button_neither_steers_nor_looks()
     {
         Start();
         Game.Wait(0.5f);

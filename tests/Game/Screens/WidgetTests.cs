@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class WidgetTests
 {
     [Fact]
-    public void TwoFingersHoldTheirOwnButtonsFrameByFrame()
+    public void Two_fingers_hold_their_own_buttons_frame_by_frame()
     {
         using var ui = new UiBench(PlatformKind.Android);
         var (downs, frames, ups) = (0, 0, 0);
@@ -31,7 +31,7 @@ public sealed class WidgetTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ALimiterSwallowsClicksDuringItsCoolDown(bool addedAtRunTime)
+    public void A_limiter_swallows_clicks_during_its_cool_down(bool addedAtRunTime)
     {
         using var ui = new UiBench();
         var (clicks, button) = (0, new Button());

@@ -5,7 +5,7 @@ public sealed class HudControlTests : HudTest
     [Theory]
     [InlineData(PlatformKind.Desktop)]
     [InlineData(PlatformKind.Android)]
-    public void TheJoystickComesToThePressAndSteersBeyondItsDeadZone(PlatformKind kind)
+    public void The_joystick_comes_to_the_press_and_steers_beyond_its_dead_zone(PlatformKind kind)
     {
         using var game = new GameDriver(platform => platform with { Kind = kind });
         var player = game.StartProving(Open);
@@ -28,7 +28,7 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
-    public void ATouchHintKeepsAwayUntilItsFingerHasRestedFiveSeconds()
+    public void A_touch_hint_keeps_away_until_its_finger_has_rested_five_seconds()
     {
         using var game = Phone();
         game.StartProving(Open);
@@ -43,7 +43,7 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
-    public void SkillsCoolDownAndAreRefusedMeanwhile()
+    public void Skills_cool_down_and_are_refused_meanwhile()
     {
         using var game = new GameDriver();
         var player = game.StartProving(Open, levelIndex: SkillLevel);
@@ -67,7 +67,7 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
-    public void TheHudAllocatesNothingWhileItsTimersRun()
+    public void The_hud_allocates_nothing_while_its_timers_run()
     {
         using var game = new GameDriver();
         game.StartProving(Open, levelIndex: SkillLevel);
@@ -78,7 +78,7 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
-    public void ALadderRefusesSkills()
+    public void A_ladder_refuses_skills()
     {
         using var game = new GameDriver();
         var player = game.StartProving(ProvingStage.Ladder, levelIndex: SkillLevel);
@@ -91,7 +91,7 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
-    public void TheJetpackCostsAChargeAndBurnsAndRegainsItsFuel()
+    public void The_jetpack_costs_a_charge_and_burns_and_regains_its_fuel()
     {
         using var game = new GameDriver().Seed((SaveKeys.Jetpack, 1));
         var player = game.StartProving(Open, levelIndex: SkillLevel);
@@ -117,7 +117,7 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
-    public void JumpShoesComeForAVideoAndLockThePropSwitchWhileTheyLast()
+    public void Jump_shoes_come_for_a_video_and_lock_the_prop_switch_while_they_last()
     {
         using var game = Phone();
         game.StartProving(Open);
@@ -142,7 +142,7 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
-    public void ClosingTheHudEndsTheBoostTheThrustAndThePopUps()
+    public void Closing_the_hud_ends_the_boost_the_thrust_and_the_pop_ups()
     {
         using var game = new GameDriver().Seed((SaveKeys.JumpShoes, 1));
         var player = game.StartProving(Open);

@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class HudProgressTests : HudTest
 {
     [Fact]
-    public void ACheckpointMovesTheBarBanksItsCoinAndWakesTheChestJustAhead()
+    public void A_checkpoint_moves_the_bar_banks_its_coin_and_wakes_the_chest_just_ahead()
     {
         using var game = new GameDriver().Seed(
             (SaveKeys.Coin, 100),
@@ -26,7 +26,7 @@ public sealed class HudProgressTests : HudTest
     }
 
     [Fact]
-    public void UnlockingALevelHoldsThePlayerUntilItsPopUpIsClosed()
+    public void Unlocking_a_level_holds_the_player_until_its_pop_up_is_closed()
     {
         using var game = new GameDriver().AsReturningPlayer(unlockedLevels: 1).Seed((SaveKeys.LevelProgress(0), 13));
         game.UseProvingCourse().EnterLevel(0);
@@ -46,7 +46,7 @@ public sealed class HudProgressTests : HudTest
     }
 
     [Fact]
-    public void TheSkipButtonDropsThePlayerOnTheNextCheckpoint()
+    public void The_skip_button_drops_the_player_on_the_next_checkpoint()
     {
         using var game = new GameDriver();
         var player = game.StartProving(ProvingStage.Gap);
@@ -60,7 +60,7 @@ public sealed class HudProgressTests : HudTest
     }
 
     [Fact]
-    public void RepeatedDeathsOfferASkipThatWaitsForAWholeVideo()
+    public void Repeated_deaths_offer_a_skip_that_waits_for_a_whole_video()
     {
         using var game = Phone();
         game.StartProving(ProvingStage.Hurdle);
@@ -84,7 +84,7 @@ public sealed class HudProgressTests : HudTest
     }
 
     [Fact]
-    public void ASkinPickUpIsWornAndKeptAfterItsVideo()
+    public void A_skin_pick_up_is_worn_and_kept_after_its_video()
     {
         using var game = new GameDriver();
         var player = game.StartProving((ProvingStage)24);

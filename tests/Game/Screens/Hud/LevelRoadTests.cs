@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class LevelRoadTests : HudTest
 {
     [Fact]
-    public void TheFirstGameLoadsAndStartsWithTheChosenRunner()
+    public void The_first_game_loads_and_starts_with_the_chosen_runner()
     {
         using var game = new GameDriver().UseProvingCourse().ReachMenu();
         ((ProcedureGameMenu)game.Procedure!).ChangeScene(GameMgr.sceneNames[0], 0);
@@ -23,7 +23,7 @@ public sealed class LevelRoadTests : HudTest
     }
 
     [Fact]
-    public void TheGoalShowsTheRunsCoinsAndARestartBeginsAnEmptyRun()
+    public void The_goal_shows_the_runs_coins_and_a_restart_begins_an_empty_run()
     {
         using var game = new GameDriver().Seed((SaveKeys.LevelCoin(0), 32));
         var player = Finish(game, level: 0);
@@ -39,7 +39,7 @@ public sealed class LevelRoadTests : HudTest
     }
 
     [Fact]
-    public void TheLastLevelOffersNoNextButTheFormDoesAgainAfterAnother()
+    public void The_last_level_offers_no_next_but_the_form_does_again_after_another()
     {
         using var game = new GameDriver().Seed((SaveKeys.LevelProgress(1), 17)).UseProvingCourse(1).UseProvingCourse(2);
         Finish(game, level: GameMgr.LevelCount - 1);

@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class LegacyMenuTests : MenuFixture
 {
     [Fact]
-    public void ItsCardsExplainTheirLocksAndStartTheirLevels()
+    public void Its_cards_explain_their_locks_and_start_their_levels()
     {
         Return((SaveKeys.LevelUnlock(6), true), (SaveKeys.Coin, 220), (SaveKeys.Skin(2), true));
         var menu = Open();
@@ -18,7 +18,7 @@ public sealed class LegacyMenuTests : MenuFixture
     }
 
     [Fact]
-    public void ItsGuideOffersACopyOfTheFirstCard()
+    public void Its_guide_offers_a_copy_of_the_first_card()
     {
         Game.UseProvingCourse().ReachMenu();
         Open();
@@ -30,7 +30,7 @@ public sealed class LegacyMenuTests : MenuFixture
     }
 
     [Fact]
-    public void ItsSkinFormSellsAtItsOwnPricesAndRefreshesTheWidget()
+    public void Its_skin_form_sells_at_its_own_prices_and_refreshes_the_widget()
     {
         Return((SaveKeys.Coin, 200), (SaveKeys.Fragments(1), 34));
         var menu = Open();

@@ -6,7 +6,7 @@ public sealed class MenuTests : MenuFixture
     [InlineData(null)]
     [InlineData("Tabs/Challenge")]
     [InlineData("MenuForm/Skins")]
-    public void TheFirstGameLeadsToTheFirstCardWhateverWasTappedBeforeTheGuide(string? quickTap)
+    public void The_first_game_leads_to_the_first_card_whatever_was_tapped_before_the_guide(string? quickTap)
     {
         Game.UseProvingCourse().ReachMenu().Wait(0.55f);
         if (quickTap != null)
@@ -24,7 +24,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void CardsShowTheRecord()
+    public void Cards_show_the_record()
     {
         Return(
             (SaveKeys.LevelProgress(0), 25),
@@ -49,7 +49,7 @@ public sealed class MenuTests : MenuFixture
     [Theory]
     [InlineData(0, false)]
     [InlineData(5, true)]
-    public void ACardThatIsNotUnlockedExplainsItselfEvenIfItLooksOpen(int progressBefore, bool looksOpen)
+    public void A_card_that_is_not_unlocked_explains_itself_even_if_it_looks_open(int progressBefore, bool looksOpen)
     {
         Return((SaveKeys.LevelProgress(0), progressBefore));
         Assert.Equal(looksOpen, Menu.levelOptions[1].isUnlock);
@@ -66,7 +66,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void TheRemoteSwitchOpensEveryLevel()
+    public void The_remote_switch_opens_every_level()
     {
         Game.UseConfig("""{"levelAllUnlock":true}""");
         Return();
@@ -76,7 +76,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void AChallengeCardStartsAMatchAndEndsTheGuideForGood()
+    public void A_challenge_card_starts_a_match_and_ends_the_guide_for_good()
     {
         Return((SaveKeys.IsFirstOpenNewSkin, true));
         Tap("Tabs/Challenge");
@@ -91,7 +91,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void TheMenuOpensOnTheTabOfTheLastMode()
+    public void The_menu_opens_on_the_tab_of_the_last_mode()
     {
         GameMgr.curMode = GameMode.BlockSurvival;
         Return();
@@ -105,7 +105,7 @@ public sealed class MenuTests : MenuFixture
     [InlineData(2, 0.49f)]
     [InlineData(4, 0.15f)]
     [InlineData(6, 0f)]
-    public void ANewLevelIsScrolledWhollyIntoViewAndPulsed(int level, float scroll)
+    public void A_new_level_is_scrolled_wholly_into_view_and_pulsed(int level, float scroll)
     {
         GameMgr.newLevelIndex = level;
         Game.AsReturningPlayer().ReachMenu().Wait(1.6f);
@@ -118,7 +118,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void ScrollingByHandStopsTheScrollToACard()
+    public void Scrolling_by_hand_stops_the_scroll_to_a_card()
     {
         Return();
         _ = Menu.UnlockParkourCardAnimation(6, igonreCardAni: false);
@@ -128,7 +128,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void TheChallengeGuideCrossesTheScreenAndThenPulsesTheTab()
+    public void The_challenge_guide_crosses_the_screen_and_then_pulses_the_tab()
     {
         Return((SaveKeys.IsFirstOpenNewSkin, true));
         _ = Menu.ShowPVPBtnGuide();
@@ -143,7 +143,7 @@ public sealed class MenuTests : MenuFixture
     [InlineData(280, 0, -1, true)]
     [InlineData(0, 35, 1, true)]
     [InlineData(999, 99, 0, false)]
-    public void TheSkinDotShowsWhenASkinIsAffordable(int coins, int fragments, int returns, bool due)
+    public void The_skin_dot_shows_when_a_skin_is_affordable(int coins, int fragments, int returns, bool due)
     {
         GameMgr.showSkin = returns;
         Return((SaveKeys.Coin, coins), (SaveKeys.Fragments(0), fragments));
@@ -151,7 +151,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void CountsAndDotsAreRefreshedWhenAFormOverTheMenuCloses()
+    public void Counts_and_dots_are_refreshed_when_a_form_over_the_menu_closes()
     {
         Return((SaveKeys.LastSignInDay, Clock.LocalNow.ToString("yyyy-MM-dd")));
         var cover = Game.Open<UISkin>(UIFormId.SkinForm);
@@ -166,7 +166,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void OnlyADragOverTheRunnerMayTurnIt()
+    public void Only_a_drag_over_the_runner_may_turn_it()
     {
         Return();
         Assert.True(MayTurn(Menu.rt_Character));
@@ -184,7 +184,7 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
-    public void TheFragmentCardCountsCappedPointsAndPulsesWhatIsMissing()
+    public void The_fragment_card_counts_capped_points_and_pulses_what_is_missing()
     {
         Return((SaveKeys.Skin(10), true), (SaveKeys.Fragments(2), 55), (SaveKeys.Fragments(3), 11));
         Tap("Tabs/Challenge");

@@ -8,7 +8,7 @@ public sealed class SkinBoxTests : MenuFixture
     [InlineData(2, "coin", 280, "Btn_Coin", "280", "Buy_金币")]
     [InlineData(8, "skinFragment_0", 40, "Btn_Fragment", "40", "Buy_碎片")]
     [InlineData(12, "skinFragment_3", 30, "Btn_SFragment", "29/30", "Buy_碎片_3")]
-    public void ASkinIsRefusedOneShortOfItsPriceAndBoughtAtIt(
+    public void A_skin_is_refused_one_short_of_its_price_and_bought_at_it(
         int skin,
         string wallet,
         int price,
@@ -38,7 +38,7 @@ public sealed class SkinBoxTests : MenuFixture
     }
 
     [Fact]
-    public void OnlyAVideoThatIsWatchedUnlocksItsSkin()
+    public void Only_a_video_that_is_watched_unlocks_its_skin()
     {
         Game.Host.VideoAnswers = [StandInHost.NotRewarded];
         Return();
@@ -52,7 +52,7 @@ public sealed class SkinBoxTests : MenuFixture
     }
 
     [Fact]
-    public void ALateVideoPaysForItsOwnSkinAndLeavesTheNewSelectionItsButton()
+    public void A_late_video_pays_for_its_own_skin_and_leaves_the_new_selection_its_button()
     {
         Game.Host.VideoSeconds = 1;
         Return();
@@ -63,7 +63,7 @@ public sealed class SkinBoxTests : MenuFixture
     }
 
     [Fact]
-    public void ASkinWonElsewhereCanBeEquippedAndClosingGoesBackToIt()
+    public void A_skin_won_elsewhere_can_be_equipped_and_closing_goes_back_to_it()
     {
         Return();
         SaveData.Instance.UnlockSkin(3);
@@ -83,7 +83,7 @@ public sealed class SkinBoxTests : MenuFixture
     }
 
     [Fact]
-    public void ReopeningWhileTheBoxSlidesOutLeavesItOpen()
+    public void Reopening_while_the_box_slides_out_leaves_it_open()
     {
         Return();
         Tap("MenuForm/Skins");

@@ -1,6 +1,7 @@
-namespace PebbleDash.Tests;
+namespace PebbleDash.Tools;
 
-sealed class TemporaryFolder : IDisposable
+/// <summary>A folder that is deleted with all that it holds.</summary>
+public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("pebble-dash-").FullName;
 

@@ -1,0 +1,15 @@
+namespace PebbleDash.Tools;
+
+/// <summary>Prints figures beside their budgets, and remembers a miss.</summary>
+sealed class Scorecard
+{
+    public bool HasMiss { get; private set; }
+
+    public static double Median(IReadOnlyCollection<double> samples) => samples.Order().ElementAt(samples.Count / 2);
+
+    public void Add(string figure, double value, double budget, string unit)
+    {
+        HasMiss |= value > budget;
+        Console.WriteLine($"{figure, -58}{value, 9:0.###} {unit, -5} budget {budget, 5} {(value > budget ? "MISSED" : "ok")}");
+    }
+}
