@@ -2,22 +2,24 @@ using System.Text;
 
 namespace PebbleDash.App;
 
-/// <summary>Puts the file of --config in the place of the ad component's own configuration.</summary>
-static class ConfigFile
+/// <summary>The file of --config, which takes the place of the ad component's own configuration.</summary>
+sealed class ConfigFile(string text)
 {
-    /// <summary>A file that cannot be read counts as a broken configuration, with which the game still plays.</summary>
-    public static void Use(string path, StandInHost? host)
+    /// <summary>Only reads the file: with one that makes no sense the game still plays, without ads.</summary>
+    public static ConfigFile Read(string path)
     {
-        var text = "";
         try
         {
-            text = File.ReadAllText(path);
+            return new(File.ReadAllText(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Error($"The configuration cannot be read. {error.Message}");
+            throw new StartupException($"Give --config a file that can be read. {error.Message}");
         }
+    }
 
+    public void Apply(StandInHost? host)
+    {
         if (host != null)
             host.Config = text;
         else

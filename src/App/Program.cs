@@ -23,6 +23,7 @@ static class Program
 
     static void Play(Options options)
     {
+        var config = options.ConfigFile == null ? null : ConfigFile.Read(options.ConfigFile);
         var log = new ConsoleLog();
         using var window = GlWindow.Open(options.Size);
         using var storage = new FileStorage(options.DataFolder, log);
@@ -48,8 +49,7 @@ static class Program
                 window.SetIcon(icon);
 
         Screen.Size = window.PixelSize;
-        if (options.ConfigFile != null)
-            ConfigFile.Use(options.ConfigFile, host);
+        config?.Apply(host);
         GameContent.Launch();
         new WindowLoop(window, run).Play();
     }

@@ -52,7 +52,11 @@ public sealed class AdGateTests
     [InlineData(PlatformKind.Android, "", 2)]
     [InlineData(PlatformKind.Editor, "", 0)]
     [InlineData(PlatformKind.Editor, """ "ad_location_configs": [], """, 2)]
-    public void Periodic_interstitials_need_a_list_of_locations_except_on_android(PlatformKind kind, string list, int count)
+    public void Periodic_interstitials_need_a_list_of_locations_except_on_android(
+        PlatformKind kind,
+        string list,
+        int count
+    )
     {
         using var driver = new AdDriver(kind, $$"""{ {{list}} "interval_time_show_cp": 4 }""").Launch();
         driver.Wait(9);

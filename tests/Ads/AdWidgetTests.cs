@@ -26,7 +26,11 @@ public sealed class AdWidgetTests
     [InlineData(1280, 720, 1280 / 1920f * 0.7f)]
     [InlineData(2560, 1080, 2560 / 1920f * 0.7f)]
     [InlineData(720, 1280, 720 / 1080f)]
-    public void The_interstitial_is_scaled_to_the_screen_and_covers_it_until_it_is_closed(int width, int height, float scale)
+    public void The_interstitial_is_scaled_to_the_screen_and_covers_it_until_it_is_closed(
+        int width,
+        int height,
+        float scale
+    )
     {
         using var driver = new AdDriver(PlatformKind.Desktop).Launch();
         Screen.Size = new(width, height);

@@ -7,7 +7,8 @@ public sealed class CommandLineTests
     [InlineData("--size 12", "WxH")]
     [InlineData("--fast", "--help")]
     [InlineData("--config no-such-file.json", "no-such-file.json")]
-    public void A_bad_option_is_refused_in_one_line(string args, string advice) => AssertRefused(args.Split(' '), advice);
+    public void A_bad_option_is_refused_in_one_line(string args, string advice) =>
+        AssertRefused(args.Split(' '), advice);
 
     [LinuxFact]
     public void Without_a_display_the_game_says_so() => AssertRefused([], "no display");

@@ -53,6 +53,11 @@ public sealed class LeakTests
         }
 
         (Census, int Subscriptions, int GlResources, int Voices) Count() =>
-            (Census.Take(), GameEntry.Event.SubscriptionCount, viewfinder.Display.Renderer.Stats.LiveResources, game.Audio.LiveVoices);
+            (
+                Census.Take(),
+                GameEntry.Event.SubscriptionCount,
+                viewfinder.Display.Renderer.Stats.LiveResources,
+                game.Audio.LiveVoices
+            );
     }
 }

@@ -11,7 +11,8 @@ public sealed class RealWindowTests
     static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.5);
 
     [LinuxFact]
-    public void A_first_game_is_played_with_mouse_and_keys() => PlayFirstGame("desktop", screen => screen.Hold("s", seconds: 3));
+    public void A_first_game_is_played_with_mouse_and_keys() =>
+        PlayFirstGame("desktop", screen => screen.Hold("s", seconds: 3));
 
     [LinuxFact]
     public void A_first_game_is_played_with_a_finger() =>
@@ -57,7 +58,9 @@ public sealed class RealWindowTests
     }
 
     static string? Saved(TemporaryFolder data, string key) =>
-        File.Exists(data["save.json"]) ? JsonNode.Parse(File.ReadAllText(data["save.json"]))![key]?.ToJsonString() : null;
+        File.Exists(data["save.json"])
+            ? JsonNode.Parse(File.ReadAllText(data["save.json"]))![key]?.ToJsonString()
+            : null;
 
     /// <summary>Rehearses without a window, so that the test follows the layout wherever it goes.</summary>
     static (Vector2 Card, Vector2 Character, Vector2 SkipOffer) FindControls()

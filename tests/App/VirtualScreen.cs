@@ -14,7 +14,18 @@ sealed class VirtualScreen : IDisposable
     {
         _server = Processes.Start(
             "Xvfb",
-            ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-fbdir", _folder.Path, "-screen", "0", $"{WindowSize.Default}x24"]
+            [
+                "-displayfd",
+                "1",
+                "-nolisten",
+                "tcp",
+                "-noreset",
+                "-fbdir",
+                _folder.Path,
+                "-screen",
+                "0",
+                $"{WindowSize.Default}x24",
+            ]
         );
         Display = ("DISPLAY", $":{_server.StandardOutput.ReadLine()}");
     }
@@ -25,11 +36,13 @@ sealed class VirtualScreen : IDisposable
 
     /// <summary>The share of the screen's bytes that differ plainly from an earlier picture's.</summary>
     public float ChangeSince(byte[] picture) =>
-        (float)Picture().Zip(picture).Count(pair => Math.Abs(pair.First - pair.Second) > NoticeableDifference) / picture.Length;
+        (float)Picture().Zip(picture).Count(pair => Math.Abs(pair.First - pair.Second) > NoticeableDifference)
+        / picture.Length;
 
     public void Click(Vector2 screenPoint) => Do($"{MoveTo(screenPoint)} click 1");
 
-    public void Drag(Vector2 from, Vector2 to, int seconds) => Do($"{MoveTo(from)} mousedown 1 {MoveTo(to)} sleep {seconds} mouseup 1");
+    public void Drag(Vector2 from, Vector2 to, int seconds) =>
+        Do($"{MoveTo(from)} mousedown 1 {MoveTo(to)} sleep {seconds} mouseup 1");
 
     public void Hold(string key, int seconds) => Do($"keydown {key} sleep {seconds} keyup {key}");
 

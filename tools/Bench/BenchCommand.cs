@@ -15,7 +15,9 @@ static class BenchCommand
 
     public static Command Create()
     {
-        var names = new Argument<string[]>("NAME") { Description = "All if none is named" }.AcceptOnlyFromAmong([.. Benches.Keys]);
+        var names = new Argument<string[]>("NAME") { Description = "All if none is named" }.AcceptOnlyFromAmong([
+            .. Benches.Keys,
+        ]);
         Command command = new("bench", "Print each figure beside its budget, and fail on a miss") { names };
         command.SetAction(given =>
         {

@@ -26,15 +26,31 @@ static class DrawingBench
                 viewfinder.Display.Draw();
                 viewfinder.Window.Gl.Finish();
                 if (frame >= 0)
-                    frames.Add((scene, (game.LastFrameCost.Time + Stopwatch.GetElapsedTime(start)).TotalMilliseconds, counter.Count - calls));
+                    frames.Add(
+                        (
+                            scene,
+                            (game.LastFrameCost.Time + Stopwatch.GetElapsedTime(start)).TotalMilliseconds,
+                            counter.Count - calls
+                        )
+                    );
             }
         }
 
         var scenes = frames.ToLookup(frame => frame.Scene);
         foreach (var scene in scenes)
-            card.Add($"Drawn frame (median), {scene.Key}", Scorecard.Median([.. scene.Select(frame => frame.Milliseconds)]), budget: 33, "ms");
+            card.Add(
+                $"Drawn frame (median), {scene.Key}",
+                Scorecard.Median([.. scene.Select(frame => frame.Milliseconds)]),
+                budget: 33,
+                "ms"
+            );
         foreach (var scene in scenes)
-            card.Add($"Draw calls (most, with the interface), {scene.Key}", scene.Max(frame => frame.DrawCalls), budget: 150, "");
+            card.Add(
+                $"Draw calls (most, with the interface), {scene.Key}",
+                scene.Max(frame => frame.DrawCalls),
+                budget: 150,
+                ""
+            );
         using var process = Process.GetCurrentProcess();
         card.Add("Peak memory through all of these", process.PeakWorkingSet64 / Megabyte, budget: 400, "MB");
     }

@@ -19,7 +19,12 @@ static class RulesBench
 
         foreach (var scene in scenes)
             card.Add($"Frame without drawing, {scene.Key}", Milliseconds(scene.Key), budget: 1, "ms");
-        card.Add("The longest level against the shortest", Milliseconds(LongestLevel) / Milliseconds(ShortestLevel), budget: 2, "times");
+        card.Add(
+            "The longest level against the shortest",
+            Milliseconds(LongestLevel) / Milliseconds(ShortestLevel),
+            budget: 2,
+            "times"
+        );
         foreach (var scene in scenes)
             card.Add($"Allocation by that frame, {scene.Key}", scene.Average(frame => frame.Bytes), budget: 1024, "B");
     }

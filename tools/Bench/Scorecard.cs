@@ -10,6 +10,8 @@ sealed class Scorecard
     public void Add(string figure, double value, double budget, string unit)
     {
         HasMiss |= value > budget;
-        Console.WriteLine($"{figure, -58}{value, 9:0.###} {unit, -5} budget {budget, 5} {(value > budget ? "MISSED" : "ok")}");
+        Console.WriteLine(
+            $"{figure, -58}{value, 9:0.###} {unit, -5} budget {budget, 5} {(value > budget ? "MISSED" : "ok")}"
+        );
     }
 }

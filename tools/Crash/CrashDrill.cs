@@ -76,6 +76,8 @@ public static class CrashDrill
         var log = new RecordingLog();
         using var storage = new FileStorage(folder, log);
         var record = storage.Read("save.json");
-        return log.Lines is [var complaint, ..] ? throw new HarnessException(complaint) : [.. record.Select(entry => entry.Key).Order()];
+        return log.Lines is [var complaint, ..]
+            ? throw new HarnessException(complaint)
+            : [.. record.Select(entry => entry.Key).Order()];
     }
 }

@@ -12,7 +12,11 @@ public static class Processes
     public static Process StartTool(params IEnumerable<string> args) =>
         Start("dotnet", [typeof(Processes).Assembly.Location, .. args]);
 
-    public static Process Start(string program, IEnumerable<string> args, params (string Name, string Value)[] environment)
+    public static Process Start(
+        string program,
+        IEnumerable<string> args,
+        params (string Name, string Value)[] environment
+    )
     {
         var start = new ProcessStartInfo(program, args)
         {

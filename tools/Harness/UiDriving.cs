@@ -43,7 +43,11 @@ public static class UiDriving
 
         /// <summary>Every control that a pointer could work now.</summary>
         public List<UiRect> ReachableControls() =>
-            [.. Scenes.Objects.OfType<UiRect>().Where(rect => rect.TryGet<Selectable>() is { IsLive: true } && FreePoint(rect) != null)];
+            [
+                .. Scenes
+                    .Objects.OfType<UiRect>()
+                    .Where(rect => rect.TryGet<Selectable>() is { IsLive: true } && FreePoint(rect) != null),
+            ];
 
         public void Click(string path) => driver.Click(driver.Ui(path));
 

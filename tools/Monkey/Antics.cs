@@ -6,10 +6,29 @@ sealed class Antics
     const int Fingers = 3;
     const int MostFramesBetweenActs = 24;
 
-    static readonly Key[] PlayKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.LeftControl, Key.F, Key.R];
+    static readonly Key[] PlayKeys =
+    [
+        Key.W,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Space,
+        Key.LeftShift,
+        Key.LeftControl,
+        Key.F,
+        Key.R,
+    ];
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
     static readonly float[] FrameTimes = [0, 1 / 240f, 1 / 60f, 1 / 60f, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 15f, 0.5f];
-    static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(320, 240), new(720, 1280)];
+    static readonly Vector2[] ScreenSizes =
+    [
+        new(1280, 720),
+        new(1024, 768),
+        new(2560, 1080),
+        new(320, 240),
+        new(720, 1280),
+    ];
 
     static readonly string[][] VideoAnswers =
     [
@@ -82,7 +101,9 @@ sealed class Antics
     {
         var finger = _random.Next(Fingers) + 1;
         var isDown = Input.Touches.ToArray().Any(touch => touch.Id == finger && !touch.IsOver);
-        var phase = isDown ? Pick([TouchPhase.Moved, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Cancelled]) : TouchPhase.Began;
+        var phase = isDown
+            ? Pick([TouchPhase.Moved, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Cancelled])
+            : TouchPhase.Began;
         if (Device.Platform == PlatformKind.Android)
             _game.Input.Touch(finger, phase, AnyPoint());
         else if (Input.IsHeld(Key.MouseLeft))

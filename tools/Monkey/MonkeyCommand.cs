@@ -9,7 +9,11 @@ static class MonkeyCommand
     {
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
         Option<float> minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 30 };
-        Command command = new("monkey", "Play at random without a window, and stop at the first fault") { seed, minutes };
+        Command command = new("monkey", "Play at random without a window, and stop at the first fault")
+        {
+            seed,
+            minutes,
+        };
         command.SetAction(given =>
         {
             var number = given.GetValue(seed);

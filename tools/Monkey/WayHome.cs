@@ -14,7 +14,10 @@ static class WayHome
         for (var end = Clock.Time + Patience; ; game.Wait(BetweenClicks))
         {
             var controls = game.ReachableControls();
-            if (game.Procedure is ProcedureGameMenu && controls.Any(control => control.FindAbove<LevelOption>() != null))
+            if (
+                game.Procedure is ProcedureGameMenu
+                && controls.Any(control => control.FindAbove<LevelOption>() != null)
+            )
                 return;
             if (Clock.Time > end)
                 throw new HarnessException(

@@ -70,7 +70,8 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, intercept);
     }
 
-    public nint FindFunction(string name) => _intercept?.Invoke(name, SDL_GL_GetProcAddress(name)) ?? SDL_GL_GetProcAddress(name);
+    public nint FindFunction(string name) =>
+        _intercept?.Invoke(name, SDL_GL_GetProcAddress(name)) ?? SDL_GL_GetProcAddress(name);
 
     public void SetIcon(SKImage icon)
     {

@@ -4,5 +4,11 @@ namespace PebbleDash.Engine;
 public readonly record struct Census(int Objects, int Tweens, int Routines, int Tasks, int InputListeners)
 {
     public static Census Take() =>
-        new(Scenes.Objects.Count(), Engine.Tweens.Count, RoutineRunner.Current.Count, TaskRunner.Current.Count, Input.ListenerCount);
+        new(
+            Scenes.Objects.Count(),
+            Engine.Tweens.Count,
+            RoutineRunner.Current.Count,
+            TaskRunner.Current.Count,
+            Input.ListenerCount
+        );
 }

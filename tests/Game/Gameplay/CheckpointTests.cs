@@ -62,7 +62,11 @@ public sealed class CheckpointTests : ProvingTest
     [InlineData(3.75f, false, false)]
     [InlineData(3.8f, true, false)]
     [InlineData(7f, true, true)]
-    public void A_small_device_loses_the_towers_lamps_and_post_processing(float gigabytes, bool hasLamps, bool hasVolume)
+    public void A_small_device_loses_the_towers_lamps_and_post_processing(
+        float gigabytes,
+        bool hasLamps,
+        bool hasVolume
+    )
     {
         using var game = new GameDriver(p => p with { MemoryMegabytes = (int)(gigabytes * 1024) });
         var (lamp, volume) = (new SceneObject("Lamp") { Tag = Level.PointLightTag }, new PostProcessVolume());
