@@ -33,6 +33,9 @@ public static class GameContent
         RegisterForm(UIFormId.ChestForm, ChestTemplate.Build);
         RegisterForm(UIFormId.ItemTweenForm, ItemFlightTemplate.Build);
         RegisterForm(UIFormId.NewSkinUnlockForm, SkinUnlockTemplate.Build);
+        RegisterForm(UIFormId.SignInForm, SignInTemplate.Build);
+        RegisterForm(UIFormId.ExcessiveForm, TransitionTemplate.Build);
+        Assets.RegisterTemplate(SpinWheelTemplate.AssetPath, SpinWheelTemplate.Build);
 
         // Block survival.
         RegisterForm(UIFormId.NewGameOverUIPanel, MatchResultTemplate.Build);

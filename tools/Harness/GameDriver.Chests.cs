@@ -5,7 +5,7 @@ public sealed partial class GameDriver
     /// <summary>Puts the player on a chest of the running level, and steps until the chest form is there.</summary>
     public UIChestForm PickUpChest(int slot)
     {
-        var chests = Level.instance!.platformStartObjs.SelectMany(checkpoint => checkpoint.AllBelow<ChestItem>());
+        var chests = Scenes.Objects.Select(thing => thing.TryGet<ChestItem>()).OfType<ChestItem>();
         Player.instance!.TeleportTo(chests.Single(chest => chest.Id == slot).Owner);
         return WaitForForm<UIChestForm>();
     }

@@ -10,4 +10,12 @@ public sealed partial class GameDriver
         GameEntry.UI.OpenUIForm(LegacyMenuTemplate.AssetPath, row.UIGroupName, 0, false, Procedure);
         return WaitForForm<UIMenu>();
     }
+
+    /// <summary>Puts the prize wheel, which no scene of the game holds, over the screen.</summary>
+    public SpinWheelManager ShowSpinWheel()
+    {
+        var wheel = Assets.Find<Template>(SpinWheelTemplate.AssetPath)!.Create(GameEntry.UI.Owner);
+        Step();
+        return wheel.Get<SpinWheelManager>();
+    }
 }

@@ -53,7 +53,7 @@ public static class UiDriving
 
         public void Click(UiRect control) => driver.ClickAt(PointOn(control));
 
-        /// <summary>Waits until nothing covers the control and it has all but stopped moving, then clicks it.</summary>
+        /// <summary>Waits until the control is uncovered, interactable and all but at rest, then clicks it.</summary>
         public void ClickWhenReady(string path, float timeout = 20)
         {
             Vector3? before = null;
@@ -63,7 +63,8 @@ public static class UiDriving
             bool IsReady()
             {
                 var last = before;
-                before = driver.CanClick(path) ? driver.Ui(path).Position : null;
+                var answers = driver.CanClick(path) && driver.Ui(path).TryGet<Selectable>()?.Interactable != false;
+                before = answers ? driver.Ui(path).Position : null;
                 return (before - last)?.Length() < RestingUnitsPerFrame;
             }
         }

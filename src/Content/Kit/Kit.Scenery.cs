@@ -32,11 +32,12 @@ public static partial class Kit
         }
 
         /// <summary>A dark stage over the whole parent, lit at one height, for a prize that has the screen to itself.</summary>
-        public void AddSpotlight(float y, float opacity = 0.94f)
+        public void AddSpotlight(float y)
         {
-            var dark = parent.AddPatch("Backdrop", Color.Hex(0x221a5c, opacity), radius: 0).Stretch().Blocking();
-            dark.GradientTo = Color.Hex(0x5a2fb0, opacity);
+            var dark = parent.AddPatch("Backdrop", Color.Hex(0x221a5c), radius: 0).Stretch().Blocking();
+            dark.GradientTo = Color.Hex(0x5a2fb0);
             dark.UiRect.AddRays("Rays", 1700, Palette.Purple.WithAlpha(0.55f)).At(0, y);
+            dark.UiRect.AddIcon("Glow", Pictures.Glow, 1200).Colored(Color.Hex(0xffb8f0, 0.7f)).At(0, y);
         }
 
         /// <summary>Slowly turning light, to put behind a prize.</summary>

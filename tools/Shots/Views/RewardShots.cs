@@ -8,6 +8,8 @@ static class RewardShots
         TakeSettings(studio);
         TakeChests(studio);
         TakeUnlock(studio);
+        TakeSignIn(studio);
+        TakeTransitionsAndWheel(studio);
     }
 
     static GameDriver StartAtMenu(Studio studio)
@@ -78,5 +80,39 @@ static class RewardShots
         studio.SnapAfter(game, 0.9f, "unlock-before");
         studio.SnapAfter(game, 0.35f, "unlock-during");
         studio.SnapAfter(game, 2.6f, "unlock-after");
+    }
+
+    static void TakeSignIn(Studio studio)
+    {
+        var game = StartAtMenu(studio);
+        game.Click("MenuForm/Daily");
+        studio.SnapAfter(game, 0.6f, "sign-in");
+        game.Click("Double");
+        game.OpenChest();
+        studio.SnapAfter(game, 0.3f, "sign-in-chest");
+        game.CloseChest();
+        game.Click("Receive");
+        studio.SnapAfter(game, 0.4f, "sign-in-claimed");
+
+        game = studio.StartGame().AsReturningPlayer().Seed((SaveKeys.SignedInDays, SaveData.SignInDays)).ReachMenu();
+        game.ClickWhenReady("MenuForm/Daily");
+        studio.SnapAfter(game, 0.6f, "sign-in-week-over");
+    }
+
+    static void TakeTransitionsAndWheel(Studio studio)
+    {
+        var game = StartAtMenu(studio);
+        var cover = new ExcessiveInfoBase(0, ExcessiveInfoBase.CoverFade, () => false);
+        var form = game.Open<UIExcessive>(UIFormId.ExcessiveForm, cover);
+        studio.SnapAfter(game, 0.4f, "transition-cover");
+        form.Close();
+        var mask = new ExcessiveInfoType1 { effType = ExcessiveInfoBase.GrowingMask, size = new Vector2(280, 160) };
+        game.Open<UIExcessive>(UIFormId.ExcessiveForm, mask);
+        studio.SnapAfter(game, 0.8f, "transition-mask");
+        game.Wait(2.5f);
+
+        game.ShowSpinWheel();
+        game.Click("Spin");
+        studio.SnapAfter(game, 2.1f, "wheel");
     }
 }

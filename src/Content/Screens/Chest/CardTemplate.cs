@@ -12,7 +12,7 @@ static class CardTemplate
         var card = row.AddRect(name, Width, Height).With(new Image { Color = Color.Clear });
         var back = card.AddPicture("Back", Pictures.CardBack, Width, Height).UiRect;
         var front = card.AddRect("Front", Width, Height);
-        front.AddIcon("Halo", Pictures.Glow, 760).Colored(Palette.Gold.WithAlpha(0.45f));
+        front.AddIcon("Halo", Pictures.Glow, 680).Colored(Palette.Gold.WithAlpha(0.4f));
         front.AddPicture("Face", Pictures.CardFront, Width, Height);
         return card.Attach(
             new Card

@@ -35,7 +35,7 @@ static class ChestRig
         var shadow = root.AddPatch("Shadow", Palette.Ink.WithAlpha(0.7f), 560, 90).At(Anchor.Bottom, 0, 40);
         shadow.FalloffDistance = 30;
         var light = root.AddRect("Light").At(0, 20);
-        light.AddRays("Rays", 1500, Color.Hex(0xffe27a));
+        light.AddRays("Rays", 1500, Color.Hex(0xffd23f));
         light.AddIcon("Glow", Pictures.Glow, 1100).Colored(Color.Hex(0xfff3b8));
 
         var whole = OnJoint(root.AddRect("Whole", Size, Size), FootHeight);

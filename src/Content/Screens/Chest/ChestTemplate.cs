@@ -3,7 +3,7 @@ namespace PebbleDash.Content;
 /// <summary>The chest form: a lit stage with the chest, its row of cards and the counters that wait above the screen.</summary>
 public static class ChestTemplate
 {
-    const float StageY = 60;
+    const float StageY = 40;
 
     /// <summary>With the spacings that the form uses, this stacks the cards or sets them a third of it apart.</summary>
     const float RowWidth = 1100;
@@ -18,7 +18,8 @@ public static class ChestTemplate
         var open = box.AddButton("Open", Palette.Green, 440, 140).WithKeyedCaption("Chest.Open").At(0, -370);
         open.UiRect.AddRect("OverChest", 560, 560).At(0, 370 + StageY).Attach(new Image { Color = Color.Clear });
 
-        var row = box.AddRect("Cards", RowWidth, CardTemplate.Height).At(0, 100);
+        // The form brings the row to rest 100 above its anchor.
+        var row = box.AddRect("Deck").At(0, StageY - 120).AddRect("Cards", RowWidth, CardTemplate.Height);
         var layout = row.Attach(new HorizontalLayout { Spreads = true });
         List<Card> cards = [.. Enumerable.Range(0, 3).Select(index => CardTemplate.AddTo(row, $"Card{index}"))];
 
@@ -60,7 +61,7 @@ public static class ChestTemplate
     static UiRect AddTapArea(UiRect box)
     {
         var area = box.AddTouchArea<Button>("Tap").UiRect;
-        var prompt = area.AddLabel("Text", size: 60, width: 900).Keyed("Chest.Continue").At(0, -340);
+        var prompt = area.AddLabel("Text", size: 60, width: 900).Keyed("Chest.Continue").At(0, -370);
         prompt.Owner.Attach(new UiIdleMotion { Breathe = 0.04f, Period = 1.4f });
         return area;
     }

@@ -8,10 +8,20 @@ public static class SkinUnlockTemplate
     const float CardRadius = 36;
     const float RowY = 80;
 
+    static readonly Color[] Tints =
+    [
+        Color.Hex(0x3fd6e0),
+        Color.Hex(0xff7fb0),
+        Palette.Gold,
+        Palette.Blue,
+        Palette.Purple,
+        Palette.Orange,
+    ];
+
     public static UiRect Build()
     {
         var form = Kit.NewForm("NewSkinUnlockForm");
-        form.AddSpotlight(RowY, opacity: 1);
+        form.AddSpotlight(RowY);
         form.AddRibbon("Title", Pictures.RibbonRed, 820).Keyed("Menu.SpecialSkins").Frame().At(0, 410);
         var row = form.AddRow("Skins", 28).At(0, RowY);
         List<UiRect> slots = [.. Enumerable.Range(0, SpecialSkins.Count).Select(special => AddSlot(row, special))];
@@ -44,14 +54,17 @@ public static class SkinUnlockTemplate
         halo.FalloffDistance = 36;
         light.AddSparkles("Sparkles", CardWidth + 60, CardHeight + 140);
 
-        var card = slot.AddPanel("bg", Palette.Grey.Darker(0.15f), CardWidth, CardHeight, CardRadius).UiRect;
-        AddPortrait(card, "Shadow", special).Colored(Palette.Navy.Darker(0.2f));
+        var face = slot.AddPanel("bg", Tints[special].Lighter(0.55f), CardWidth, CardHeight, CardRadius);
+        face.GradientTo = Tints[special];
+        var card = face.UiRect;
+        card.AddIcon("Glow", Pictures.Glow, CardWidth - 16).At(0, 20);
+        AddPortrait(card, "Shadow", special).Colored(Palette.Ink);
         AddPortrait(card, "Fill", special).Filled(FillMethod.Vertical);
         card.AddIcon("Fragment", Pictures.Fragment(special + 1), 92).At(Anchor.Bottom, 0, 6);
-        slot.AddIcon("lock", Pictures.Lock, 110).At(0, 30);
+        slot.AddIcon("lock", Pictures.Lock, 96).At(new Vector2(0.5f, 0.26f), 0, 30);
         return slot;
     }
 
     static Image AddPortrait(UiRect card, string name, int special) =>
-        card.AddIcon(name, Pictures.Portrait(SaveData.FirstSpecialSkin + special), 310).At(0, 16);
+        card.AddIcon(name, Pictures.Portrait(SaveData.FirstSpecialSkin + special), 280).At(0, 16);
 }

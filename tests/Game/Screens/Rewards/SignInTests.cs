@@ -1,0 +1,80 @@
+namespace PebbleDash.Tests;
+
+public sealed class SignInTests : MenuFixture
+{
+    IEnumerable<SignState> States => Game.Form<UISignin>()!.signInCells.Select(cell => cell.state);
+
+    [Theory]
+    [InlineData("BG/Receive", 1)]
+    [InlineData("BG/Double", 2)]
+    public void EachOfSevenDaysPaysOnceWithoutARestart(string button, int times)
+    {
+        Return();
+        for (var day = 1; day <= SaveData.SignInDays; day++)
+        {
+            Tap("MenuForm/Daily");
+            Assert.Equal(Week(signed: day - 1, SignState.SignIn), States);
+            Tap(button);
+            if (day is 3 or 6 or 7)
+            {
+                Game.OpenChest();
+                Game.WaitUntil(() => Game.Form<ItemsTweenUIPanel>() == null);
+                if (day == 7)
+                    Game.ClickWhenReady("NewSkinUnlockForm/Close");
+                else
+                    Assert.Equal($"x{5 * times}", Game.TextOf("Card0/Front/Num"));
+                Game.CloseChest();
+            }
+            Tap(button);
+            Assert.Equal(Texts.strSignedInfo, Game.Hint);
+            Assert.Equal(Week(signed: day, SignState.None), States);
+            Tap("BG/Close");
+            Assert.Equal($"{(day < 4 ? 100 : 300) * times}", Game.TextOf("Coins/Num"));
+            Assert.False(Menu.signIn_redDot.Active);
+            Game.Calendar.Advance(TimeSpan.FromDays(1));
+        }
+
+        Tap("MenuForm/Daily");
+        Assert.False(Game.IsShown("BG/Receive") || Game.IsShown("BG/Double"));
+        Assert.Equal((7, 30 * times), (Saved<int>(SaveKeys.SignedInDays), Saved<int>(SaveKeys.Fragments(0))));
+        Assert.Single(Enumerable.Range(0, SpecialSkins.Count), SpecialSkins.IsOwned);
+    }
+
+    [Fact]
+    public void AFailedVideoLeavesTheDayOpenAndALateOneDoesNotPayItAgain()
+    {
+        Return();
+        Tap("MenuForm/Daily");
+        Game.Host.VideoAnswers = [StandInHost.NotRewarded];
+        Tap("BG/Double");
+        Assert.Equal((Texts.strADFailTips, 0), (Game.Hint, Saved<int>(SaveKeys.Coin)));
+
+        (Game.Host.VideoAnswers, Game.Host.VideoSeconds) = ([StandInHost.Rewarded], 2);
+        Tap("BG/Double");
+        Tap("BG/Receive");
+        Assert.Equal("You got 100 coins!", Game.Hint);
+        Game.Wait(2);
+        Assert.Equal((100, 1), (Saved<int>(SaveKeys.Coin), Saved<int>(SaveKeys.SignedInDays)));
+    }
+
+    [Fact]
+    public void ClosingHandsTheMenuItsGuideAndTheNewLevel()
+    {
+        Return((SaveKeys.IsFirstOpenNewSkin, true));
+        Tap("MenuForm/Daily");
+        GameMgr.newLevelIndex = 5;
+        Tap("BG/Close");
+
+        Assert.True(Menu.rt_ChallengeBtnGuideBtn.Active);
+        Game.WaitUntil(() => Menu.levelOptions[5].Owner.LocalScale.X > 1.04f, timeout: 2);
+    }
+
+    static IEnumerable<SignState> Week(int signed, SignState next) =>
+        Enumerable
+            .Range(0, SaveData.SignInDays)
+            .Select(index =>
+                index < signed ? SignState.Signed
+                : index == signed ? next
+                : SignState.None
+            );
+}

@@ -1,0 +1,37 @@
+namespace PebbleDash.Tests;
+
+public sealed class TransitionTests : MenuFixture
+{
+    const int Next = (int)UIFormId.SetForm;
+
+    [Theory]
+    [InlineData(ExcessiveInfoBase.CoverFade, 0.3f, 0)]
+    [InlineData(ExcessiveInfoBase.GrowingMask, 3, 1000)]
+    public void EachEffectHandsOverWhenItEnds(int effect, float seconds, float maskWidth)
+    {
+        Return();
+        var info = new ExcessiveInfoType1
+        {
+            id = Next,
+            effType = effect,
+            size = new Vector2(100, 50),
+        };
+        var form = Game.Open<UIExcessive>(UIFormId.ExcessiveForm, info);
+
+        Assert.Equal(seconds, Game.WaitUntil(() => !form.IsOpen), 0.05f);
+        Assert.Equal(maskWidth, form.eff2Mask.Size.X);
+        Game.WaitForForm<UISetting>();
+    }
+
+    [Fact]
+    public void AConditionIsAskedOnceAndANoLeavesTheCoverUp()
+    {
+        Return();
+        var asked = 0;
+        var info = new ExcessiveInfoBase(Next, ExcessiveInfoBase.CoverFade, () => asked++ > 0);
+        var form = Game.Open<UIExcessive>(UIFormId.ExcessiveForm, info);
+        Game.Wait(1);
+
+        Assert.Equal((1, 1, true), (asked, form.eff1.Alpha, form.eff1.IsLive));
+    }
+}
