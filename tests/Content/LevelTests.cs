@@ -5,6 +5,8 @@ public sealed class MeadowTests() : LevelTests(new MeadowLevel());
 
 public sealed class TowerTests() : LevelTests(new TowerLevel());
 
+public sealed class VolcanoTests() : LevelTests(new VolcanoLevel());
+
 [Trait("Speed", "Slow")]
 public abstract class LevelTests(LevelDesign level)
 {

@@ -44,6 +44,7 @@ static class CoverBaker
         game.Wait(SettingOut);
         var frame = Engine.Scenes.Find<CourseMap>()!.Checkpoints[checkpoint];
         Vantage.Look(frame.ToWorld(from), frame.ToWorld(at));
+        game.Step(); // A skyline that travels with the camera catches up.
         return game;
     }
 

@@ -8,6 +8,7 @@ public sealed class Course(Theme theme)
     readonly List<StagePlan> _stages = [];
     Theme _theme = theme;
     float _turn;
+    float _bearing;
 
     public IReadOnlyList<StagePlan> Stages => _stages;
 
@@ -18,10 +19,18 @@ public sealed class Course(Theme theme)
         _turn = 0;
     }
 
+    /// <summary>A stage that sets out so many degrees to the right of the level's z. Turns within stages do not count.</summary>
+    public void Stage(float bearing, Action<Stage> pieces)
+    {
+        Turn(bearing - _bearing);
+        Stage(pieces);
+    }
+
     /// <summary>Turns at the checkpoint just reached; to the right for positive degrees.</summary>
     public void Turn(float degrees)
     {
         _turn += degrees;
+        _bearing += degrees;
         if (MathF.Abs(_turn) > SharpestTurn)
             throw new CourseException($"Stage {_stages.Count + 1} turns by more than {SharpestTurn} degrees.");
     }

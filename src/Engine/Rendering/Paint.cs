@@ -44,6 +44,7 @@ public enum Pattern : byte
     Tiles,
     Panels,
     Cracks,
+    Crust,
     Waves,
     Speckles,
     Chevrons,

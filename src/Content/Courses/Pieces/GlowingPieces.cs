@@ -151,7 +151,8 @@ public static class GlowingPieces
         return middle;
     }
 
-    static void AddFlow(Site site, float width, float length, float middle)
+    /// <summary>A tub of the theme's flow, just below the floors.</summary>
+    internal static void AddFlow(Site site, float width, float length, float middle)
     {
         var surface = new Vector3(0, -FlowDepth, middle);
         site.Draw(surface, m => site.Theme.Basin(m, width, length));

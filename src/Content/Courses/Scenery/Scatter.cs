@@ -16,6 +16,9 @@ public sealed record Scatter(params Prop[] Props)
 
     public bool OnSea { get; init; }
 
+    /// <summary>The height of the ground at a place. When it is set, <see cref="Height"/> counts from there.</summary>
+    public Func<Vector3, float>? Ground { get; init; }
+
     public Spread Scale { get; init; } = 1;
 
     /// <summary>For clouds and the like, which may run into other scenery.</summary>

@@ -84,7 +84,7 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
         var at =
             near
             + Quaternion.FromYaw(_random.NextSingle() * 360).Turn(Vector3.Forward) * scatter.Distance.Draw(_random);
-        at.Y = (scatter.OnSea ? SeaHeight : near.Y) + scatter.Height.Draw(_random);
+        at.Y = (scatter.Ground?.Invoke(at) ?? (scatter.OnSea ? SeaHeight : near.Y)) + scatter.Height.Draw(_random);
         var (yaw, scale) = (_random.NextSingle() * 360, scatter.Scale.Draw(_random));
 
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.FromYaw(yaw));

@@ -18,6 +18,7 @@ static class PatternMasks
             Pattern.Tiles => Blocks(p, columns: 2, rows: 2, stagger: 0, joint: 0.012f, variety: 0.06f),
             Pattern.Panels => Panels(p),
             Pattern.Cracks => Cracks(p),
+            Pattern.Crust => Crust(p),
             Pattern.Waves => Waves(p),
             Pattern.Speckles => Speckles(p),
             Pattern.Chevrons => Within(Band(p.Y + MathF.Abs(p.X - 0.5f) * 0.8f) * 0.8f),
@@ -87,6 +88,29 @@ static class PatternMasks
         var seep = Maths.Clamp01(1 - fromBorder / 0.05f);
         var cover = MathF.Max(Within(0.011f - fromBorder), seep * seep * 0.4f);
         return new(cover, float.Lerp(0.94f + luck * 0.12f, 1, cover));
+    }
+
+    // Round plates adrift on a melt of the accent, which is brightest where it is farthest from them.
+    static MaskPoint Crust(Vector2 p)
+    {
+        const int cells = 5;
+        const float sharpness = 9;
+        var place = p * cells + Vector2.Sin(new Vector2(p.Y * 3, p.X * 4) * MathF.Tau) * 0.1f;
+        var (nearest, all, luck) = (0f, 0f, 0f);
+        for (var i = 0; i < 9; i++)
+        {
+            var cell = Vector2.Round(place - new Vector2(0.5f)) + new Vector2(i % 3 - 1, i / 3 - 1);
+            var seed = cell + new Vector2(0.15f) + new Vector2(Luck(cell, cells, 1), Luck(cell, cells, 2)) * 0.7f;
+            var pull = MathF.Exp(-sharpness * Vector2.Distance(place, seed));
+            all += pull;
+            if (pull > nearest)
+                (nearest, luck) = (pull, Luck(cell, cells));
+        }
+        var inland = MathF.Log(nearest / (all - nearest)) / sharpness;
+        var ashore = inland - (0.1f + 0.3f * luck * luck);
+        var plate = Maths.Clamp01(ashore / 0.05f);
+        var heat = 1.5f - 0.6f * Maths.Clamp01(inland / 0.16f + 0.25f);
+        return new(1 - plate * (0.7f + 0.3f * Maths.Clamp01(ashore / 0.2f)), float.Lerp(heat, 1, plate));
     }
 
     static MaskPoint Waves(Vector2 p)

@@ -1,0 +1,124 @@
+namespace PebbleDash.Content;
+
+/// <summary>Dresses the volcano, zone by zone: landmarks first, and then what is strewn between them.</summary>
+sealed class VolcanoScenery(Scenery scenery)
+{
+    const float ConeBehindGoal = 190;
+
+    static readonly (int First, int Last) Surf = (1, 2);
+    static readonly (int First, int Last) Ash = (4, 16);
+    static readonly (int First, int Last) Obsidian = (17, 33);
+    static readonly (int First, int Last) Caves = (34, 50);
+    static readonly (int First, int Last) Forge = (51, 67);
+    static readonly (int First, int Last) Temple = (68, 84);
+    static readonly (int First, int Last) Crater = (85, 100);
+
+    readonly Terraces _ground = new(
+        scenery,
+        (0, new Paint(Color.Hex(0x22b4c8)) { Glow = 0.3f }.Patterned(Pattern.Waves, Color.Hex(0x9cf0ec), 9)),
+        (Ash.First - 1, Basalt.Lava(0x8a2424, 0xf8661c, 24, 0.75f)),
+        (Obsidian.First - 1, Basalt.Lava(0x2a1240, 0xe83c3c, 28, 0.75f)),
+        (Caves.First - 1, Basalt.Lava(0x121848, 0xd8402c, 20, 0.75f)),
+        (Forge.First - 1, Basalt.Lava(0x4a2420, 0xf07418, 22, 0.75f)),
+        (Temple.First - 1, Basalt.Lava(0x4c1030, 0xf0501c, 26, 0.75f)),
+        (Crater.First - 1, Basalt.Lava(0xb82414, 0xff7418, 30, 0.75f))
+    );
+
+    public void Build()
+    {
+        var foot = scenery.At(Crater.Last).Origin + Vector3.Forward * ConeBehindGoal;
+        scenery.Add(GreatVolcano.Build(foot with { Y = _ground.HeightAt(foot) - 1 }));
+        AshShore();
+        ObsidianFields();
+        CrystalCaves();
+        RuinedForge();
+        FireTemple();
+        CraterRim();
+        Strew((Ash.First, Crater.Last), 4, (4, 24), (0.5f, 1.2f), AshProps.Boulders);
+    }
+
+    void AshShore()
+    {
+        Strew(Surf, 6, (13, 40), (0.7f, 1.1f), AshProps.SeaStack);
+        Strew(Ash, 1, (30, 70), (1.2f, 2.2f), AshProps.Fumarole);
+        Strew(Ash, 2.5f, (14, 38), (0.8f, 1.3f), AshProps.Grove);
+        Strew(Ash, 2, (12, 45), (0.7f, 1.4f), AshProps.Organ);
+    }
+
+    void ObsidianFields()
+    {
+        scenery.Scatter(
+            new(ShardProps.Monolith)
+            {
+                Stages = Obsidian,
+                PerStage = 0.7f,
+                Distance = (16, 34),
+                Height = (3, 6),
+            }
+        );
+        Strew(Obsidian, 2, (30, 75), (2, 3.4f), ShardProps.Shards);
+        Strew(Obsidian, 5, (11, 32), (0.7f, 1.6f), ShardProps.Shards);
+    }
+
+    void CrystalCaves()
+    {
+        for (var stage = Caves.First; stage < Caves.Last; stage++)
+            scenery.Along(stage).Put(ShardProps.Arch, 0, 0, 0);
+        Strew(Caves, 3, (24, 60), (0.9f, 1.4f), ShardProps.CavePillar);
+        Strew(Caves, 5, (10, 36), (0.6f, 1.7f), ShardProps.AquaCrystals, ShardProps.AmethystCrystals);
+        LightCheckpoints(Caves, 0x2a90b0);
+    }
+
+    void RuinedForge()
+    {
+        Line(Forge, 17, ForgeProps.Crucible, ForgeProps.Anvil, ForgeProps.Furnace);
+        Strew(Forge, 1.5f, (14, 40), (0.7f, 1.5f), ForgeProps.Gear);
+        Strew(Forge, 1, (32, 70), (1, 1.5f), ForgeProps.Furnace);
+        Strew(Forge, 1.5f, (15, 45), (0.8f, 1.3f), ForgeProps.Ruin);
+        LightCheckpoints(Forge, 0x804820);
+    }
+
+    void FireTemple()
+    {
+        Line(Temple, 19, FireTempleProps.Colossus);
+        Strew(Temple, 1.2f, (32, 70), (0.9f, 1.4f), FireTempleProps.Pyramid);
+        Strew(Temple, 4, (10, 26), (0.8f, 1.2f), FireTempleProps.FireColumn);
+        LightCheckpoints(Temple, 0x905020);
+    }
+
+    void CraterRim()
+    {
+        Strew(Crater, 2, (36, 80), (0.9f, 1.6f), CraterProps.Crag);
+        Strew(Crater, 1, (18, 40), (0.9f, 1.5f), AshProps.Fumarole);
+        Strew(Crater, 4, (11, 32), (0.7f, 1.5f), CraterProps.Fang);
+    }
+
+    /// <summary>A landmark beside each stage but the climb, on the outside of the turn that follows it.</summary>
+    void Line((int First, int Last) zone, float distance, params Prop[] landmarks)
+    {
+        for (var stage = zone.First; stage < zone.Last; stage++)
+        {
+            var turn = Maths.DeltaAngle(scenery.At(stage - 1).Yaw, scenery.At(stage).Yaw);
+            _ground.Stand(landmarks[stage % landmarks.Length], stage, turn > 0 ? -distance : distance);
+        }
+    }
+
+    void Strew((int, int) zone, float perStage, Spread distance, Spread scale, params Prop[] props) =>
+        scenery.Scatter(
+            new(props)
+            {
+                Stages = zone,
+                PerStage = perStage,
+                Distance = distance,
+                Scale = scale,
+                Ground = _ground.HeightAt,
+            }
+        );
+
+    /// <summary>The light of the fires or crystals on either side.</summary>
+    void LightCheckpoints((int First, int Last) zone, int rgb)
+    {
+        for (var checkpoint = zone.First - 1; checkpoint < zone.Last; checkpoint++)
+            scenery.At(checkpoint).Light(Color.Hex(rgb), -4, 1.6f, 0.4f, 6).Light(Color.Hex(rgb), 4, 1.6f, 0.4f, 6);
+    }
+}
