@@ -29,6 +29,9 @@ public sealed record Atmosphere
     /// <summary>How bright the stars are, from 0 to 1.</summary>
     public float Stars { get; init; }
 
+    /// <summary>There are no stars below the horizon, as over a sea.</summary>
+    public bool StarsOnlyAbove { get; init; }
+
     public float FogStart { get; init; } = 40;
 
     public float FogEnd { get; init; } = 220;
@@ -44,6 +47,7 @@ public sealed record Atmosphere
             Horizon = Color.Lerp(from.Horizon, to.Horizon, t),
             Nadir = Color.Lerp(from.Nadir, to.Nadir, t),
             Stars = float.Lerp(from.Stars, to.Stars, t),
+            StarsOnlyAbove = to.StarsOnlyAbove,
             FogStart = float.Lerp(from.FogStart, to.FogStart, t),
             FogEnd = float.Lerp(from.FogEnd, to.FogEnd, t),
         };

@@ -80,6 +80,7 @@ public sealed class Route
         Add(Gait.Walk, berth.Center);
         Footing = berth with { Frame = frame };
         _at = Footing.Center;
+        _waypoints.Add(StepTo(Gait.Walk, _at) with { Dock = _at });
         Reserve(berth.Center, _at, berth.Half.Length());
     }
 

@@ -16,6 +16,9 @@ public enum Gait
 /// <param name="Piece">The kind of piece that the move ends on.</param>
 public sealed record RouteStep(Gait Gait, Vector3 Point, SceneObject? Carrier, string Piece)
 {
+    /// <summary>Where in the world the carrier takes a waypoint that is to be ridden with.</summary>
+    public Vector3? Dock { get; init; }
+
     public Vector3 Position => Carrier?.ToWorld(Point) ?? Point;
 }
 

@@ -66,12 +66,40 @@ static class TowerCoast
         DrawDistance = 90,
     };
 
+    /// <summary>The sun's path on the water, along z.</summary>
+    static readonly Prop Glitter = new(m =>
+    {
+        var random = new Random(5);
+        for (var z = 0f; z < 220; z += 1.6f + z / 60)
+        {
+            var (spread, size) = (6 + z / 9, 0.6f + z / 90 + random.NextSingle());
+            m.Disc(Finishes.Glowing(z % 3 < 1.5f ? 0xffd9a0 : 0xffab8a, 0.9f), size)
+                .Scaled(3, 1, 0.45f)
+                .At((random.NextSingle() * 2 - 1) * spread, 0.15f, z)
+                .Sides(6);
+        }
+    })
+    {
+        Motion = new()
+        {
+            Sway = 0.5f,
+            SwayAxis = Vector3.Up,
+            Period = 5,
+        },
+        DrawDistance = 300,
+    };
+
+    /// <summary>Hills of the mainland, with the lights of a village on their -z side.</summary>
     static readonly Prop Headland = new(m =>
     {
-        m.Detail = 0.5f;
-        m.Cone(0x6a5aa8, 34, 24, 3).On(default).Sides(7).Faceted();
-        m.Cone(0x5f54a0, 26, 14, 4).On(30, 0, 8).Sides(6).Faceted();
-        m.Cone(0x5f54a0, 22, 10, 5).On(-32, 0, 4).Sides(6).Faceted();
+        foreach (var (x, radius, height) in ((float, float, float)[])[(0, 28, 20), (30, 22, 11), (-30, 20, 8)])
+            m.Dome(0x5a9a8c, radius, height).At(x, 0, MathF.Abs(x) / 6).Fade(0x4a4a98).Sides(16);
+        for (var i = 0; i < 14; i++)
+            using (m.At(0, 0, 0, 125 + i * 8.5f))
+            {
+                var slope = 0.1f + i * 7 % 5 * 0.13f;
+                m.Box(Candle, 1.2f, 1.2f, 1.2f).At(0, 20 * MathF.Sin(slope), 28 * MathF.Cos(slope));
+            }
     })
     {
         DrawDistance = 340,
@@ -88,6 +116,7 @@ static class TowerCoast
             foreach (var x in (float[])[-27, 27])
                 new Spot(scenery, default, 0).OnSea.Put(Crags[i % 3], x, 0, i * 11 - 20, yaw: i * x);
         At(30, 57).Put(Crags[0], 0, 0, 0);
+        At(TowerSkies.SunBearing + 4, 66).Put(Glitter, 0, 0, 0, yaw: -4);
 
         foreach (
             var (bearing, distance, scale) in ((float, float, float)[])
@@ -115,7 +144,7 @@ static class TowerCoast
                     scale: i % 2 == 0 ? 1.2f : 0.5f + i % 5 * 0.14f
                 );
         foreach (var bearing in (float[])[0, 85, 120, 215, 250, 285, 325])
-            At(bearing, 215 + bearing % 3 * 14).Put(Headland, 0, 0, 0, scale: 1.2f + bearing % 4 * 0.25f);
+            At(bearing, 190 + bearing % 3 * 14).Put(Headland, 0, 0, 0, scale: 1.2f + bearing % 4 * 0.25f);
         for (var i = 0; i < 36; i++)
             At(i * 137.5f, 88 + i * 37 % 110).Put(Clouds[i % 2], 0, 42 + i * 23 % 62, 0, scale: 1.1f + i % 4 * 0.35f);
         for (var i = 0; i < 8; i++)

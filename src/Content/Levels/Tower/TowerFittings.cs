@@ -93,9 +93,10 @@ static class TowerFittings
             using (m.At(default, new Vector3(90, 0, 0)))
             {
                 m.Cylinder(Trim, 5.4f, 0.8f, 0.15f);
-                m.Cylinder(Brass, 4.9f, 1).Top(Finishes.Glowing(0xfff0c0, 0.7f));
-                m.Disc(Brass, 4.9f, 4.55f).At(0, 0.53f, 0);
-                m.Radially(12, () => m.Box(Iron, 0.3f, 0.08f, 0.9f).At(0, 0.52f, 3.85f));
+                m.Cylinder(Brass, 4.9f, 1);
+                m.Disc(Finishes.Glowing(0xfff0c0, 0.7f), 4.6f).At(0, 0.52f, 0);
+
+                m.Radially(12, () => m.Box(Iron, 0.3f, 0.08f, 0.9f).At(0, 0.54f, 3.85f));
                 m.Cylinder(Brass, 0.45f, 1.7f);
             }
         })

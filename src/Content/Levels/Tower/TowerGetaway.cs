@@ -2,7 +2,7 @@ using static PebbleDash.Content.Masonry;
 
 namespace PebbleDash.Content;
 
-/// <summary>The crane that carries the last stage, and the airship that waits at its tip with the prize aboard.</summary>
+/// <summary>The crane that carries the last stage, and the airship that waits at its tip .</summary>
 static class TowerGetaway
 {
     const float JibLength = 45;
@@ -59,7 +59,7 @@ static class TowerGetaway
     {
         var goal = scenery.Map.Checkpoints.Count - 1;
         scenery.At(goal - 1).Put(Jib, 0, 0, 0);
-        scenery.At(goal).Put(Airship, 0, -0.8f, 11).Light(Color.Hex(0x9a7040), 0, 4, 3, range: 12);
+        scenery.At(goal).Put(Airship, 13, -3.4f, 11, yaw: 25).Light(Color.Hex(0x705030), 0, 4, 3, range: 10);
     }
 
     static void DrawHull(MeshBuilder m)
@@ -74,8 +74,9 @@ static class TowerGetaway
             m.Sphere(Candle, 0.32f).At(x, -0.5f, z).Mirrored().Sides(10);
         using (m.Mirror())
             m.Lantern(new(5.6f, 1.3f, 0));
-        using (m.At(0, 0, 0, scale: 0.85f))
-            TowerTheme.Prize(m);
+        m.RoundedBox(planks, 2.6f, 1.7f, 2).On(3, 0, 0);
+        m.Cone(Slates, 2.2f, 1).Sides(4).Faceted().Turned(0, 45, 0).On(3, 1.7f, 0);
+        m.Box(Candle, 1.4f, 0.6f, 2.06f).At(3, 1.1f, 0);
     }
 
     static void DrawEnvelope(MeshBuilder m)

@@ -57,16 +57,19 @@ sealed class TowerKeep(Scenery scenery)
         ];
         for (var tier = 0; tier < Walls.Length; tier++)
             AddTier(tier, floors[tier], floors[tier + 1]);
-        Facing(0, 0).Put(TowerBuildings.Spire, 0, floors[^1] + RoofRise - 1, 0);
-        TowerLights.Sweep(Facing(0, 0), floors[^1] + RoofRise + 5, TowerLights.Beacon);
+        var summit = floors[^1] + RoofRise;
+        Facing(0, 0).Put(TowerBuildings.Spire, 0, summit - 1, 0).Put(TowerLights.Beacon, 0, summit + 5, 0);
 
         foreach (var index in (int[])[3, 4, 5, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17])
         {
             var top = _checkpoints[index].Position;
-            new Spot(scenery, top, Quaternion.LookAlong((top - TowerPlan.Axis).Flat).Yaw).Put(Corbel, 0, 0, 0);
+            var outwards = top.Flat - TowerPlan.Axis;
+            var corner = new Spot(scenery, top, Quaternion.LookAlong(outwards).Yaw).Put(Corbel, 0, 0, 0);
+            if (index is not (9 or 15))
+                corner.Put(Sconce, 0, 2.4f, -TowerPlan.WallDistance);
         }
         for (var index = 0; index < _checkpoints.Count - 1; index++)
-            scenery.At(index).Light(LampLight, Theme.IslandRadius, 2.3f, 0, range: 7);
+            scenery.At(index).Light(LampLight.Darker(0.35f), Theme.IslandRadius, 2.3f, 0, range: 6);
 
         Side(0, 210).Put(Door, 0, TowerPlan.YardLevel, 0);
         Side(1, 150).Put(GreatClock, 0, ClockHeight, 0);
@@ -150,10 +153,10 @@ sealed class TowerKeep(Scenery scenery)
         m.Polygon(Slates, (-width / 2, 0), (width / 2, 0), (innerWidth / 2, slope), (-innerWidth / 2, slope))
             .Turned(-MathF.Atan2(depth, RoofRise) * Maths.RadiansToDegrees, 0, 0);
 
-        using (m.At(width / 2, 0, -0.3f))
+        using (m.At(width / 2 - 0.1f, 0, -0.2f))
         {
-            m.Cylinder(Bricks(0xd2c2cf, 2.4f), 1, height + 1.4f).Under(0, 1.4f, 0).Sides(10);
-            m.Cone(Slates.Color, 1.3f, 2).On(0, 1.4f, 0).Sides(10);
+            m.Cylinder(Bricks(0xd2c2cf, 1.6f), 0.6f, height + 1.4f).Under(0, 1.4f, 0).Sides(10);
+            m.Cone(Slates, 0.95f, 1.7f).On(0, 1.4f, 0).Sides(10);
         }
     }
 }

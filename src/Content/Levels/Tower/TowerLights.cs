@@ -19,8 +19,6 @@ static class TowerLights
 
     public static Prop Downward { get; } = Sweeping(pitch: 24);
 
-    public static void Sweep(Spot spot, float y, Prop beam) => spot.Put(beam, 0, y, 0);
-
     static Prop Sweeping(float pitch) =>
         new(m => DrawBeam(m, pitch, length: 40, lens: 0.6f))
         {
@@ -36,9 +34,12 @@ static class TowerLights
 
     static void DrawBeam(MeshBuilder m, float pitch, float length, float lens)
     {
-        using (m.At(default, new Vector3(pitch - 90, 0, 0)))
-            m.Lathe(new Paint(Glare.WithAlpha(0.6f)) { Glow = 1 }, (lens + length * 0.07f, -length), (lens, 0))
+        // A fade runs downwards, so the beam is made hanging and turned afterwards.
+        var hanging = MeshBuilder.Make(beam =>
+            beam.Lathe(new Paint(Glare.WithAlpha(0.6f)) { Glow = 1 }, (lens + length * 0.06f, -length), (lens, 0))
                 .Sides(12)
-                .Fade(Glare.WithAlpha(0));
+                .Fade(Glare.WithAlpha(0))
+        );
+        m.Append(hanging).Turned(pitch - 90, 0, 0);
     }
 }

@@ -15,6 +15,7 @@ static class TowerSkies
             Zenith = Color.Hex(0x6558c4),
             Horizon = Color.Hex(0xffab7e),
             Nadir = Color.Hex(0x4a55b0),
+            StarsOnlyAbove = true,
             FogStart = 55,
             FogEnd = 330,
         };

@@ -30,7 +30,7 @@ sealed partial class TowerTheme : Theme
     {
         (Atmosphere, _support) = (sky, support);
         Colors = [Color.Hex(0xffdf8e), Color.Hex(0x8fe8cf), Color.Hex(0xfff1d6), Color.Hex(0x9fd4ff)];
-        Ground = Flagstones(Color.Hex(0xfff0d2));
+        Ground = Flagstones(Color.Hex(0xe8dcd4));
         Earth = Bricks(0xb8a8c8, 2.4f);
         Structure = Iron;
         Vehicle = new Paint(Color.Hex(0xffc86e)).Patterned(Pattern.Planks, Color.Hex(0xc98a44));
@@ -41,7 +41,7 @@ sealed partial class TowerTheme : Theme
     {
         m.Cylinder(Trim, IslandRadius, 0.5f, 0.1f).Under(default).Top(Ground);
         m.Cylinder(Earth, IslandRadius - 0.15f, 1.1f).Under(0, -0.5f, 0);
-        m.Disc(0xe9c98f, 2.1f, 1.8f).At(0, 0.015f, 0).FineOnly();
+        m.Disc(0xb8a8c8, 2.1f, 1.8f).At(0, 0.015f, 0).FineOnly();
         m.Radially(12, () => m.Box(Trim, 0.6f, 0.7f, 0.9f).Under(0, -1.6f, IslandRadius - 0.6f).FineOnly());
         if (index == TowerPlan.Checkpoints.Length - 1)
             return;
@@ -112,7 +112,7 @@ sealed partial class TowerTheme : Theme
             m.Cog(0xb98548, radius * 0.55f, 0.4f);
     }
 
-    /// <summary>A low chequered gate, so that the airship shows above it.</summary>
+    /// <summary>A chequered gate with lanterns, and the cup on a bracket behind it.</summary>
     public override void Goal(MeshBuilder m)
     {
         const float Half = IslandRadius + 0.1f;
@@ -120,6 +120,12 @@ sealed partial class TowerTheme : Theme
         var chequers = new Paint(Color.White) { Glow = 0.4f }.Patterned(Pattern.Checker, Gloom.Color, 0.9f);
         m.Disc(chequers, IslandRadius - 0.4f, IslandRadius - 1.1f).At(0, 0.02f, 0);
         m.RoundedBox(chequers, Half * 2, 0.9f, 0.25f).At(0, Height - 0.7f, 0);
+        m.Strut(Iron, new(0, -1.2f, 0), new(0, -0.6f, IslandRadius + 2), 0.6f);
+        using (m.At(0, 0, IslandRadius + 1.8f, scale: 0.8f))
+        {
+            m.Cone(Trim, 0.8f, 1.3f, 1.5f).Under(default);
+            Cup(m);
+        }
         using (m.Mirror())
         {
             m.Cylinder(Trim, 0.28f, Height).On(Half, 0, 0);
@@ -128,8 +134,6 @@ sealed partial class TowerTheme : Theme
                 m.Lantern(default);
         }
     }
-
-    public static void Prize(MeshBuilder m) => Cup(m);
 
     static Paint Flagstones(Color color) => new Paint(color).Patterned(Pattern.Tiles, color.Darker(0.16f), 2.2f);
 

@@ -32,7 +32,7 @@ readonly struct FrameUniforms
         ViewUp = new Vector4(view.Up * view.Opening.Y, 0);
         ViewForward = new Vector4(view.Forward, 0);
         ToSun = new Vector4(-air.SunDirection.Normalized(), shadow.TexelMetres);
-        ToSunDisc = new Vector4(air.ToSunDisc, 0);
+        ToSunDisc = new Vector4(air.ToSunDisc, air.StarsOnlyAbove ? 0 : 1);
         Sunlight = air.Sunlight.WithAlpha(shadow.TexelShare).ToVector();
         Shade = air.Shade.ToVector();
         Zenith = air.Zenith.WithAlpha(air.Stars).ToVector();

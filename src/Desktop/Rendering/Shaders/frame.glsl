@@ -7,7 +7,7 @@ layout(std140) uniform Frame {
     vec4 viewUp;
     vec4 viewForward;
     vec4 toSun;         // w: a shadow texel in metres
-    vec4 toSunDisc;
+    vec4 toSunDisc;     // w: 1 where stars shine below the horizon too
     vec4 sunlight;      // w: a shadow texel as a share of the map
     vec4 shade;
     vec4 zenith;        // w: the brightness of the stars

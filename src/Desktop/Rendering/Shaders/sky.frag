@@ -36,7 +36,7 @@ void main() {
     float disc = saturate((towardsSun - 0.9982) * 2200.0);
     color = mix(color, sunlight.rgb, saturate(halo * (0.3 + 0.4 * halo * halo * halo) + disc));
 #ifdef STARS
-    color += stars(direction) * zenith.w * (1.0 - halo);
+    color += stars(direction) * zenith.w * (1.0 - halo) * max(toSunDisc.w, saturate(direction.y * 8.0));
 #endif
     // Less than one step of noise keeps the gradient from banding.
     color += (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0;
