@@ -11,7 +11,8 @@ static class WayHome
 
     public static void Walk(GameDriver game, Random random)
     {
-        for (var end = Clock.Time + Patience; ; game.Wait(BetweenClicks))
+        List<string> clicked = [];
+        for (var end = Clock.Time + Patience; Clock.Time < end; game.Wait(BetweenClicks))
         {
             var controls = game.ReachableControls();
             if (
@@ -19,13 +20,16 @@ static class WayHome
                 && controls.Any(control => control.FindAbove<LevelOption>() != null)
             )
                 return;
-            if (Clock.Time > end)
-                throw new HarnessException(
-                    $"There is no way back to the menu from {game.Procedure} with {string.Join(", ", GameEntry.UI.OpenForms)}."
-                );
-            if (controls.Count > 0)
-                game.Click(Exit(controls) ?? controls[random.Next(controls.Count)]);
+            if (controls.Count == 0)
+                continue;
+            var choice = Exit(controls) ?? controls[random.Next(controls.Count)];
+            clicked.Add(choice.Name);
+            game.Click(choice);
         }
+        throw new HarnessException(
+            $"There is no way back to the menu from {game.Procedure} with {string.Join(", ", GameEntry.UI.OpenForms)}. "
+                + $"The last clicks were on: {string.Join(' ', clicked.TakeLast(8))}"
+        );
     }
 
     static UiRect? Exit(List<UiRect> controls) =>

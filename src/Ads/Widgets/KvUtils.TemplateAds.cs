@@ -11,6 +11,9 @@ public sealed partial class KvUtils
 
     public TemplateSlot Icon { get; init; } = new();
 
+    internal static float InterstitialScale =>
+        WidthRatio * (IsLandscape ? LandscapeInterstitialShare : 1) is var scale and > 0 ? scale : 1;
+
     public NativeBannerAd? createNativeBanner()
     {
         showLog("[createNativeBanner]");
@@ -34,8 +37,7 @@ public sealed partial class KvUtils
             showLog("原生插屏预制体不存在！");
             return null;
         }
-        var scale = WidthRatio * (IsLandscape ? LandscapeInterstitialShare : 1);
-        PutInMiddle(interstitial, scale > 0 ? scale : 1);
+        PutInMiddle(interstitial, InterstitialScale);
         return interstitial.TryGet<NativeIntersititialAd>();
     }
 

@@ -23,4 +23,8 @@ public sealed class NativeIconAd()
 
 /// <summary>An interstitial.</summary>
 public sealed class NativeIntersititialAd()
-    : TemplateAd("点击了原生插屏广告", name => KvUtils.showLog($"NativeIntersititialAd btnName >>>{name}"));
+    : TemplateAd("点击了原生插屏广告", name => KvUtils.showLog($"NativeIntersititialAd btnName >>>{name}"))
+{
+    // It blocks the game, so its close button must stay in reach when the window shrinks.
+    protected override void OnFrame() => Owner.LocalScale = new Vector3(KvUtils.InterstitialScale);
+}
