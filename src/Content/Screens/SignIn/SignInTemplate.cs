@@ -85,7 +85,7 @@ public static class SignInTemplate
         face.GradientTo = color;
         var select = AddTodayMark(cell);
         cell.AddIcon("Glow", Pictures.Glow, size.X - 20).Colored(Color.White.WithAlpha(0.8f));
-        cell.AddIcon("Icon", null, 146).At(0, 2);
+        cell.AddIcon("Icon", null, 134).At(0, 0);
         cell.AddLabel("Day", size: 42, width: size.X - 40).At(Anchor.Top, 0, -40);
         cell.AddLabel("num", size: 48, width: size.X - 40).At(Anchor.Bottom, 0, 46);
         return cell.Attach(
@@ -96,7 +96,6 @@ public static class SignInTemplate
                 img_Mask = cell.AddPatch("Mask", Palette.Paper.WithAlpha(0.6f), radius: Radius).Stretch().Owner,
                 img_Signed = cell.AddPatch("Signed", Palette.Green, 104, 104)
                     .Outlined()
-                    .At(Anchor.BottomRight, -44, 48)
                     .UiRect.AddIcon("Tick", Pictures.Tick, 70)
                     .Frame(),
             }

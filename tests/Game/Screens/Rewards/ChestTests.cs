@@ -42,6 +42,23 @@ public sealed class ChestTests : MenuFixture
     }
 
     [Fact]
+    public void EachRewardIsSavedAsItsCardTurnsAndFliesToItsCounter()
+    {
+        Game.StartProving();
+        var form = Game.PickUpChest(2);
+        Game.ClickWhenReady("Box/Open");
+        var coins = Record.coin;
+
+        Assert.Equal(1.7f, Game.WaitUntil(() => Saved<int>(SaveKeys.Coin) > coins), 0.06f);
+        Assert.Equal(0.2f, Game.WaitUntil(() => Saved<int>(SaveKeys.Fragments(0)) > 0), 0.04f);
+        var icon = Game.WaitForForm<ItemsTweenUIPanel>().Owner.ChildRect("Flight/ItemsParent/Item_0");
+        Game.WaitUntil(
+            () => Vector3.Distance(icon.Position, form.rt_label_coin.Children[0].Position) < 0.1f,
+            timeout: 2.1f
+        );
+    }
+
+    [Fact]
     public void TheVeryFirstChestGivesTheTrailAndASecondTapDoesNothing()
     {
         var player = Game.StartProving();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace PebbleDash.Tests;
 
 public sealed class SettingsTests : MenuFixture
@@ -18,7 +20,7 @@ public sealed class SettingsTests : MenuFixture
         Assert.Equal(0, Game.Audio.Playing.Single(sound => sound.Loop).Voice.Volume);
         Tap("Header/Close");
         Assert.Null(Game.Form<UISetting>());
-        Assert.Equal((1, 0), (Game.Audio.Count("Click") - 1, Game.Audio.Count("Close")));
+        Assert.Equal((2, 0), (Game.Audio.Count("Click"), Game.Audio.Count("Close")));
 
         Game.Restart();
         Game.ReachMenu().ClickWhenReady("MenuForm/Settings");
@@ -50,6 +52,20 @@ public sealed class SettingsTests : MenuFixture
         Assert.All(SaveData.Instance.levelUnlock, Assert.True);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OpeningAsksForAnInterstitialOnlyIfConfigured(bool configured)
+    {
+        Game.UseConfig(new JsonObject { ["qavo_set_showAd"] = configured, ["first_show_ad_time"] = 0 }.ToJsonString());
+        Return();
+        Game.Host.Calls.Clear();
+        Tap("MenuForm/Settings");
+
+        Assert.Contains(Game.Host.Calls, call => call.Contains("Banner"));
+        Assert.Equal(configured, Game.Host.Calls.Any(call => call.Contains("Inters")));
+    }
+
     [Fact]
     public void TheWayBackFromALevelReportsAFailAndTheFirstTimeOffersTheSignIn()
     {
@@ -63,6 +79,6 @@ public sealed class SettingsTests : MenuFixture
         Assert.IsType<ProcedureGameMenu>(Game.Procedure);
         Assert.Equal((0, 1), (GameMgr.showSkin, Scenes.Count));
         Assert.True(Game.Form<UISetting>() == null && Game.Form<UIGame>() == null);
-        Assert.Contains(Game.Host.Calls, call => call.Contains("fail", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("""eventLevel(3, "fail")""", Game.Host.Calls);
     }
 }
