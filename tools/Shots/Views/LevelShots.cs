@@ -52,6 +52,7 @@ sealed class LevelShots(Studio studio, GameDriver game, CourseMap map)
     void Within(Route route, Vector3 near, string name)
     {
         Visit(route.Number - 1);
+        game.Wait(RobotsLead);
         var firm = route.Steps.Where(step => step.Carrier == null && step.Piece != Level.CheckpointName);
         _player.Owner.Position = firm.DefaultIfEmpty(route.Steps[0])
             .MinBy(step => Vector3.Distance(step.Point, near))!

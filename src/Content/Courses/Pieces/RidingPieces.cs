@@ -3,6 +3,8 @@ namespace PebbleDash.Content;
 /// <summary>Platforms that travel in straight lines.</summary>
 public static class RidingPieces
 {
+    const float SliderStop = 0.4f;
+    const float BobberStop = 0.3f;
     const float LogWidth = 4;
     const float LogLength = 1.9f;
     const int LogsInLane = 3;
@@ -53,19 +55,7 @@ public static class RidingPieces
             float stagger = 0.5f,
             float gap = 1.3f,
             float rise = 0
-        )
-        {
-            var site = stage.Open(0, 0, 0);
-            for (var i = 0; i < count; i++)
-            {
-                var (middle, half) = (Row.Place(i, size, gap, rise), Vector3.Right * swing);
-                var raft = site.Raft(middle - half, size, size);
-                site.Shuttle(raft, half * 2, speed, stop: 0.4f, phase: -i * stagger);
-                site.Reserve(middle - half, middle + half, size / 2);
-                site.Board(raft, size, size, middle);
-            }
-            return site.End(count * (size + gap), count * rise);
-        }
+        ) => AddWave(stage.Open(0, 0, 0), count, Vector3.Right * swing, size, speed, stagger, gap, rise);
 
         /// <summary>Rafts that rise and sink by <c>swing</c> about the line, as a wave that runs along it.</summary>
         public Stage Bobbers(
@@ -76,19 +66,7 @@ public static class RidingPieces
             float stagger = 0.25f,
             float gap = 1.3f,
             float rise = 0
-        )
-        {
-            var site = stage.Open(0, 0, 0);
-            for (var i = 0; i < count; i++)
-            {
-                var (middle, half) = (Row.Place(i, size, gap, rise), Vector3.Up * swing);
-                var raft = site.Raft(middle - half, size, size);
-                site.Shuttle(raft, half * 2, speed, stop: 0.3f, phase: -i * stagger);
-                site.Reserve(middle - half, middle + half, size / 2);
-                site.Board(raft, size, size, middle);
-            }
-            return site.End(count * (size + gap), count * rise);
-        }
+        ) => AddWave(stage.Open(0, 0, 0), count, Vector3.Up * swing, size, speed, stagger, gap, rise);
 
         /// <summary>Lanes of logs that drift across the course, in turn to the right and to the left, and drop their riders at the end.</summary>
         public Stage Logs(int lanes, float speed = 2, float gap = 1.3f, float rise = 0)
@@ -111,5 +89,18 @@ public static class RidingPieces
             }
             return site.End(lanes * (LogLength + gap), lanes * rise);
         }
+    }
+
+    static Stage AddWave(Site site, int count, Vector3 swing, float size, float speed, float stagger, float gap, float rise)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var middle = Row.Place(i, size, gap, rise);
+            var raft = site.Raft(middle - swing, size, size);
+            site.Shuttle(raft, swing * 2, speed, stop: swing.Y == 0 ? SliderStop : BobberStop, phase: -i * stagger);
+            site.Reserve(middle - swing, middle + swing, size / 2);
+            site.Board(raft, size, size, middle);
+        }
+        return site.End(count * (size + gap), count * rise);
     }
 }

@@ -7,7 +7,7 @@ namespace PebbleDash.Content;
 /// <summary>The meadow's large islands, each known by what stands on it. Their fronts are towards -z.</summary>
 static class Landmarks
 {
-    const float Far = 165;
+    const float Far = 145;
     const float FallHeight = 30;
     const float WheelRadius = 7;
 

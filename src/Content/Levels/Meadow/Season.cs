@@ -10,8 +10,8 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
         Zenith = Color.Hex(0x2f8dff),
         Horizon = Color.Hex(0xc4ebff),
         Nadir = Color.Hex(0x3f9df7),
-        FogStart = 45,
-        FogEnd = 230,
+        FogStart = 50,
+        FogEnd = 195,
     };
 
     public static Season Spring { get; } =

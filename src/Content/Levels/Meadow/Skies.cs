@@ -17,7 +17,7 @@ static class Skies
     public static Prop[] Balloons { get; } =
     [Balloon(0xffc93c, 0xff8fc7), Balloon(0x4cc3ff, 0xffffff), Balloon(0xab84ff, 0xffe14d)];
 
-    public static Prop Rainbow { get; } = new(DrawRainbow) { DrawDistance = 230 };
+    public static Prop Rainbow { get; } = new(DrawRainbow) { DrawDistance = 190 };
 
     /// <summary>A flock that circles its origin.</summary>
     public static Prop Birds { get; } =

@@ -15,7 +15,7 @@ sealed class Woods(Season season)
     ];
 
     public Prop[] Groves { get; } =
-    [new(m => Grove(m, season, 4)) { DrawDistance = 165 }, new(m => Hill(m, season, 7)) { DrawDistance = 165 }];
+    [new(m => Grove(m, season, 4)) { DrawDistance = 145 }, new(m => Hill(m, season, 7)) { DrawDistance = 165 }];
 
     public static void Plant(MeshBuilder m, Season season, int kind, Vector3 at, float scale = 1)
     {
