@@ -7,7 +7,8 @@ static class CoverBaker
 {
     const int MostBytes = 350_000;
     const int CoarsestShade = 12;
-    const float SettingOut = 1.25f;
+    const float LeapHeight = 1;
+    const float SettingOut = 0.7f;
     const int MatchSeed = 3;
 
     static readonly WindowSize Size = new(1280, 720);
@@ -43,6 +44,7 @@ static class CoverBaker
         var game = new PlayOptions(level.Index, From: checkpoint).StartGame().EnterLevel(level.Index);
         game.Wait(SettingOut);
         var frame = Engine.Scenes.Find<CourseMap>()!.Checkpoints[checkpoint];
+        SpreadRobots(Engine.Scenes.Find<CourseMap>()!.Routes[Math.Min(checkpoint, level.StageCount - 1)]);
         Vantage.Look(frame.ToWorld(from), frame.ToWorld(at));
         game.Step(); // A skyline that travels with the camera catches up.
         return game;
@@ -55,6 +57,17 @@ static class CoverBaker
         Player.instance!.playerView.look.FindBelow<MeshRenderer>()!.Enabled = false;
         Vantage.Look(new Vector3(-1.5f, 6, -11), new Vector3(0.6f, 0.2f, 7)).FieldOfView = 46;
         return game;
+    }
+
+    /// <summary>They set out in a bunch; the picture has them strung along the stage.</summary>
+    static void SpreadRobots(Route route)
+    {
+        var robots = RobotManager.instance!.robots;
+        for (var i = 0; i < robots.Count; i++)
+        {
+            var place = route.Steps[(i + 1) * route.Steps.Count / (robots.Count + 1)].Position;
+            robots[i].Owner.Position = place + Vector3.Up * (robots[i].isJump ? LeapHeight * (i % 2 + 0.5f) : 0);
+        }
     }
 
     /// <summary>Gives up fine shades of colour until the picture is small enough.</summary>

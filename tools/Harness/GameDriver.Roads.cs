@@ -10,6 +10,8 @@ public sealed partial class GameDriver
     public const int FruitArena = ColorArena + 1;
 
     const string RecordFile = "save.json";
+    const int MostDrags = 12;
+    const float DragLength = 250;
     const float MenuEntrySeconds = 2;
 
     public ProcedureState? Procedure => Clock.Frame == 0 ? null : GameEntry.Procedure.CurrentProcedure;
@@ -79,8 +81,8 @@ public sealed partial class GameDriver
             Wait(MenuEntrySeconds);
         }
         var list = this.Ui(card).FindAbove<ScrollView>()!;
-        for (var position = 1f; position >= 0 && !this.CanClick(card); position -= 1 / 16f)
-            list.NormalizedPosition = position;
+        for (var drags = 0; drags < MostDrags && !this.CanClick(card); drags++)
+            this.Drag(list.Owner.ToString(), Vector2.UnitY * DragLength);
         this.Click(card);
         return this;
     }

@@ -91,7 +91,16 @@ public static class RidingPieces
         }
     }
 
-    static Stage AddWave(Site site, int count, Vector3 swing, float size, float speed, float stagger, float gap, float rise)
+    static Stage AddWave(
+        Site site,
+        int count,
+        Vector3 swing,
+        float size,
+        float speed,
+        float stagger,
+        float gap,
+        float rise
+    )
     {
         for (var i = 0; i < count; i++)
         {

@@ -7,7 +7,7 @@ public sealed partial class MeadowLevel : LevelDesign
 
     public override Theme Theme { get; } = new MeadowTheme(Season.Spring);
 
-    public override Viewpoint Cover => new(0, new(-7.5f, 5, -10.5f), new(2, -2, 18));
+    public override Viewpoint Cover => new(0, new(-6.5f, 4.2f, -9.5f), new(1, 0.2f, 18));
 
     public override int[] SkinPickUps => [3, 5, 7];
 
