@@ -3,8 +3,9 @@ namespace PebbleDash.Content;
 /// <summary>Platforms that turn, roll or swing. A negative speed turns the other way.</summary>
 public static class TurningPieces
 {
+    public const float GondolaSize = 2.6f;
+
     const float SwingRope = 8;
-    const float GondolaSize = 2.6f;
 
     extension(Stage stage)
     {

@@ -4,7 +4,7 @@ namespace PebbleDash.Content;
 static class Masonry
 {
     public static Paint Trim { get; } = 0xe6d6d0;
-    public static Paint Iron { get; } = new(Color.Hex(0x3f3d63)) { Gloss = 0.5f };
+    public static Paint Iron { get; } = new(Color.Hex(0x4c4a7c)) { Gloss = 0.5f };
     public static Paint Brass { get; } = Finishes.Shiny(0xf0b53e);
     public static Paint Timber { get; } = 0x8d5b3f;
     public static Paint Gloom { get; } = 0x241f45;

@@ -94,11 +94,13 @@ static class TowerCoast
     {
         foreach (var (x, radius, height) in ((float, float, float)[])[(0, 28, 20), (30, 22, 11), (-30, 20, 8)])
             m.Dome(0x5a9a8c, radius, height).At(x, 0, MathF.Abs(x) / 6).Fade(0x4a4a98).Sides(16);
-        for (var i = 0; i < 14; i++)
-            using (m.At(0, 0, 0, 125 + i * 8.5f))
+        for (var i = 0; i < 9; i++)
+            using (m.At(0, 0, 0, 155 + i * 6))
             {
-                var slope = 0.1f + i * 7 % 5 * 0.13f;
-                m.Box(Candle, 1.2f, 1.2f, 1.2f).At(0, 20 * MathF.Sin(slope), 28 * MathF.Cos(slope));
+                var slope = 0.08f + i * 7 % 5 * 0.1f;
+                var plot = new Vector3(0, 20 * MathF.Sin(slope), 28 * MathF.Cos(slope));
+                m.Box(Finishes.Glowing(0xffd9a0, 0.85f), 1.3f, 1.3f, 1.3f).At(plot);
+                m.Cone(0x3a4a8c, 1.3f, 1).Sides(4).Turned(0, 45, 0).On(plot + Vector3.Up * 0.65f);
             }
     })
     {

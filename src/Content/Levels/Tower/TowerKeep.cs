@@ -9,6 +9,7 @@ sealed class TowerKeep(Scenery scenery)
     const int Sides = 6;
     const float Storey = 6;
     const float Bay = 4.6f;
+    const float SillDepth = 4.6f;
     const float RoofRise = 3.5f;
     const float SpireRadius = 9;
 
@@ -44,6 +45,7 @@ sealed class TowerKeep(Scenery scenery)
     );
 
     readonly List<SceneObject> _checkpoints = scenery.Map.Checkpoints;
+    readonly Clearing[] _course = [.. scenery.Map.Clearings];
     int _bays;
 
     public void Build()
@@ -112,12 +114,14 @@ sealed class TowerKeep(Scenery scenery)
             var (x, count) = ((bay - (bays - 1) / 2f) * Bay, _bays++);
             if (tier == 1 && bearing == 150 && float.Hypot(x, top - Storey / 2 - ClockHeight) < 7)
                 continue;
-            if (tier == 1 && count % 5 == 1)
+            if (HoldsCourse(wall.ToWorld(x, top - SillDepth, 0)))
+                wall.Put(Ivy, x, top - 1.5f, 0);
+            else if (tier == 1 && count % 5 == 1)
                 wall.Put(Cogs[0], x, top - 3.3f, 0).Put(Cogs[1], x + 2.3f, top - 0.6f, 0.1f);
             else if (count % 7 == 3)
                 wall.Put(Banner, x, top - 0.5f, 0);
             else
-                wall.Put(Cells[count % Cells.Length], x, top - 4.6f, 0);
+                wall.Put(Cells[count % Cells.Length], x, top - SillDepth, 0);
 
             if (bay == bays - 1)
                 continue;
@@ -129,6 +133,15 @@ sealed class TowerKeep(Scenery scenery)
                 wall.Put(Swag, x + Bay / 2, top - 0.6f, 0.1f);
         }
     }
+
+    /// <summary>Whether a bracket or a ram would come out of a window with its sill here.</summary>
+    bool HoldsCourse(Vector3 sill) =>
+        Array.Exists(
+            _course,
+            floor =>
+                floor.Center.Y - sill.Y is > -0.3f and < 3.7f
+                && (floor.Center - sill).Flat.Length() < TowerPlan.WallDistance + 0.45f
+        );
 
     static void AddSconce(Spot wall, float x, float y) =>
         wall.Put(Sconce, x, y, 0).Light(LampLight, x, y, 1.4f, range: 6);

@@ -3,15 +3,16 @@ namespace PebbleDash.Content;
 /// <summary>Prison Tower: out of the yard at sunset, twice round the tower, and away by airship under the first stars.</summary>
 public sealed class TowerLevel : LevelDesign
 {
-    // How far to the left of the course's line a ledge of this width touches the wall.
-    const float LedgeWidth = 2;
-    const float ToWall = LedgeWidth / 2 - TowerPlan.WallDistance;
+    const float LedgeWidth = 2.2f;
+
+    // How far ledges lie to the left of the course's line. Any nearer, and the camera would scrape along the wall.
+    const float ToWall = -1.8f;
 
     public override string SceneName => "NewPrisonTower";
 
     public override Theme Theme { get; } = new TowerTheme(TowerSkies.Sunset, TowerSupport.Piers);
 
-    public override Viewpoint Cover => new(3, new(9, 5, -9), new(0, 3, 12));
+    public override Viewpoint Cover => new(2, new(13, 6, -3), new(2, 5, 30));
 
     public override int[] SkinPickUps => [3];
 
@@ -58,7 +59,7 @@ public sealed class TowerLevel : LevelDesign
         );
         course.Leg(s => s.Pad(3, gap: 1.3f).CableCar(travel: 11, climb: 5).Pad(4, gap: 0.7f), lastRise: 0.6f);
         course.Enter(new TowerTheme(TowerSkies.Afterglow, TowerSupport.Brackets));
-        course.Leg(s => s.Rams(3, spacing: 3.7f).FadingRow(3, size: 2.4f, gap: 0.9f, rise: 0.9f), lastRise: 0.6f);
+        course.Leg(s => s.Rams(3, spacing: 3.7f).FadingRow(3, size: 2.4f, gap: 0.9f, rise: 0.4f), lastRise: 0.6f);
         course.Leg(s => s.Cages(4, gap: 1.3f, rise: 0.6f).Pad(3.4f, gap: 1.3f, rise: 0.4f).Ladder(5, size: 3.2f));
     }
 
@@ -74,9 +75,12 @@ public sealed class TowerLevel : LevelDesign
             lastRise: 1
         );
         course.Leg(s => s.LaserGates(3, spacing: 3.6f, gap: 1.5f, rise: 1).Ladder(6, size: 3.2f));
-        course.Leg(s => s.Drawers(4, gap: 1.2f, rise: 1).Pad(2.6f, gap: 1.3f, rise: 1), lastRise: 1);
-        course.Leg(s => s.BigWheel(radius: 4.4f, rafts: 4, gap: 0.8f).Pad(3.2f, gap: 0.8f).Ladder(5.5f, size: 3));
-        course.Leg(s => s.Barrels(13, count: 2, speed: 2.6f).Steps(2, size: 2.1f, gap: 1.2f, rise: 1.4f), lastRise: 1);
+        course.Leg(s => s.Drawers(4, gap: 1.1f, rise: 0.5f).Pad(3, gap: 1.2f, rise: 0.6f), lastRise: 1);
+        course.Leg(s => s.Treadwheel(radius: 4.4f, gap: 0.8f).Pad(3.2f, gap: 0.8f).Ladder(5.5f, size: 3));
+        course.Leg(
+            s => s.Barrels(13, count: 2, speed: 2.6f).Beam(4.6f, width: 1.6f, gap: 1.5f, rise: 1.2f),
+            lastRise: 1.2f
+        );
     }
 
     /// <summary>Stages 16 to 18: past the warden's rooms, and out along the crane to the airship.</summary>

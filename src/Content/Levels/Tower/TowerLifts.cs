@@ -60,6 +60,23 @@ static class TowerLifts
             return stage.Lift(height, size: CarSize, speed: 3.2f, stop: 1.5f, gap: 0.6f);
         }
 
+        /// <summary>A big wheel on an axle from the wall.</summary>
+        public Stage Treadwheel(float radius, float gap)
+        {
+            var hub = new Vector3(0, -0.3f, gap + radius + TurningPieces.GondolaSize / 2);
+            stage
+                .Open(0, 0, 0)
+                .Draw(
+                    hub,
+                    m =>
+                    {
+                        m.Rod(Iron, Vector3.Right * Wall, Vector3.Right * 2, 0.3f).Sides(8);
+                        m.Cylinder(Brass, 1.1f, 1.2f, 0.2f).Turned(0, 0, 90).At(Wall, 0, 0);
+                    }
+                );
+            return stage.BigWheel(radius, gap: gap);
+        }
+
         /// <summary>Cages that rise and sink on chains, as a wave. Runners cross their roofs.</summary>
         public Stage Cages(int count, float gap, float rise)
         {
@@ -82,14 +99,14 @@ static class TowerLifts
         public Stage Drawers(int count, float gap, float rise)
         {
             const float Width = 6.4f;
-            const float Stroke = 3.2f;
+            const float Stroke = 3.4f;
             var site = stage.Open(0, 0, 0);
             for (var i = 0; i < count; i++)
             {
                 var (middle, color) = (Row.Place(i, DrawerLength, gap, rise), site.NextColor());
-                var drawn = middle with { X = -1 };
+
                 var look = site.Model(color, m => DrawDrawer(m, Width, color));
-                var drawer = site.Part(drawn - Vector3.Right * Stroke + Vector3.Right, look);
+                var drawer = site.Part(middle - Vector3.Right * Stroke, look);
                 drawer.With(
                     new BoxCollider(new(Width, Site.Thickness, DrawerLength))
                     {

@@ -106,7 +106,15 @@ sealed partial class TowerTheme : Theme
 
     public override void Disc(MeshBuilder m, float radius, Color color)
     {
-        m.Cog(Brass with { Color = Color.Lerp(Brass.Color, color, 0.35f) }, radius, Site.Thickness);
+        m.Cog(
+            Brass with
+            {
+                Color = Color.Lerp(Color.Hex(0xffd04a), color, 0.25f),
+                Glow = 0.35f,
+            },
+            radius,
+            Site.Thickness
+        );
         m.Cylinder(Iron, 0.3f, 12).Under(0, -Site.Thickness, 0).Sides(6);
         using (m.At(0, -3, 0))
             m.Cog(0xb98548, radius * 0.55f, 0.4f);

@@ -5,8 +5,9 @@ namespace PebbleDash.Content;
 /// <summary>What the prison sets against runners: searchlights, portcullises and rams.</summary>
 static class TowerTraps
 {
-    const float MastHeight = 3.6f;
-    const float MastRadius = 0.35f;
+    // The lamp is above the camera, and the mast too thin to hide a runner.
+    const float MastHeight = 5.6f;
+    const float MastRadius = 0.2f;
     const float SpotRadius = 1.25f;
     const float GateWidth = 3;
     const float GateHeight = 2.4f;
@@ -41,8 +42,8 @@ static class TowerTraps
             for (var i = 0; i < beams; i++)
             {
                 var lit = Quaternion.FromYaw(360f * i / beams).Turn(spot);
-                site.Deadly(new SphereCollider(SpotRadius * 0.75f) { IsTrigger = true }, lit * 0.92f, head);
-                site.Deadly(new SphereCollider(SpotRadius * 0.4f) { IsTrigger = true }, lit * 0.55f, head);
+                site.Deadly(new SphereCollider(SpotRadius * 0.75f) { IsTrigger = true }, lit * 0.94f, head);
+                site.Deadly(new SphereCollider(SpotRadius * 0.55f) { IsTrigger = true }, lit * 0.65f, head);
             }
             site.Whirl(head, Vector3.Up, speed);
             site.WalkTo(middle with { X = -spot.Z });
@@ -84,6 +85,7 @@ static class TowerTraps
                     },
                     site.Model(size, m => DrawRam(m, size))
                 );
+                site.Reserve(middle, middle + Vector3.Up * size.Y / 2, size.Z / 2);
                 site.Avoid(ram.Attach(new BoxCollider(size)));
                 site.Shuttle(ram, Vector3.Right * (LedgeWidth + 0.6f), speed, stop: 1, phase: -i * 0.25f);
             }
@@ -93,8 +95,8 @@ static class TowerTraps
 
     static void DrawMast(MeshBuilder m)
     {
-        m.Cone(Trim, 0.6f, 0.35f, 0.45f).On(default);
-        m.Cone(Iron, 0.24f, MastHeight, 0.14f).On(default).Sides(8);
+        m.Cone(Trim, 0.5f, 0.2f, 0.35f).On(default);
+        m.Cone(Iron, 0.15f, MastHeight, 0.06f).On(default).Sides(8);
         m.Sphere(Brass, 0.3f).At(0, MastHeight, 0).Detail(0.7f);
     }
 
