@@ -11,6 +11,7 @@ static class ArtCommand
         ["sounds"] = assets => SoundBaker.Bake(Path.Combine(assets, "Mp3")),
         ["portraits"] = assets => PortraitBaker.Bake(Path.Combine(assets, "Pictures")),
         ["covers"] = CoverBaker.BakeAll,
+        ["font"] = _ => FontBaker.Bake(WorkingCopy()),
     };
 
     public static Command Create()
