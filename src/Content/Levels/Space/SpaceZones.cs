@@ -1,0 +1,47 @@
+namespace PebbleDash.Content;
+
+/// <summary>The four parts of the station. Each has its own neon, and tints the band of light across the sky.</summary>
+static class SpaceZones
+{
+    public static readonly StationTheme Docks = new(Color.Hex(0x3fe4ff))
+    {
+        Atmosphere = Night(zenith: 0x080826, band: 0x2f2f8f, nadir: 0x0a0c33),
+        Colors = Palette(0x4db8ff, 0xffcf4a, 0xf1f3ff, 0x9d8cff),
+    };
+
+    public static readonly StationTheme SolarWings = new(Color.Hex(0x7fc4ff))
+    {
+        Atmosphere = Night(zenith: 0x050b28, band: 0x16478f, nadir: 0x060e30),
+        Colors = Palette(0xffcf4a, 0xf1f3ff, 0x5fe0c8),
+        Ground = SpacePaints.Panelled(Color.Hex(0xffe9b0), 2.4f),
+    };
+
+    public static readonly StationTheme Belt = new BeltTheme(Color.Hex(0x8fb0ff))
+    {
+        Atmosphere = Night(zenith: 0x10062a, band: 0x5c2688, nadir: 0x160833),
+        Colors = Palette(0xd9c8ff, 0xa8d8ff, 0xf2e2c4),
+    };
+
+    public static readonly StationTheme Core = new(Color.Hex(0x4dffb8))
+    {
+        Atmosphere = Night(zenith: 0x040f22, band: 0x0f5a72, nadir: 0x05142c),
+        Colors = Palette(0xf1f3ff, 0xb49cff, 0x5fd0ff, 0xc8f060),
+        Ground = SpacePaints.Panelled(Color.Hex(0xd6fff0), 2.4f),
+    };
+
+    static Color[] Palette(params int[] colors) => [.. colors.Select(rgb => Color.Hex(rgb))];
+
+    static Atmosphere Night(int zenith, int band, int nadir) =>
+        new()
+        {
+            SunDirection = Vector3.Normalize(new(0.55f, -0.75f, 0.3f)),
+            Sunlight = Color.Hex(0xfffaf0),
+            Shade = Color.Hex(0x7a78c4),
+            Zenith = Color.Hex(zenith),
+            Horizon = Color.Hex(band),
+            Nadir = Color.Hex(nadir),
+            Stars = 1,
+            FogStart = 60,
+            FogEnd = 1500,
+        };
+}
