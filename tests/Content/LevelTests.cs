@@ -7,6 +7,8 @@ public sealed class TowerTests() : LevelTests(new TowerLevel());
 
 public sealed class VolcanoTests() : LevelTests(new VolcanoLevel());
 
+public sealed class SpaceTests() : LevelTests(new SpaceLevel());
+
 [Trait("Speed", "Slow")]
 public abstract class LevelTests(LevelDesign level)
 {

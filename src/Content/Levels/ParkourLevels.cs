@@ -7,6 +7,7 @@ public static class ParkourLevels
     {
         yield return new MeadowLevel();
         yield return new TowerLevel();
+        yield return new SpaceLevel();
         yield return new VolcanoLevel();
     }
 

@@ -72,5 +72,12 @@ static class Asteroids
             Motion = Tumble(12, new(0.2f, 1, 0.4f)),
         };
 
-    static Motion Tumble(float degrees, Vector3 axis) => new() { Spin = degrees, SpinAxis = Vector3.Normalize(axis), Bob = 0.4f, Period = 7 };
+    static Motion Tumble(float degrees, Vector3 axis) =>
+        new()
+        {
+            Spin = degrees,
+            SpinAxis = Vector3.Normalize(axis),
+            Bob = 0.4f,
+            Period = 7,
+        };
 }

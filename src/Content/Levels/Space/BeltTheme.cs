@@ -29,13 +29,21 @@ sealed class BeltTheme(Color neon) : StationTheme(neon)
     {
         var dust = new Paint(color).Patterned(Pattern.Speckles, color.Darker(0.12f), 2.5f);
         m.Cylinder(color.Darker(0.15f), radius, 0.35f, 0.12f).Under(default).Top(dust);
-        m.Lathe(Asteroids.Stone, (0, -depth), (radius * 0.55f, -depth * 0.75f), (radius * 1.02f, -depth * 0.3f), (radius * 0.95f, -0.3f))
+        m.Lathe(
+                Asteroids.Stone,
+                (0, -depth),
+                (radius * 0.55f, -depth * 0.75f),
+                (radius * 1.02f, -depth * 0.3f),
+                (radius * 0.95f, -0.3f)
+            )
             .Sides(9)
             .Turned(0, seed * 47, 0)
             .Faceted()
             .Fade(Asteroids.Shadow);
         for (var lump = 0; lump < 3; lump++)
             using (m.At(0, 0, 0, yaw: seed * 47 + lump * 115))
-                m.Rock(Asteroids.Stone, radius * 0.42f, seed + lump).At(0, -0.2f - depth * (0.28f + lump * 0.1f), radius * 0.7f).Detail(0.5f);
+                m.Rock(Asteroids.Stone, radius * 0.42f, seed + lump)
+                    .At(0, -0.2f - depth * (0.28f + lump * 0.1f), radius * 0.7f)
+                    .Detail(0.5f);
     }
 }

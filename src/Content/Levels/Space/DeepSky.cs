@@ -43,12 +43,20 @@ sealed class DeepSky : Behaviour, IAfterFrame
     public static SceneObject Build()
     {
         var sky = new SceneObject("DeepSky").With(new DeepSky(), new ParticleEffect(Stardust) { PlayOnEnable = true });
-        sky.Add(new SceneObject("ShootingStars") { LocalEuler = new(110, 60, 0) }).With(new ParticleEffect(ShootingStars) { PlayOnEnable = true });
+        sky.Add(new SceneObject("ShootingStars") { LocalEuler = new(110, 60, 0) })
+            .With(new ParticleEffect(ShootingStars) { PlayOnEnable = true });
 
         void Hang(Mesh mesh, float bearing, float elevation, float distance, float radius, params Material[] materials)
         {
             var facing = Quaternion.Euler(-elevation, bearing, 0);
-            sky.Add(new SceneObject("Body") { LocalPosition = facing.Turn(Vector3.Forward * distance), LocalRotation = facing, LocalScale = new(radius) })
+            sky.Add(
+                    new SceneObject("Body")
+                    {
+                        LocalPosition = facing.Turn(Vector3.Forward * distance),
+                        LocalRotation = facing,
+                        LocalScale = new(radius),
+                    }
+                )
                 .With(new MeshRenderer(mesh, materials) { CastsShadow = false });
         }
 

@@ -36,7 +36,15 @@ static class MeteorPieces
             site.Walkway(Lane * 2.6f, length);
             for (var row = 0; row < rows; row++)
                 foreach (var x in row % 2 == 0 ? (float[])[0] : [-0.62f, 0.62f])
-                    GlowingPieces.AddRock(site, Row.Spread(row, rows, length) with { X = x * Lane }, seconds, row * Lag + x / 6);
+                    GlowingPieces.AddRock(
+                        site,
+                        Row.Spread(row, rows, length) with
+                        {
+                            X = x * Lane,
+                        },
+                        seconds,
+                        row * Lag + x / 6
+                    );
             return site.End(length);
         }
     }

@@ -36,7 +36,10 @@ static class Planets
         var random = new Random(4);
         for (var i = 0; i < 26; i++)
         {
-            var (place, size) = (new Vector2(random.Next(-40, 62), 115 + i * 53 % 130), 0.07f + random.NextSingle() * 0.1f);
+            var (place, size) = (
+                new Vector2(random.Next(-40, 62), 115 + i * 53 % 130),
+                0.07f + random.NextSingle() * 0.1f
+            );
             if (i < 11)
             {
                 Patch(m, Lit(0x2f8fe0), place, size * 1.25f, 0.2f, 1.003f);
@@ -59,7 +62,13 @@ static class Planets
         using var tilt = m.At(default, new Vector3(-32, 0, 24));
         for (var arm = 0; arm < 3; arm++)
             using (m.At(0, 0, 0, yaw: arm * 120))
-                m.Sheet(Finishes.Glowing(arm == 0 ? 0xffc8f4 : 0xa8c0ff, 0.85f), 20, 1, (u, v) => Quaternion.FromYaw(u * 330).Turn(Vector3.Forward * (u + v * 0.11f * float.SinPi(u)))).TwoSided();
+                m.Sheet(
+                        Finishes.Glowing(arm == 0 ? 0xffc8f4 : 0xa8c0ff, 0.85f),
+                        20,
+                        1,
+                        (u, v) => Quaternion.FromYaw(u * 330).Turn(Vector3.Forward * (u + v * 0.11f * float.SinPi(u)))
+                    )
+                    .TwoSided();
         m.Ellipsoid(Finishes.Glowing(0xfff4d8), 0.17f, 0.08f, 0.17f).Sides(24);
     });
 
@@ -67,7 +76,11 @@ static class Planets
     public static Mesh Haze(Color color, float hole = 0)
     {
         // A cone that is all but flat, because colours fade by height.
-        var glow = MeshBuilder.Make(m => m.Lathe(new Paint(color) { Glow = 1 }, (1, 0), (hole, 0.001f)).Sides(hole > 0 ? 128 : 48).Fade(color.WithAlpha(0)));
+        var glow = MeshBuilder.Make(m =>
+            m.Lathe(new Paint(color) { Glow = 1 }, (1, 0), (hole, 0.001f))
+                .Sides(hole > 0 ? 128 : 48)
+                .Fade(color.WithAlpha(0))
+        );
         return MeshBuilder.Make(m => m.Append(glow).Turned(-90, 0, 0));
     }
 
@@ -92,11 +105,17 @@ static class Planets
         {
             var share = (float)band / colors.Length;
             var even = share * 2 - 1;
-            return even * (55 + 35 * even * even) + float.SinPi(share) * (1.3f * float.SinPi(u * 10 + band * 0.7f) + 3 * MathF.Sin(band * 2.4f));
+            return even * (55 + 35 * even * even)
+                + float.SinPi(share) * (1.3f * float.SinPi(u * 10 + band * 0.7f) + 3 * MathF.Sin(band * 2.4f));
         }
 
         foreach (var (band, color) in colors.Index())
-            m.Sheet(Lit(color), Meridians, band % (colors.Length - 1) == 0 ? 4 : 2, (u, v) => OnGlobe(new(float.Lerp(Border(band, u), Border(band + 1, u), v), u * 360)));
+            m.Sheet(
+                Lit(color),
+                Meridians,
+                band % (colors.Length - 1) == 0 ? 4 : 2,
+                (u, v) => OnGlobe(new(float.Lerp(Border(band, u), Border(band + 1, u), v), u * 360))
+            );
     }
 
     static void Rings(MeshBuilder m, params (float Inner, float Outer, int Color)[] rings)
@@ -106,11 +125,27 @@ static class Planets
     }
 
     /// <summary>A land, cloud or crater that lies on the globe at a <paramref name="height"/> from its centre.</summary>
-    static void Patch(MeshBuilder m, Paint paint, Vector2 place, float size, float ragged, float height, float stretch = 1) =>
-        m.Sheet(paint, 22, 2, (u, v) =>
-        {
-            var reach = v * size * (1 + ragged * (float.SinPi(u * 6 + place.X) + 0.6f * float.SinPi(u * 10 + place.Y * 0.3f)));
-            var (sin, cos) = float.SinCosPi(u * 2);
-            return Facing(place).Turn(Vector3.Normalize(new(sin * reach * stretch, cos * reach, 1))) * height;
-        });
+    static void Patch(
+        MeshBuilder m,
+        Paint paint,
+        Vector2 place,
+        float size,
+        float ragged,
+        float height,
+        float stretch = 1
+    ) =>
+        m.Sheet(
+            paint,
+            22,
+            2,
+            (u, v) =>
+            {
+                var reach =
+                    v
+                    * size
+                    * (1 + ragged * (float.SinPi(u * 6 + place.X) + 0.6f * float.SinPi(u * 10 + place.Y * 0.3f)));
+                var (sin, cos) = float.SinCosPi(u * 2);
+                return Facing(place).Turn(Vector3.Normalize(new(sin * reach * stretch, cos * reach, 1))) * height;
+            }
+        );
 }

@@ -17,11 +17,53 @@ public sealed partial class SpaceLevel
         LayStation(scenery, first: 20, last: 25, Depot, Habitat);
         PutLandmarks(scenery);
 
-        scenery.Scatter(new(Satellite, Cargo, Shuttle, Cargo) { Stages = (1, 12), PerStage = 1.5f, Distance = (13, 34), Height = (-9, 2) });
-        scenery.Scatter(new(Boulder, IceGeode, Boulder, AmethystGeode) { Stages = (13, 19), PerStage = 9, Distance = (11, 45), Height = (-20, 5), Scale = (1.2f, 3.4f) });
-        scenery.Scatter(new(Boulder, Rubble) { Stages = (13, 19), PerStage = 5, Distance = (0, 12), Height = (-28, -15), Scale = (1.2f, 2.6f) });
-        scenery.Scatter(new(Satellite, Saucer, Cargo, Shuttle) { Stages = (20, 25), PerStage = 2, Distance = (13, 34), Height = (-9, 2) });
-        scenery.Scatter(new(Rubble, Boulder) { PerStage = 2, Distance = (22, 60), Height = (-26, 4), Scale = (0.8f, 2) });
+        scenery.Scatter(
+            new(Satellite, Cargo, Shuttle, Cargo)
+            {
+                Stages = (1, 12),
+                PerStage = 1.5f,
+                Distance = (13, 34),
+                Height = (-9, 2),
+            }
+        );
+        scenery.Scatter(
+            new(Boulder, IceGeode, Boulder, AmethystGeode)
+            {
+                Stages = (13, 19),
+                PerStage = 9,
+                Distance = (11, 45),
+                Height = (-20, 5),
+                Scale = (1.2f, 3.4f),
+            }
+        );
+        scenery.Scatter(
+            new(Boulder, Rubble)
+            {
+                Stages = (13, 19),
+                PerStage = 5,
+                Distance = (0, 12),
+                Height = (-28, -15),
+                Scale = (1.2f, 2.6f),
+            }
+        );
+        scenery.Scatter(
+            new(Satellite, Saucer, Cargo, Shuttle)
+            {
+                Stages = (20, 25),
+                PerStage = 2,
+                Distance = (13, 34),
+                Height = (-9, 2),
+            }
+        );
+        scenery.Scatter(
+            new(Rubble, Boulder)
+            {
+                PerStage = 2,
+                Distance = (22, 60),
+                Height = (-26, 4),
+                Scale = (0.8f, 2),
+            }
+        );
     }
 
     /// <summary>A module under each stage, and buoys beside it.</summary>

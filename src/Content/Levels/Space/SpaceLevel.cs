@@ -59,11 +59,15 @@ public sealed partial class SpaceLevel : LevelDesign
     static void Belt(Course course)
     {
         course.Turn(-25);
-        course.Stage(s => s.Pillars([0.8f, 1.2f, -1, 1.2f, 0.6f], radius: 1.4f, gap: 1.9f, swing: 0.9f).Arrive(gap: 1.8f));
+        course.Stage(s =>
+            s.Pillars([0.8f, 1.2f, -1, 1.2f, 0.6f], radius: 1.4f, gap: 1.9f, swing: 0.9f).Arrive(gap: 1.8f)
+        );
         course.Turn(35);
         course.Stage(s => s.Craters("o*o*o", seconds: 1.5f, rise: 0.3f).Arrive(gap: 1.6f));
         course.Turn(40);
-        course.Stage(s => s.Bobbers(3, swing: 1.1f, speed: 1.8f, gap: 1.5f).Discs(2, speed: 60, gap: 1.6f).Arrive(gap: 1.6f));
+        course.Stage(s =>
+            s.Bobbers(3, swing: 1.1f, speed: 1.8f, gap: 1.5f).Discs(2, speed: 60, gap: 1.6f).Arrive(gap: 1.6f)
+        );
         course.Turn(35);
         course.Stage(s => s.MeteorShower(4, seconds: 1.3f, gap: 1.4f).Arrive(gap: 2.2f, rise: 0.6f));
         course.Turn(-30);
@@ -71,22 +75,44 @@ public sealed partial class SpaceLevel : LevelDesign
         course.Turn(40);
         course.Stage(s => s.FadingRow(8, swing: 0.7f, size: 2.2f, gap: 1.2f, rise: 0.5f).Arrive());
         course.Turn(35);
-        course.Stage(s => s.Craters("*o**", seconds: 1.25f, swing: 0.8f).TimedPads(2, blinks: true, gap: 1.6f, rise: 0.6f).Arrive());
+        course.Stage(s =>
+            s.Craters("*o**", seconds: 1.25f, swing: 0.8f).TimedPads(2, blinks: true, gap: 1.6f, rise: 0.6f).Arrive()
+        );
     }
 
     /// <summary>Stages 20 to 25: everything in pairs, up to the launch pad.</summary>
     static void Core(Course course)
     {
         course.Turn(30);
-        course.Stage(s => s.Airlocks(3, speed: 2.6f, stagger: 0.3f, gap: 1.2f).GlassRun(2, pane: 2.5f, size: 2.2f).Arrive(gap: 2));
+        course.Stage(s =>
+            s.Airlocks(3, speed: 2.6f, stagger: 0.3f, gap: 1.2f).GlassRun(2, pane: 2.5f, size: 2.2f).Arrive(gap: 2)
+        );
         course.Turn(-40);
-        course.Stage(s => s.Streams(2, across: 2.3f, bank: 2.4f, gap: 1).Thrusters(2, stagger: 0.35f, width: 2.2f).Ladder(5).Arrive(gap: 2));
+        course.Stage(s =>
+            s.Streams(2, across: 2.3f, bank: 2.4f, gap: 1)
+                .Thrusters(2, stagger: 0.35f, width: 2.2f)
+                .Ladder(5)
+                .Arrive(gap: 2)
+        );
         course.Turn(-45);
-        course.Stage(s => s.Drums(2, speed: 42, gap: 1.4f).LaserGates(2, stagger: 0.25f, width: 2.4f, gap: 1.4f).Arrive(gap: 2.2f, rise: 0.6f));
+        course.Stage(s =>
+            s.Drums(2, speed: 42, gap: 1.4f)
+                .LaserGates(2, stagger: 0.25f, width: 2.4f, gap: 1.4f)
+                .Arrive(gap: 2.2f, rise: 0.6f)
+        );
         course.Turn(-30);
-        course.Stage(s => s.BigWheel(4.5f, speed: 28).Pad(2.6f, gap: 1).PanelGrid(4, stagger: 0.22f, size: 2.2f, gap: 1.5f, rise: 0.5f).Arrive());
+        course.Stage(s =>
+            s.BigWheel(4.5f, speed: 28)
+                .Pad(2.6f, gap: 1)
+                .PanelGrid(4, stagger: 0.22f, size: 2.2f, gap: 1.5f, rise: 0.5f)
+                .Arrive()
+        );
         course.Turn(-35);
-        course.Stage(s => s.Skylight(13, rocks: 2, gap: 1.4f).SolarFlaps(2, angle: 30, speed: 30, width: 2.6f, gap: 1.8f).Arrive(gap: 2));
+        course.Stage(s =>
+            s.Skylight(13, rocks: 2, gap: 1.4f)
+                .SolarFlaps(2, angle: 30, speed: 30, width: 2.6f, gap: 1.8f)
+                .Arrive(gap: 2)
+        );
         course.Turn(25);
         course.Stage(s =>
             s.TimedPads(3, stagger: 0.2f, swing: 0.9f, size: 2.3f, gap: 1.8f, rise: 0.7f)

@@ -7,7 +7,15 @@ static class Spacecraft
 {
     const float PatrolRadius = 30;
 
-    public static readonly Prop Shuttle = new(DrawShuttle) { Motion = new() { Bob = 0.35f, Sway = 4, Period = 5 } };
+    public static readonly Prop Shuttle = new(DrawShuttle)
+    {
+        Motion = new()
+        {
+            Bob = 0.35f,
+            Sway = 4,
+            Period = 5,
+        },
+    };
 
     /// <summary>Two shuttles that circle the place where it is put.</summary>
     public static readonly Prop Patrol = new(m =>
@@ -32,7 +40,13 @@ static class Spacecraft
             StationParts.Wing(m, 2, 1.8f, 1.7f);
     })
     {
-        Motion = new() { Spin = 8, SpinAxis = Vector3.Normalize(new(0.3f, 1, 0.1f)), Bob = 0.3f, Period = 6 },
+        Motion = new()
+        {
+            Spin = 8,
+            SpinAxis = Vector3.Normalize(new(0.3f, 1, 0.1f)),
+            Bob = 0.3f,
+            Period = 6,
+        },
     };
 
     public static readonly Prop Saucer = new(m =>
@@ -44,7 +58,13 @@ static class Spacecraft
                 m.Dome(Window, 0.2f).At(0, 0.17f, 1.75f).Detail(0.4f);
     })
     {
-        Motion = new() { Spin = 70, Sway = 12, Bob = 0.8f, Period = 4 },
+        Motion = new()
+        {
+            Spin = 70,
+            Sway = 12,
+            Bob = 0.8f,
+            Period = 4,
+        },
     };
 
     public static readonly Prop Buoy = new(m =>
@@ -54,7 +74,12 @@ static class Spacecraft
         m.Sphere(Ion, 0.24f).At(0, 1.35f, 0).Detail(0.5f);
     })
     {
-        Motion = new() { Bob = 0.25f, Sway = 6, Period = 3.5f },
+        Motion = new()
+        {
+            Bob = 0.25f,
+            Sway = 6,
+            Period = 3.5f,
+        },
         DrawDistance = 90,
     };
 
@@ -69,7 +94,13 @@ static class Spacecraft
             }
     })
     {
-        Motion = new() { Spin = 10, SpinAxis = Vector3.Normalize(new(1, 1, 0)), Bob = 0.3f, Period = 6 },
+        Motion = new()
+        {
+            Spin = 10,
+            SpinAxis = Vector3.Normalize(new(1, 1, 0)),
+            Bob = 0.3f,
+            Period = 6,
+        },
         DrawDistance = 110,
     };
 
@@ -87,7 +118,8 @@ static class Spacecraft
             m.Dome(Ion with { Glow = 0.7f }, 0.9f, 0.35f);
         }
         for (var fin = 0; fin < 4; fin++)
-            m.Extrude(Cobalt, [(1.5f, 2.2f), (3.2f, 1.2f), (3.6f, 0), (4.1f, 0), (3.9f, 3), (2, 6)], 0.4f, 0.1f).Turned(0, 30 + fin / 2 * 180 + fin % 2 * 120, 0);
+            m.Extrude(Cobalt, [(1.5f, 2.2f), (3.2f, 1.2f), (3.6f, 0), (4.1f, 0), (3.9f, 3), (2, 6)], 0.4f, 0.1f)
+                .Turned(0, 30 + fin / 2 * 180 + fin % 2 * 120, 0);
     }
 
     static void DrawShuttle(MeshBuilder m)

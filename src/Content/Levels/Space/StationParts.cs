@@ -17,7 +17,17 @@ static class StationParts
         {
             m.Cone(Plating, 2.4f, 2.4f, 4.2f).Detail(0.8f);
             m.Cylinder(Ion, 4, 0.25f).At(0, 1.3f, 0).Detail(0.8f);
-            m.Dome(new Paint(Color.Hex(0x39c79a)) { Gloss = 0.9f, Glow = 0.35f }.Patterned(Pattern.Tiles, Color.Hex(0xc8fff0), 3), 3.8f, 3).At(0, 1.4f, 0).Detail(0.8f);
+            m.Dome(
+                    new Paint(Color.Hex(0x39c79a)) { Gloss = 0.9f, Glow = 0.35f }.Patterned(
+                        Pattern.Tiles,
+                        Color.Hex(0xc8fff0),
+                        3
+                    ),
+                    3.8f,
+                    3
+                )
+                .At(0, 1.4f, 0)
+                .Detail(0.8f);
         }
         m.Sphere(Plating, 2.5f).At(-11, 0, 0).Detail(0.7f);
         using (m.At(new Vector3(-11.6f, 2.8f, 0), new Vector3(-20, 0, 25)))
@@ -48,17 +58,27 @@ static class StationParts
     });
 
     /// <summary>Turns about z.</summary>
-    public static readonly Prop Wheel = new(DrawWheel) { Motion = new() { Spin = 5, SpinAxis = Vector3.Forward }, DrawDistance = 190 };
+    public static readonly Prop Wheel = new(DrawWheel)
+    {
+        Motion = new() { Spin = 5, SpinAxis = Vector3.Forward },
+        DrawDistance = 190,
+    };
 
     /// <summary>A caged star, with rings that turn about it.</summary>
     public static readonly Prop Reactor = new(m =>
     {
         m.Sphere(Finishes.Glowing(0xb8ffe4), 4).Fade(0x2fe0c0).Detail(1.5f);
         foreach (var pole in (float[])[0, 180])
-            m.Lathe(Hull, (0, 5), (1.2f, 5.5f), (0.7f, 11), (3, 12.5f), (3, 14), (0.5f, 15.5f), (0, 21)).Turned(pole, 0, 0);
+            m.Lathe(Hull, (0, 5), (1.2f, 5.5f), (0.7f, 11), (3, 12.5f), (3, 14), (0.5f, 15.5f), (0, 21))
+                .Turned(pole, 0, 0);
     })
     {
-        Parts = [(Gimbal(6.5f, 50, Vector3.Right), default), (Gimbal(8.2f, -32, Vector3.Forward), default), (Gimbal(10, 18, Vector3.Right), default)],
+        Parts =
+        [
+            (Gimbal(6.5f, 50, Vector3.Right), default),
+            (Gimbal(8.2f, -32, Vector3.Forward), default),
+            (Gimbal(10, 18, Vector3.Right), default),
+        ],
     };
 
     /// <summary>An aerial that looks up from the origin.</summary>
@@ -80,7 +100,8 @@ static class StationParts
         for (var i = 0; i < panels; i++)
         {
             m.Box(0xd9a63c, width, 0.1f, length).At(pitch * (i + 0.8f), 0, 0);
-            m.Box(Cells with { PatternSize = width / 2 }, width * 0.94f, 0.2f, length - width * 0.06f).At(pitch * (i + 0.8f), 0, 0);
+            m.Box(Cells with { PatternSize = width / 2 }, width * 0.94f, 0.2f, length - width * 0.06f)
+                .At(pitch * (i + 0.8f), 0, 0);
         }
     }
 
@@ -91,7 +112,9 @@ static class StationParts
             m.Cylinder(Navy, radius * 0.5f, ModuleLength).Detail(0.6f);
             foreach (var end in (int[])[-1, 1])
             {
-                m.Cylinder(Plating, radius, ModuleLength * 0.4f, radius * 0.35f).At(0, end * ModuleLength * 0.23f, 0).Detail(0.7f);
+                m.Cylinder(Plating, radius, ModuleLength * 0.4f, radius * 0.35f)
+                    .At(0, end * ModuleLength * 0.23f, 0)
+                    .Detail(0.7f);
                 m.Cylinder(Ion, radius * 0.6f, 0.3f).At(0, end * ModuleLength * 0.47f, 0).Detail(0.6f);
                 m.Cylinder(Navy, radius + 0.08f, 0.8f).At(0, end * ModuleLength * 0.23f, 0).Detail(0.7f);
                 foreach (var along in (float[])[3, 4.5f, 7.5f, 9])
@@ -107,8 +130,25 @@ static class StationParts
         m.Detail = 1.6f;
         using (m.At(default, new Vector3(90, 0, 0)))
         {
-            m.Lathe(Hull, (WheelRadius - 2, -2), (WheelRadius + 1.2f, -2), (WheelRadius + 2.2f, -1), (WheelRadius + 2.2f, 1), (WheelRadius + 1.2f, 2), (WheelRadius - 2, 2), (WheelRadius - 2, -2)).Sides(96);
-            m.Lathe(Navy, (WheelRadius - 1.2f, -2.1f), (WheelRadius + 0.6f, -2.1f), (WheelRadius + 0.6f, 2.1f), (WheelRadius - 1.2f, 2.1f)).Sides(96);
+            m.Lathe(
+                    Hull,
+                    (WheelRadius - 2, -2),
+                    (WheelRadius + 1.2f, -2),
+                    (WheelRadius + 2.2f, -1),
+                    (WheelRadius + 2.2f, 1),
+                    (WheelRadius + 1.2f, 2),
+                    (WheelRadius - 2, 2),
+                    (WheelRadius - 2, -2)
+                )
+                .Sides(96);
+            m.Lathe(
+                    Navy,
+                    (WheelRadius - 1.2f, -2.1f),
+                    (WheelRadius + 0.6f, -2.1f),
+                    (WheelRadius + 0.6f, 2.1f),
+                    (WheelRadius - 1.2f, 2.1f)
+                )
+                .Sides(96);
             m.Lathe(Ion, (WheelRadius - 2.1f, 0.5f), (WheelRadius - 2.1f, -0.5f)).Sides(96);
             m.Capsule(Hull, 4, 15);
             m.Cylinder(Cobalt, 5.2f, 3.4f, 0.6f);

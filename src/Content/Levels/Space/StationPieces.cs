@@ -15,7 +15,12 @@ static class StationPieces
     const float FlapLength = 5;
     const float GridSeam = 0.3f;
 
-    static readonly Paint FlapCells = Cells with { Color = Color.Hex(0x3f86ff), Accent = Color.Hex(0xd8ecff), PatternSize = 2 };
+    static readonly Paint FlapCells = Cells with
+    {
+        Color = Color.Hex(0x3f86ff),
+        Accent = Color.Hex(0xd8ecff),
+        PatternSize = 2,
+    };
 
     extension(Stage stage)
     {
@@ -55,24 +60,54 @@ static class StationPieces
                 var mouth = foot + new Vector3(-Row.Alternate(i) * (width / 2 + 0.3f), FlameHeight, 0);
                 site.Draw(mouth, m => DrawEngine(m, site.Theme), aim);
                 site.Draw(foot with { Y = 0.012f }, m => m.Quad(Navy, width - 0.1f, FlameRadius * 2));
-                var burn = new BoxCollider(new(FlameRadius * 1.6f, FlameRadius * 1.6f, reach - 1)) { IsTrigger = true, Center = Vector3.Forward * (reach - 1) / 2 };
+                var burn = new BoxCollider(new(FlameRadius * 1.6f, FlameRadius * 1.6f, reach - 1))
+                {
+                    IsTrigger = true,
+                    Center = Vector3.Forward * (reach - 1) / 2,
+                };
                 var flame = site.Deadly(burn, mouth, euler: aim);
-                flame.Attach(new MeshRenderer(look) { CastsShadow = false, DrawDistance = Site.PartDrawDistance, Motion = new() { Spin = 900, SpinAxis = Vector3.Forward } });
+                flame.Attach(
+                    new MeshRenderer(look)
+                    {
+                        CastsShadow = false,
+                        DrawDistance = Site.PartDrawDistance,
+                        Motion = new() { Spin = 900, SpinAxis = Vector3.Forward },
+                    }
+                );
                 site.ComeAndGo(flame, fades: false, phase: -i * stagger);
             }
             return site.End(length);
         }
 
         /// <summary>Solar panels that tilt from side to side on one axle, each against the one before.</summary>
-        public Stage SolarFlaps(int count, float angle, float speed, float width = 3.6f, float gap = 1.4f, float rise = 0)
+        public Stage SolarFlaps(
+            int count,
+            float angle,
+            float speed,
+            float width = 3.6f,
+            float gap = 1.4f,
+            float rise = 0
+        )
         {
             var site = stage.Open(0, 0, 0);
             var look = site.Model(width, m => DrawFlap(m, width));
             for (var i = 0; i < count; i++)
             {
                 var middle = Row.Place(i, FlapLength, gap, rise);
-                site.Swing(site.Part(middle, look).With(Site.Slab(width, FlapLength, 0.3f)), Vector3.Forward, angle, speed, i * 0.5f);
-                site.Draw(middle with { Y = middle.Y - 0.45f }, m => site.Theme.Pipe(m, 0.25f, FlapLength + 0.6f, Steel.Color));
+                site.Swing(
+                    site.Part(middle, look).With(Site.Slab(width, FlapLength, 0.3f)),
+                    Vector3.Forward,
+                    angle,
+                    speed,
+                    i * 0.5f
+                );
+                site.Draw(
+                    middle with
+                    {
+                        Y = middle.Y - 0.45f,
+                    },
+                    m => site.Theme.Pipe(m, 0.25f, FlapLength + 0.6f, Steel.Color)
+                );
                 site.Onto(middle, width / 5, FlapLength);
             }
             return site.End(count * (FlapLength + gap), count * rise);
@@ -105,7 +140,12 @@ static class StationPieces
             var panes = (int)(length / 3);
             for (var i = 0; i < panes; i++)
                 foreach (var side in (int[])[-1, 1])
-                    VanishingPieces.AddPane(site, Row.Place(i, length / panes, 0, x: side * (Ridge + PaneWidth) / 2), PaneWidth - 0.1f, length / panes - 0.1f);
+                    VanishingPieces.AddPane(
+                        site,
+                        Row.Place(i, length / panes, 0, x: side * (Ridge + PaneWidth) / 2),
+                        PaneWidth - 0.1f,
+                        length / panes - 0.1f
+                    );
             for (var i = 0; i < rocks; i++)
                 GlowingPieces.AddRock(site, Row.Spread(i, rocks, length), RockSeconds, i * 0.4f);
             return stage.Beam(length, hurdles, Ridge, gap);
@@ -153,10 +193,18 @@ static class StationPieces
     {
         using (m.At(default, new Vector3(90, 0, 0)))
         {
-            m.Lathe(Finishes.Glowing(0xffe070), (0.45f, 0), (FlameRadius, reach * 0.18f), (0.35f, reach * 0.5f)).Sides(6);
+            m.Lathe(Finishes.Glowing(0xffe070), (0.45f, 0), (FlameRadius, reach * 0.18f), (0.35f, reach * 0.5f))
+                .Sides(6);
             for (var tongue = 0; tongue < 3; tongue++)
                 using (m.At(0, 0, 0, yaw: tongue * 120))
-                    m.Lathe(Finishes.Glowing(tongue == 0 ? 0xff3b2e : 0xff7a24), (0.1f, reach * 0.1f), (0.42f, reach * 0.45f), (0, reach * (1 - tongue * 0.08f))).Sides(5).At(0, 0, 0.24f);
+                    m.Lathe(
+                            Finishes.Glowing(tongue == 0 ? 0xff3b2e : 0xff7a24),
+                            (0.1f, reach * 0.1f),
+                            (0.42f, reach * 0.45f),
+                            (0, reach * (1 - tongue * 0.08f))
+                        )
+                        .Sides(5)
+                        .At(0, 0, 0.24f);
         }
     }
 

@@ -8,7 +8,9 @@ partial class StationTheme
     public override void Rock(MeshBuilder m, float radius)
     {
         m.Rock(new Paint(Color.Hex(0xff4a26)) { Glow = 1 }, radius * 1.02f, seed: 5).Fade(0xffc23a);
-        m.Rock(new Paint(Color.Hex(0x6e2a3a)) { Glow = 0.2f }, radius * 1.08f, seed: 2).Turned(40, 25, 0).Fade(0xb8323a);
+        m.Rock(new Paint(Color.Hex(0x6e2a3a)) { Glow = 0.2f }, radius * 1.08f, seed: 2)
+            .Turned(40, 25, 0)
+            .Fade(0xb8323a);
     }
 
     public override void Hub(MeshBuilder m, float radius, float height)
@@ -38,7 +40,8 @@ partial class StationTheme
         }
         for (var star = -2; star <= 2; star++)
             using (m.At(new Vector3(0, 2.2f, 0), new Vector3(0, 0, star * 38)))
-                m.Extrude(Finishes.Gold with { Glow = 0.75f }, Outlines.Star(0.85f, 0.4f), 0.3f, 0.08f).At(0, Gate + 0.2f, 0);
+                m.Extrude(Finishes.Gold with { Glow = 0.75f }, Outlines.Star(0.85f, 0.4f), 0.3f, 0.08f)
+                    .At(0, Gate + 0.2f, 0);
         using (m.At(0, -5, 17))
         {
             Stone(m, 5, Ground.Color);

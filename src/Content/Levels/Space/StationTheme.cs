@@ -47,7 +47,8 @@ partial class StationTheme : Theme
         m.Cylinder(Steel, 0.3f, length - 1).Sides(6).Turned(90, 0, 0).At(0, -0.9f, 0);
     }
 
-    public override void Beam(MeshBuilder m, float width, float length, Color color) => Walkway(m, width, length, color);
+    public override void Beam(MeshBuilder m, float width, float length, Color color) =>
+        Walkway(m, width, length, color);
 
     public override void Stone(MeshBuilder m, float radius, Color color)
     {
@@ -59,7 +60,10 @@ partial class StationTheme : Theme
 
     public override void Wall(MeshBuilder m, float width, float height, float length)
     {
-        m.RoundedBox(Panelled(Color.Hex(0xb9c4f5), 1.7f), width, height, length, 0.16f).Under(default).Top(Ground).Fade(Steel);
+        m.RoundedBox(Panelled(Color.Hex(0xb9c4f5), 1.7f), width, height, length, 0.16f)
+            .Under(default)
+            .Top(Ground)
+            .Fade(Steel);
         foreach (var y in (float[])[-0.35f, 0.5f - height])
             m.Box(Trim, width + 0.08f, 0.12f, length + 0.08f).At(0, y, 0);
         Drive(m, Vector3.Down * height, MathF.Min(width, length) * 0.3f);
@@ -99,7 +103,11 @@ partial class StationTheme : Theme
     public override void TimedPad(MeshBuilder m, float size, bool fades)
     {
         var color = Color.Hex(fades ? 0xa77bff : 0x25cfd8);
-        var face = new Paint(color) { Glow = 0.6f }.Patterned(fades ? Pattern.Dots : Pattern.Tiles, color.Lighter(0.7f), size / 2);
+        var face = new Paint(color) { Glow = 0.6f }.Patterned(
+            fades ? Pattern.Dots : Pattern.Tiles,
+            color.Lighter(0.7f),
+            size / 2
+        );
         m.RoundedBox(Finishes.Glowing(0xffffff, 0.75f), size, 0.4f, size, 0.12f).Under(default).Top(face).Fade(color);
     }
 
