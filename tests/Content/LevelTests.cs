@@ -5,9 +5,13 @@ public sealed class MeadowTests() : LevelTests(new MeadowLevel());
 
 public sealed class TowerTests() : LevelTests(new TowerLevel());
 
-public sealed class VolcanoTests() : LevelTests(new VolcanoLevel());
+public sealed class CandyTests() : LevelTests(new CandyLevel());
 
 public sealed class SpaceTests() : LevelTests(new SpaceLevel());
+
+public sealed class SewerTests() : LevelTests(new SewerLevel());
+
+public sealed class VolcanoTests() : LevelTests(new VolcanoLevel());
 
 [Trait("Speed", "Slow")]
 public abstract class LevelTests(LevelDesign level)

@@ -65,6 +65,15 @@ public sealed partial class Site(Stage stage, SceneObject frame)
     public void Walkway(float width, float length) =>
         Floor(new(0, 0, length / 2), width, length, m => Theme.Walkway(m, width, length, NextColor()));
 
+    /// <summary>A <see cref="Walkway"/> that is round.</summary>
+    public void Pipe(float radius, float length)
+    {
+        var crest = new Vector3(0, 0, length / 2);
+        Draw(crest, m => Theme.Pipe(m, radius, length, NextColor()));
+        Solid(new CylinderCollider(radius, length), crest with { Y = -radius }, euler: new(90, 0, 0));
+        Onto(crest, radius / 2, length);
+    }
+
     /// <summary>A round <see cref="Floor"/> in the look of the theme's stone.</summary>
     public void Stone(Vector3 at, float radius)
     {

@@ -7,7 +7,9 @@ public static class ParkourLevels
     {
         yield return new MeadowLevel();
         yield return new TowerLevel();
+        yield return new CandyLevel();
         yield return new SpaceLevel();
+        yield return new SewerLevel();
         yield return new VolcanoLevel();
     }
 

@@ -37,10 +37,7 @@ public static class RunningPieces
         )
         {
             var site = stage.Open(gap, rise, side);
-            var crest = new Vector3(0, 0, length / 2);
-            site.Draw(crest, m => site.Theme.Pipe(m, radius, length, site.NextColor()));
-            site.Solid(new CylinderCollider(radius, length), crest with { Y = -radius }, euler: new(90, 0, 0));
-            site.Onto(crest, radius / 2, length);
+            site.Pipe(radius, length);
             AddHurdles(site, hurdles, radius * 2, length);
             return site.End(length);
         }

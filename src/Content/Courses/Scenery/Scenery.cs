@@ -40,6 +40,9 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
         return root.Add(thing);
     }
 
+    /// <summary>Adds land or walls whose mesh is in the world's space. They take no room from what is scattered.</summary>
+    public void Backdrop(MeshRenderer look) => root.Add("Backdrop").Attach(look);
+
     /// <summary>Strews props where they touch neither the course, nor the camera's room around it, nor each other.</summary>
     public void Scatter(Scatter scatter)
     {

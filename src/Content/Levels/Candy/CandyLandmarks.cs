@@ -1,0 +1,146 @@
+using static PebbleDash.Content.Flavors;
+
+namespace PebbleDash.Content;
+
+/// <summary>The great sights of Candy Land. Their fronts face -z.</summary>
+static class CandyLandmarks
+{
+    const float Far = 240;
+
+    /// <summary>The course leads through their holes, whose middle is the origin.</summary>
+    public static readonly Prop[] Gates = [Gate(Strawberry), Gate(Cocoa), Gate(Bubblegum)];
+
+    public static readonly Prop Cottage = new(m =>
+    {
+        m.Extrude(Sugared(Color.Hex(0xc47a3e), 4), [(-5, 0), (5, 0), (5, 6), (0, 11), (-5, 6)], 10);
+        m.RoundedBox(Strawberry, 2.6f, 4.4f, 0.5f, 0.2f).On(0, 0, -5);
+        m.Torus(Cream, 1.1f, 0.25f).Turned(90, 0, 0).At(0, 7, -5).Detail(0.7f);
+        m.Cylinder(Finishes.Glowing(0xffe98a, 0.7f), 1.1f, 0.2f).Turned(90, 0, 0).At(0, 7, -5);
+        m.RoundedBox(Waffle(1.5f), 1.6f, 4, 1.6f).On(2.6f, 8, 2);
+        using (m.Mirror())
+        {
+            m.RoundedBox(new Paint(Cream).Patterned(Pattern.Dots, Strawberry, 3.5f), 9, 0.9f, 11.6f, 0.4f)
+                .Turned(0, 0, -45)
+                .At(3, 8.4f, 0);
+            m.Cylinder(Rolled(3), 0.45f, 6).On(5, 0, -5).Sides(8);
+            m.RoundedBox(Cream, 2, 2, 0.3f).At(3.1f, 3.2f, -5);
+            m.Box(Finishes.Glowing(0xffe98a, 0.7f).Patterned(Pattern.Tiles, Cocoa, 1.5f), 1.5f, 1.5f, 0.4f)
+                .At(3.1f, 3.2f, -5);
+        }
+        for (var i = 0; i < 5; i++)
+            m.Gumdrop(Fruit(i), 0.8f, 1.3f).At(0, 11.5f, i * 2.3f - 4.6f).Detail(0.6f);
+    })
+    {
+        DrawDistance = 170,
+    };
+
+    /// <summary>A stack of pancakes, from which syrup pours towards -z.</summary>
+    public static readonly Prop Pancakes = new(m =>
+    {
+        for (var i = 0; i < 6; i++)
+            m.Cylinder(Sponge, 9, 2, 0.9f).On(Baking.Round(i * 0.37f, 0.4f, i * 2)).Fade(Biscuit.Darker(0.1f));
+        using (m.At(0, 12.3f, 0))
+            m.Icing(SyrupRiver.Golden, Glazed(SyrupRiver.Golden), 9.4f, 3.4f, 11);
+        m.RoundedBox(Glazed(Lemon), 4, 1.6f, 4, 0.4f).On(0, 12.2f, 0).Turned(0, 25, 0);
+        for (var i = 0; i < 3; i++)
+            m.Sphere(Glazed(Blueberry), 1.1f).At(Baking.Round(0.2f + i * 0.27f, 5, 13.2f)).Detail(0.7f);
+    })
+    {
+        DrawDistance = Far,
+        Parts = [(Pour(SyrupRiver.Golden, 1.8f, new(0, 11.6f, -8), 7), default)],
+    };
+
+    public static readonly Prop Fountain = new(m =>
+    {
+        m.Cylinder(Glazed(Cream), 1.2f, 16).On(default);
+        for (var tier = 0; tier < 3; tier++)
+            using (m.At(0, 5 + tier * 5, 0))
+            {
+                var radius = 8 - tier * 2.4f;
+                m.Cone(Glazed(Cream), 1, 3, radius).Under(0, -0.6f, 0);
+                m.Icing(Cocoa, Glazed(Cocoa), radius, 3, 10 - tier * 2);
+            }
+        m.Whip(Glazed(Cocoa), 2, 3.5f).At(0, 15, 0);
+    })
+    {
+        DrawDistance = Far,
+        Parts = [(Pour(Cocoa, 1, new(0, 4.6f, -7.4f), 4), default), (Pour(Cocoa, 0.7f, new(0, 9.6f, -5), 2), default)],
+    };
+
+    /// <summary>A jar of gumballs on its stand.</summary>
+    public static readonly Prop GumballMachine = new(m =>
+    {
+        m.Lathe(Glazed(Bubblegum), (5, 0), (5, 1), (3.8f, 1.6f), (3.2f, 7), (4.2f, 7.6f), (4.2f, 8.4f), (0, 8.4f));
+        m.RoundedBox(Finishes.Gold, 2.6f, 3, 1, 0.3f).At(0, 4.4f, -3.3f);
+        m.Dome(Glazed(Bubblegum), 3.2f, 1.8f).At(0, 17, 0);
+        m.Sphere(Cream, 4.2f).At(0, 12.6f, 0).Detail(0.6f);
+        for (var i = 0; i < 44; i++)
+        {
+            var y = (i / 43f - 0.5f) * 1.6f;
+            m.Sphere(Glazed(Fruit(i)), 1.25f)
+                .At(Baking.Round(i * 0.382f, MathF.Sqrt(1 - y * y), y) * 4.4f + Vector3.Up * 12.6f)
+                .Sides(9);
+        }
+    })
+    {
+        DrawDistance = 170,
+    };
+
+    /// <summary>Four tiers with candles, between cornets for towers.</summary>
+    public static readonly Prop Castle = new(m =>
+    {
+        for (var tier = 0; tier < 4; tier++)
+            using (m.At(0, 10 + tier * 6, 0))
+            {
+                var (radius, icing) = (18 - tier * 4.2f, Fruit(tier * 3));
+                m.Icing(icing, Sugared(icing, 5), radius, 3.4f, 16 - tier * 3);
+                using (m.At(0, -0.3f, 0))
+                    m.Layers(tier % 2 == 0 ? Cream : Sponge, Strawberry, radius - 0.15f, tier == 0 ? 10 : 6, 1);
+                var count = 12 - tier * 2;
+                for (var i = 0; i < count; i++)
+                {
+                    m.Whip(Cream, 1.1f, 1.6f).At(Baking.Round((i + 0.5f) / count, radius - 1.4f)).Sides(6);
+                    using (m.At(Baking.Round((float)i / count, radius - 1.4f)))
+                        m.Candle(Fruit(i), 3);
+                }
+            }
+        m.Extrude(Finishes.Gold with { Glow = 0.5f }, Outlines.Star(4, 1.9f), 1.2f, 0.3f).At(0, 33, 0);
+        using (m.Mirror())
+        {
+            m.Cylinder(Waffle(3), 3.2f, 20).On(20, 0, -6);
+            m.Whip(Strawberry, 4.4f, 8).At(20, 19.6f, -6);
+        }
+    })
+    {
+        DrawDistance = Far,
+    };
+
+    /// <summary>A band of fruit chews, whose ends are 60 m apart.</summary>
+    public static readonly Prop Rainbow = new(m =>
+    {
+        Color[] bands = [Grape, Bubblegum, Mint, Lemon, Strawberry];
+        for (var i = 0; i < bands.Length; i++)
+            m.Torus(Sugared(bands[i], 4) with { Glow = 0.3f }, 24 + i * 1.7f, 1)
+                .Arc(180)
+                .Sides(40)
+                .Turned(-90, 0, 0)
+                .Scaled(1, 1, 0.85f);
+    })
+    {
+        DrawDistance = Far,
+    };
+
+    static Prop Gate(Color icing) =>
+        new(m =>
+        {
+            m.Detail = 1.3f;
+            using (m.At(default, new Vector3(-90, 0, 0)))
+                m.Doughnut(icing, 10.5f, 3);
+        })
+        {
+            DrawDistance = Far,
+        };
+
+    static Prop Pour(Color syrup, float radius, Vector3 lip, float reach) =>
+        Flows.Pour(Glazed(syrup).Patterned(Pattern.Waves, syrup.Lighter(0.45f), 5), radius, lip, reach);
+}

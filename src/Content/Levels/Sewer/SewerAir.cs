@@ -1,0 +1,43 @@
+using static PebbleDash.Content.Plumbing;
+
+namespace PebbleDash.Content;
+
+/// <summary>Shafts of daylight, and bubbles.</summary>
+static class SewerAir
+{
+    const float ShaftHeight = 16;
+
+    static readonly Prop Shaft = new(m =>
+    {
+        foreach (var radius in (float[])[1, 1.5f])
+            m.Lathe(new Paint(Daylight.WithAlpha(0.24f)) { Glow = 1 }, (radius * 1.5f, 0), (radius, ShaftHeight)).Fade(Daylight.WithAlpha(0.03f)).Sides(12);
+        m.Disc(new Paint(Daylight.WithAlpha(0.4f)) { Glow = 1 }.Patterned(Pattern.Tiles, Color.Hex(0x1f7a4a), 1.8f), 2.2f).At(0, 0.08f, 0);
+    })
+    { Material = new(Shader.Transparent, "Shaft"), DrawDistance = 100 };
+
+    static readonly Prop Grate = new(m =>
+    {
+        using (m.At(new Vector3(0, ShaftHeight, 0), new Vector3(-90, 0, 0)))
+            m.Porthole(Iron, new Paint(Daylight) { Glow = 1 }, 1.5f, bars: 4);
+        m.Cylinder(Iron, 1.85f, 2).On(0, ShaftHeight + 0.2f, 0).Detail(0.6f);
+    })
+    { Parts = [(Shaft, default)] };
+
+    static readonly ParticleStyle Bubbling = new()
+    {
+        Rate = 9,
+        Life = (2, 3.5f),
+        Speed = (0.3f, 1),
+        Size = (0.2f, 0.55f),
+        SizeOverLife = [0.3f, 1, 1, 1.2f],
+        Colors = [Color.Hex(0xd8ff7a), Slime],
+        Look = ParticleLook.Ring,
+        DrawDistance = 55,
+    };
+
+    /// <summary>Stands on the sludge, under a grate in a ceiling so high.</summary>
+    public static SceneObject Skylight(float ceiling) => Grate.Build(scale: (ceiling - 1.2f) / ShaftHeight);
+
+    public static SceneObject Bubbles(float width, float length) =>
+        new SceneObject("Bubbles").With(new ParticleEffect(Bubbling with { Shape = EmitterShape.Box(new(width, 0, length)) }) { PlayOnEnable = true });
+}
