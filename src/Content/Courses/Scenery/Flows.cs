@@ -10,8 +10,18 @@ public static class Flows
 
     /// <summary>A stream that leaves a lip, arcs out by <paramref name="reach"/> towards -z and falls to the origin's level.</summary>
     public static Prop Pour(Paint paint, float radius, Vector3 lip, float reach) =>
-        new(m => m.Tube(paint, Outlines.Curve(8, lip, lip with { Z = lip.Z - reach }, new(0, -1, lip.Z - reach)), radius * 0.6f, radius).Scaled(1.8f, 1, 1))
-        { Motion = new() { Flow = new(-PourSpeed / paint.PatternSize, 0) } };
+        new(m =>
+            m.Tube(
+                    paint,
+                    Outlines.Curve(8, lip, lip with { Z = lip.Z - reach }, new(0, -1, lip.Z - reach)),
+                    radius * 0.6f,
+                    radius
+                )
+                .Scaled(1.8f, 1, 1)
+        )
+        {
+            Motion = new() { Flow = new(-PourSpeed / paint.PatternSize, 0) },
+        };
 
     /// <summary>The look alone. Its mesh needs a patterned paint.</summary>
     public static SceneObject Surface(Mesh mesh, Vector3 at) =>

@@ -30,7 +30,12 @@ sealed class HallMason(Hall hall)
                 AddSide(side);
         }
         var walls = new SceneObject("Hall") { LocalEuler = new(0, -90, 0) };
-        hall.Frame.Put(walls.With(new MeshRenderer(_mesh.Build()) { CastsShadow = false, DrawDistance = SewerTheme.Sight }), 0, 0, 0);
+        hall.Frame.Put(
+            walls.With(new MeshRenderer(_mesh.Build()) { CastsShadow = false, DrawDistance = SewerTheme.Sight }),
+            0,
+            0,
+            0
+        );
     }
 
     void AddShell()
@@ -49,7 +54,13 @@ sealed class HallMason(Hall hall)
         var outer = hall.Vault.Outline();
         var inner = neighbour?.Outline() ?? [.. outer.Select(_ => new Vector2(0, -0.5f))];
         for (var i = 1; i < outer.Length; i++)
-            Facet(BrickAt(hall.Vault.Spring, 0), hall.Point(outer[i - 1], share), hall.Point(outer[i], share), hall.Point(inner[i - 1], share), hall.Point(inner[i], share))
+            Facet(
+                    BrickAt(hall.Vault.Spring, 0),
+                    hall.Point(outer[i - 1], share),
+                    hall.Point(outer[i], share),
+                    hall.Point(inner[i - 1], share),
+                    hall.Point(inner[i], share)
+                )
                 .TwoSided();
     }
 
@@ -77,13 +88,28 @@ sealed class HallMason(Hall hall)
         Strip(flags, new(wall, QuayHeight), new(kerb, QuayHeight));
         Strip(flags.Color, new(kerb, QuayHeight), new(kerb, -0.1f)).Fade(Slime);
         Strip(Ooze with { Pattern = Pattern.None, Glow = 0.7f }, new(kerb, 0.12f), new(kerb - 0.35f, 0.06f));
-        _mesh.Conduit(side < 0 ? Copper : Enamel, Point(wall - 1.5f * scale, cornice + 3.2f * scale, 0), Point(wall - 1.5f * scale, cornice + 3.2f * scale, 1), 0.55f * scale, hall.Bays * 2);
-        _mesh.Rod(Brass, Point(wall - 0.5f, cornice + 1.7f * scale, 0), Point(wall - 0.5f, cornice + 1.7f * scale, 1), 0.22f * scale).Sides(6);
+        _mesh.Conduit(
+            side < 0 ? Copper : Enamel,
+            Point(wall - 1.5f * scale, cornice + 3.2f * scale, 0),
+            Point(wall - 1.5f * scale, cornice + 3.2f * scale, 1),
+            0.55f * scale,
+            hall.Bays * 2
+        );
+        _mesh
+            .Rod(
+                Brass,
+                Point(wall - 0.5f, cornice + 1.7f * scale, 0),
+                Point(wall - 0.5f, cornice + 1.7f * scale, 1),
+                0.22f * scale
+            )
+            .Sides(6);
 
         Vector3 Point(float x, float y, float share) => hall.Point(side * x, y, share);
 
         Piece Strip(Paint paint, Vector2 outside, Vector2 inside) =>
-            side > 0 ? Along(paint, outside, inside) : Along(paint, inside with { X = -inside.X }, outside with { X = -outside.X });
+            side > 0
+                ? Along(paint, outside, inside)
+                : Along(paint, inside with { X = -inside.X }, outside with { X = -outside.X });
     }
 
     Piece Along(Paint paint, Vector2 from, Vector2 to) =>
@@ -93,11 +119,19 @@ sealed class HallMason(Hall hall)
         _mesh.Sheet(paint, 1, 1, (u, v) => Vector3.Lerp(Vector3.Lerp(a, b, u), Vector3.Lerp(c, d, u), v)).Seamless();
 
     Paint BrickAt(float y, float otherY) =>
-        new Paint(BrickColor(MathF.Max(y, otherY))).Patterned(Pattern.Bricks, hall.Theme.Masonry.Darker(0.5f), BrickSize * hall.Vault.Scale);
+        new Paint(BrickColor(MathF.Max(y, otherY))).Patterned(
+            Pattern.Bricks,
+            hall.Theme.Masonry.Darker(0.5f),
+            BrickSize * hall.Vault.Scale
+        );
 
     /// <summary>Green with the sludge's light at the foot, and lost in the dark at the crown.</summary>
     Color BrickColor(float y) =>
         y < 0
             ? Color.Lerp(hall.Theme.Masonry, Slime, 0.6f)
-            : Color.Lerp(hall.Theme.Masonry, hall.Theme.Atmosphere.Zenith, 0.6f * Maths.Clamp01((y - hall.Vault.Spring) / hall.Vault.Rise));
+            : Color.Lerp(
+                hall.Theme.Masonry,
+                hall.Theme.Atmosphere.Zenith,
+                0.6f * Maths.Clamp01((y - hall.Vault.Spring) / hall.Vault.Rise)
+            );
 }

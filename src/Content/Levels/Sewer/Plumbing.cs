@@ -15,9 +15,14 @@ static class Plumbing
     public static readonly Paint Gloom = Finishes.Glowing(0x0e1426, 0.2f);
 
     /// <summary>Fresh from a pipe, and brighter than the sludge below.</summary>
-    public static readonly Paint Ooze = new Paint(Slime) { Glow = 0.9f, Gloss = 0.6f }.Patterned(Pattern.Waves, Color.Hex(0xeaff8a), 2.4f);
+    public static readonly Paint Ooze = new Paint(Slime) { Glow = 0.9f, Gloss = 0.6f }.Patterned(
+        Pattern.Waves,
+        Color.Hex(0xeaff8a),
+        2.4f
+    );
 
-    public static Paint Brick(Color color, float size = 1.8f) => new Paint(color).Patterned(Pattern.Bricks, color.Darker(0.35f), size);
+    public static Paint Brick(Color color, float size = 1.8f) =>
+        new Paint(color).Patterned(Pattern.Bricks, color.Darker(0.35f), size);
 
     extension(MeshBuilder m)
     {
@@ -68,7 +73,10 @@ static class Plumbing
         {
             m.Cylinder(paint, radius, height).On(default).Sides(12);
             foreach (var share in (float[])[0.03f, 0.35f, 0.65f, 0.97f])
-                m.Cylinder(paint.Color.Darker(0.25f), radius * 1.06f, height * 0.05f).At(0, height * share, 0).Sides(12).FineOnly();
+                m.Cylinder(paint.Color.Darker(0.25f), radius * 1.06f, height * 0.05f)
+                    .At(0, height * share, 0)
+                    .Sides(12)
+                    .FineOnly();
         }
     }
 }

@@ -10,10 +10,19 @@ static class SewerAir
     static readonly Prop Shaft = new(m =>
     {
         foreach (var radius in (float[])[1, 1.5f])
-            m.Lathe(new Paint(Daylight.WithAlpha(0.24f)) { Glow = 1 }, (radius * 1.5f, 0), (radius, ShaftHeight)).Fade(Daylight.WithAlpha(0.03f)).Sides(12);
-        m.Disc(new Paint(Daylight.WithAlpha(0.4f)) { Glow = 1 }.Patterned(Pattern.Tiles, Color.Hex(0x1f7a4a), 1.8f), 2.2f).At(0, 0.08f, 0);
+            m.Lathe(new Paint(Daylight.WithAlpha(0.24f)) { Glow = 1 }, (radius * 1.5f, 0), (radius, ShaftHeight))
+                .Fade(Daylight.WithAlpha(0.03f))
+                .Sides(12);
+        m.Disc(
+                new Paint(Daylight.WithAlpha(0.4f)) { Glow = 1 }.Patterned(Pattern.Tiles, Color.Hex(0x1f7a4a), 1.8f),
+                2.2f
+            )
+            .At(0, 0.08f, 0);
     })
-    { Material = new(Shader.Transparent, "Shaft"), DrawDistance = 100 };
+    {
+        Material = new(Shader.Transparent, "Shaft"),
+        DrawDistance = 100,
+    };
 
     static readonly Prop Grate = new(m =>
     {
@@ -21,7 +30,9 @@ static class SewerAir
             m.Porthole(Iron, new Paint(Daylight) { Glow = 1 }, 1.5f, bars: 4);
         m.Cylinder(Iron, 1.85f, 2).On(0, ShaftHeight + 0.2f, 0).Detail(0.6f);
     })
-    { Parts = [(Shaft, default)] };
+    {
+        Parts = [(Shaft, default)],
+    };
 
     static readonly ParticleStyle Bubbling = new()
     {
@@ -39,5 +50,10 @@ static class SewerAir
     public static SceneObject Skylight(float ceiling) => Grate.Build(scale: (ceiling - 1.2f) / ShaftHeight);
 
     public static SceneObject Bubbles(float width, float length) =>
-        new SceneObject("Bubbles").With(new ParticleEffect(Bubbling with { Shape = EmitterShape.Box(new(width, 0, length)) }) { PlayOnEnable = true });
+        new SceneObject("Bubbles").With(
+            new ParticleEffect(Bubbling with { Shape = EmitterShape.Box(new(width, 0, length)) })
+            {
+                PlayOnEnable = true,
+            }
+        );
 }

@@ -14,14 +14,26 @@ static class SewerFittings
         m.Cone(new Paint(Amber.Lighter(0.35f)) { Glow = 1 }, 0.3f, 0.95f, 0.48f).Under(0, 0.55f, -1).Sides(6);
         m.Cone(Iron, 0.1f, 0.25f, 0.36f).Under(0, -0.38f, -1).Sides(6);
     })
-    { DrawDistance = SewerTheme.Sight };
+    {
+        DrawDistance = SewerTheme.Sight,
+    };
 
     public static readonly Prop Froth = new(m =>
     {
         for (var i = 0; i < 7; i++)
-            m.Dome(Finishes.Glowing(0xd8ff7a, 0.85f), 0.5f + i % 3 * 0.14f).At(Quaternion.FromYaw(i * 360f / 7).Turn(Vector3.Forward * 1.1f)).Sides(7);
+            m.Dome(Finishes.Glowing(0xd8ff7a, 0.85f), 0.5f + i % 3 * 0.14f)
+                .At(Quaternion.FromYaw(i * 360f / 7).Turn(Vector3.Forward * 1.1f))
+                .Sides(7);
     })
-    { DrawDistance = Near, Motion = new() { Spin = 70, Bob = 0.1f, Period = 0.7f } };
+    {
+        DrawDistance = Near,
+        Motion = new()
+        {
+            Spin = 70,
+            Bob = 0.1f,
+            Period = 0.7f,
+        },
+    };
 
     public static readonly Prop Outfall = new(m =>
     {
@@ -30,7 +42,10 @@ static class SewerFittings
             m.Porthole(Iron, Gloom, 1.5f);
         m.Disc(Gloom, 1.1f).Turned(-90, 0, 0).At(0, 6, -1.88f).Sides(10);
     })
-    { DrawDistance = Near, Parts = [(Flows.Pour(Ooze, 0.55f, new(0, 5.5f, -1.7f), 2), default), (Froth, new(0, 0, -3.7f))] };
+    {
+        DrawDistance = Near,
+        Parts = [(Flows.Pour(Ooze, 0.55f, new(0, 5.5f, -1.7f), 2), default), (Froth, new(0, 0, -3.7f))],
+    };
 
     /// <summary>A barred drain, with something in it that watches.</summary>
     public static readonly Prop Culvert = new(m =>
@@ -40,24 +55,33 @@ static class SewerFittings
         m.Ellipsoid(Finishes.Glowing(0xffe45e), 0.24f, 0.3f, 0.05f).At(0.38f, 3, -0.15f).Sides(8).Mirrored();
         m.Box(Gloom, 0.1f, 0.36f, 0.1f).At(0.38f, 3, -0.18f).Mirrored();
     })
-    { DrawDistance = Near };
+    {
+        DrawDistance = Near,
+    };
 
     public static readonly Prop Valve = new(m =>
     {
         m.Conduit(Enamel, new(0, 0.8f, -0.9f), new(0, 10.5f, -0.9f), 0.6f, 3);
         m.Sphere(Enamel, 0.95f).At(0, 5.4f, -0.9f).Detail(0.6f);
-        m.Tube(Copper, [new(0, 3, -0.9f), new(1.7f, 3, -0.9f), new(2.2f, 3.5f, -0.9f), new(2.2f, 6.5f, -0.9f)], 0.22f).Sides(6);
+        m.Tube(Copper, [new(0, 3, -0.9f), new(1.7f, 3, -0.9f), new(2.2f, 3.5f, -0.9f), new(2.2f, 6.5f, -0.9f)], 0.22f)
+            .Sides(6);
         using (m.At(2.2f, 7, -1))
             m.Gauge(0.8f);
     })
-    { DrawDistance = Near, Parts = [(Turning(14, m => m.Handwheel(Brass, 1.2f)), new(0, 5.4f, -2))] };
+    {
+        DrawDistance = Near,
+        Parts = [(Turning(14, m => m.Handwheel(Brass, 1.2f)), new(0, 5.4f, -2))],
+    };
 
     public static readonly Prop Fan = new(m =>
     {
         using (m.At(0, 5.2f, 0))
             m.Porthole(Steel, Finishes.Glowing(0x7fe6ff, 0.85f), 2.3f);
     })
-    { DrawDistance = Near, Parts = [(Turning(110, DrawBlades), new(0, 5.2f, -0.35f))] };
+    {
+        DrawDistance = Near,
+        Parts = [(Turning(110, DrawBlades), new(0, 5.2f, -0.35f))],
+    };
 
     public static readonly Prop Gears = new(m => m.RoundedBox(Iron, 6, 6, 0.3f).At(0, 5, -0.1f))
     {
@@ -77,7 +101,9 @@ static class SewerFittings
         m.Conduit(Brass, new(0, 6.4f, 0), new(0, 9.6f, 0), 0.3f);
         m.Box(Iron, 0.2f, 3.6f, 0.2f).On(1.1f, 1.4f, -1.15f).Mirrored();
     })
-    { DrawDistance = Near };
+    {
+        DrawDistance = Near,
+    };
 
     public static readonly Prop Stores = new(m =>
     {
@@ -88,30 +114,67 @@ static class SewerFittings
             m.OilDrum(Brass, 0.75f, 2);
         using (m.At(2.2f, 0.9f, -0.9f))
             m.OilDrum(Enamel, 0.75f, 2);
-        m.Extrude(Brass, [(-1.3f, -0.35f), (0.2f, -0.35f), (0.2f, -0.9f), (1.4f, 0), (0.2f, 0.9f), (0.2f, 0.35f), (-1.3f, 0.35f)], 0.2f).Turned(0, 0, 90).At(0.5f, 6, -0.1f);
+        m.Extrude(
+                Brass,
+                [
+                    (-1.3f, -0.35f),
+                    (0.2f, -0.35f),
+                    (0.2f, -0.9f),
+                    (1.4f, 0),
+                    (0.2f, 0.9f),
+                    (0.2f, 0.35f),
+                    (-1.3f, 0.35f),
+                ],
+                0.2f
+            )
+            .Turned(0, 0, 90)
+            .At(0.5f, 6, -0.1f);
     })
-    { DrawDistance = Near };
+    {
+        DrawDistance = Near,
+    };
 
     public static readonly Prop Toadstools = new(m =>
     {
         for (var i = 0; i < 4; i++)
         {
-            var (cap, radius) = (new Vector3(i * 1.4f - 2.1f, 2.2f + i * 7 % 4 * 0.9f, -1.1f - i % 2 * 0.6f), 0.7f + i * 7 % 4 * 0.25f);
+            var (cap, radius) = (
+                new Vector3(i * 1.4f - 2.1f, 2.2f + i * 7 % 4 * 0.9f, -1.1f - i % 2 * 0.6f),
+                0.7f + i * 7 % 4 * 0.25f
+            );
             m.Rod(0xe8dcff, new(cap.X * 0.6f, 0.8f, -1), cap, radius * 0.3f, radius * 0.2f).Sides(6);
-            m.Dome(Finishes.Glowing(i % 2 == 0 ? 0x4fd8ff : 0xd97bff, 0.75f).Patterned(Pattern.Dots, Color.White, radius * 1.2f), radius, radius * 0.7f).At(cap).Detail(0.7f);
+            m.Dome(
+                    Finishes
+                        .Glowing(i % 2 == 0 ? 0x4fd8ff : 0xd97bff, 0.75f)
+                        .Patterned(Pattern.Dots, Color.White, radius * 1.2f),
+                    radius,
+                    radius * 0.7f
+                )
+                .At(cap)
+                .Detail(0.7f);
         }
     })
-    { DrawDistance = Near };
+    {
+        DrawDistance = Near,
+    };
 
     public static Prop Turning(float speed, Action<MeshBuilder> recipe) =>
-        new(recipe) { DrawDistance = Near, Motion = new() { Spin = speed, SpinAxis = Vector3.UnitZ } };
+        new(recipe)
+        {
+            DrawDistance = Near,
+            Motion = new() { Spin = speed, SpinAxis = Vector3.UnitZ },
+        };
 
     static Prop Gear(Paint paint, int teeth, float speed) =>
         Turning(
             speed,
             m =>
             {
-                m.Extrude(paint, Outlines.Radial(teeth * 4, corner => teeth * 0.165f + (corner % 4 < 2 ? 0.2f : -0.2f)), 0.5f);
+                m.Extrude(
+                    paint,
+                    Outlines.Radial(teeth * 4, corner => teeth * 0.165f + (corner % 4 < 2 ? 0.2f : -0.2f)),
+                    0.5f
+                );
                 m.Cylinder(Iron, teeth * 0.06f, 0.8f).Turned(90, 0, 0).Sides(6);
             }
         );
@@ -119,7 +182,8 @@ static class SewerFittings
     static void DrawBlades(MeshBuilder m)
     {
         for (var i = 0; i < 5; i++)
-            m.Extrude(Iron, [(-0.15f, 0), (0.2f, 0), (0.9f, 1.9f), (0.2f, 2.2f), (-0.5f, 2)], 0.1f).Turned(0, 0, i * 72);
+            m.Extrude(Iron, [(-0.15f, 0), (0.2f, 0), (0.9f, 1.9f), (0.2f, 2.2f), (-0.5f, 2)], 0.1f)
+                .Turned(0, 0, i * 72);
         m.Cylinder(Brass, 0.45f, 0.4f).Turned(90, 0, 0).Sides(8);
     }
 }

@@ -17,23 +17,53 @@ static class SewerPieces
     extension(Stage stage)
     {
         /// <summary>A pipe under taps that pour slime for 3 s of every 6.</summary>
-        public Stage Spouts(int count, float stagger = 0.2f, float spacing = 4, float radius = 0.8f, float gap = 1.2f, float rise = 0)
+        public Stage Spouts(
+            int count,
+            float stagger = 0.2f,
+            float spacing = 4,
+            float radius = 0.8f,
+            float gap = 1.2f,
+            float rise = 0
+        )
         {
             var (site, length) = OpenPipe(stage, count, spacing, radius, gap, rise);
-            var jet = site.Model(0, m => m.Tube(Ooze, [Vector3.Up * SpoutHeight, default, Vector3.Down * 9], JetRadius * 0.7f, JetRadius * 1.6f));
+            var jet = site.Model(
+                0,
+                m =>
+                    m.Tube(
+                        Ooze,
+                        [Vector3.Up * SpoutHeight, default, Vector3.Down * 9],
+                        JetRadius * 0.7f,
+                        JetRadius * 1.6f
+                    )
+            );
             for (var i = 0; i < count; i++)
             {
                 var foot = Row.Spread(i, count, length);
                 site.Draw(foot, m => DrawTap(m, radius), new(0, i % 2 * 180, 0));
                 var pour = site.Deadly(new CylinderCollider(JetRadius, SpoutHeight * 2) { IsTrigger = true }, foot);
-                pour.Attach(new MeshRenderer(jet) { DrawDistance = Site.PartDrawDistance, Motion = new() { Flow = new(-2, 0) } });
+                pour.Attach(
+                    new MeshRenderer(jet)
+                    {
+                        DrawDistance = Site.PartDrawDistance,
+                        Motion = new() { Flow = new(-2, 0) },
+                    }
+                );
                 site.ComeAndGo(pour, fades: false, phase: -i * stagger);
             }
             return site.End(length);
         }
 
         /// <summary>A pipe with killing arms that whirl round it, each against the one before.</summary>
-        public Stage Scrapers(int count, float speed = 70, int arms = 2, float spacing = 4, float radius = 0.75f, float gap = 1.2f, float rise = 0)
+        public Stage Scrapers(
+            int count,
+            float speed = 70,
+            int arms = 2,
+            float spacing = 4,
+            float radius = 0.75f,
+            float gap = 1.2f,
+            float rise = 0
+        )
         {
             var (site, length) = OpenPipe(stage, count, spacing, radius, gap, rise);
             var look = site.Model((arms, radius), m => DrawScraper(m, site.Theme.Danger, arms, radius));
@@ -43,7 +73,12 @@ static class SewerPieces
                 for (var arm = 0; arm < arms; arm++)
                 {
                     var turn = new Vector3(0, 0, 360f * arm / arms);
-                    site.Deadly(new CapsuleCollider(ArmRadius, ArmLength) { IsTrigger = true }, Quaternion.Euler(turn).Turn(Vector3.Up * ArmLength / 2), collar, turn);
+                    site.Deadly(
+                        new CapsuleCollider(ArmRadius, ArmLength) { IsTrigger = true },
+                        Quaternion.Euler(turn).Turn(Vector3.Up * ArmLength / 2),
+                        collar,
+                        turn
+                    );
                 }
                 site.Whirl(collar, Vector3.Forward, speed * Row.Alternate(i), i * 0.17f);
             }
@@ -51,13 +86,27 @@ static class SewerPieces
         }
 
         /// <summary>A pipe across which blobs of slime are shot from one main into another, in turn from each side.</summary>
-        public Stage Crossfire(int count, float speed = 4, int blobs = 1, float spacing = 3.6f, float radius = 0.8f, float gap = 1.2f, float rise = 0)
+        public Stage Crossfire(
+            int count,
+            float speed = 4,
+            int blobs = 1,
+            float spacing = 3.6f,
+            float radius = 0.8f,
+            float gap = 1.2f,
+            float rise = 0
+        )
         {
             var (site, length) = OpenPipe(stage, count, spacing, radius, gap, rise);
             var look = site.Model(0, m => m.Ellipsoid(Ooze, BlobRadius * 1.3f, BlobRadius, BlobRadius));
             for (var i = 0; i < count; i++)
             {
-                var (middle, half) = (Row.Spread(i, count, length) with { Y = BlobRadius + 0.1f }, Vector3.Right * Row.Alternate(i) * ChuteLength / 2);
+                var (middle, half) = (
+                    Row.Spread(i, count, length) with
+                    {
+                        Y = BlobRadius + 0.1f,
+                    },
+                    Vector3.Right * Row.Alternate(i) * ChuteLength / 2
+                );
                 site.Draw(middle, DrawMouths);
                 for (var n = 0; n < blobs; n++)
                 {
@@ -70,7 +119,15 @@ static class SewerPieces
         }
     }
 
-    static (Site Site, float Length) OpenPipe(Stage stage, int hazards, float spacing, float radius, float gap, float rise, [CallerMemberName] string piece = "")
+    static (Site Site, float Length) OpenPipe(
+        Stage stage,
+        int hazards,
+        float spacing,
+        float radius,
+        float gap,
+        float rise,
+        [CallerMemberName] string piece = ""
+    )
     {
         var (site, length) = (stage.Open(gap, rise, 0, piece), (hazards + 1) * spacing);
         site.Pipe(radius, length);
@@ -82,11 +139,29 @@ static class SewerPieces
     {
         const float Top = SpoutHeight + 1.2f;
         m.Conduit(Copper, new(SpoutReach, -10, 0), new(SpoutReach, Top - 1, 0), 0.3f, 5);
-        m.Tube(Copper, [new(SpoutReach, Top - 1, 0), new(SpoutReach - 0.3f, Top - 0.3f, 0), new(SpoutReach - 1, Top, 0), new(0.7f, Top, 0), new(0.2f, Top - 0.2f, 0), new(0, Top - 0.7f, 0)], 0.3f);
+        m.Tube(
+            Copper,
+            [
+                new(SpoutReach, Top - 1, 0),
+                new(SpoutReach - 0.3f, Top - 0.3f, 0),
+                new(SpoutReach - 1, Top, 0),
+                new(0.7f, Top, 0),
+                new(0.2f, Top - 0.2f, 0),
+                new(0, Top - 0.7f, 0),
+            ],
+            0.3f
+        );
         m.Cone(Brass, 0.7f, 0.7f, 0.32f).On(0, SpoutHeight - 0.1f, 0).Sides(10);
         using (m.At(SpoutReach, 1.5f, 0))
             m.Handwheel(Brass, 0.65f);
-        m.Cylinder(new Paint(Color.Hex(0x3d5a3a)).Patterned(Pattern.Speckles, Slime, 1), pipeRadius + 0.05f, JetRadius * 2).Turned(90, 0, 0).At(0, -pipeRadius, 0).Sides(16);
+        m.Cylinder(
+                new Paint(Color.Hex(0x3d5a3a)).Patterned(Pattern.Speckles, Slime, 1),
+                pipeRadius + 0.05f,
+                JetRadius * 2
+            )
+            .Turned(90, 0, 0)
+            .At(0, -pipeRadius, 0)
+            .Sides(16);
     }
 
     static void DrawScraper(MeshBuilder m, Paint paint, int arms, float pipeRadius)

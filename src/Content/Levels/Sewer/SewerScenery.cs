@@ -13,11 +13,17 @@ sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] pla
 
     public void Dress()
     {
-        scenery.Sea(new Paint(Color.Hex(0x1f9a48)) { Glow = 0.6f }.Patterned(Pattern.Waves, Color.Hex(0x7fe23a), 8), new(0.015f, -0.09f));
+        scenery.Sea(
+            new Paint(Color.Hex(0x1f9a48)) { Glow = 0.6f }.Patterned(Pattern.Waves, Color.Hex(0x7fe23a), 8),
+            new(0.015f, -0.09f)
+        );
         var halls = Survey();
         for (var i = 0; i < halls.Length; i++)
         {
-            new HallMason(halls[i]).Build(halls.ElementAtOrDefault(i - 1)?.Vault, halls.ElementAtOrDefault(i + 1)?.Vault);
+            new HallMason(halls[i]).Build(
+                halls.ElementAtOrDefault(i - 1)?.Vault,
+                halls.ElementAtOrDefault(i + 1)?.Vault
+            );
             Furnish(halls[i], i);
         }
         PutSights(halls);
@@ -37,7 +43,13 @@ sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] pla
         Hall HallFrom(int i)
         {
             var (vault, theme) = plan[Math.Clamp(i - 1, 0, plan.Length - 1)];
-            return new(new(scenery, corners[i], Yaw(i)), Vector3.Distance(corners[i], corners[i + 1]), (Mitre(i), Mitre(i + 1)), vault, theme);
+            return new(
+                new(scenery, corners[i], Yaw(i)),
+                Vector3.Distance(corners[i], corners[i + 1]),
+                (Mitre(i), Mitre(i + 1)),
+                vault,
+                theme
+            );
         }
 
         float Yaw(int hall)
@@ -57,13 +69,21 @@ sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] pla
             var (rib, middle, turn) = ((float)bay / hall.Bays, (bay + 0.5f) / hall.Bays, Row.Alternate(bay + number));
             foreach (var side in (int[])[-1, 1])
             {
-                hall.Wall(side, middle).Put(fittings[(number * 2 + bay + (side + 1) * 3 / 2) % fittings.Length], 0, 0, 0, scale: vault.Scale);
+                hall.Wall(side, middle)
+                    .Put(
+                        fittings[(number * 2 + bay + (side + 1) * 3 / 2) % fittings.Length],
+                        0,
+                        0,
+                        0,
+                        scale: vault.Scale
+                    );
                 if (bay == 0)
                     continue;
                 var post = hall.Wall(side, rib);
                 if (vault.Colonnade is { } x)
                     post = hall.At(side * x, rib).Put(Column, 0, 0, 0) with { Yaw = post.Yaw };
-                post.Put(Lantern, 0, LampHeight, -1.1f, scale: vault.Scale).Light(Plumbing.Amber, 0, LampHeight, -3, LampRange);
+                post.Put(Lantern, 0, LampHeight, -1.1f, scale: vault.Scale)
+                    .Light(Plumbing.Amber, 0, LampHeight, -3, LampRange);
             }
             hall.At(turn * (5.5f + bay % 3), middle).Put(Flotsam[(bay + number) % Flotsam.Length], 0, 0, 0);
             if (bay % 2 == 1)

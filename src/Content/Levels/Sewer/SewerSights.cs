@@ -7,7 +7,12 @@ static class SewerSights
 {
     const float ColumnHeight = 23.5f;
 
-    static readonly Motion Afloat = new() { Bob = 0.1f, Sway = 4, Period = 3.6f };
+    static readonly Motion Afloat = new()
+    {
+        Bob = 0.1f,
+        Sway = 4,
+        Period = 3.6f,
+    };
 
     public static readonly Prop Column = new(m =>
     {
@@ -16,9 +21,18 @@ static class SewerSights
         m.Cylinder(stone, 2.2f, 2.2f, 0.2f).On(0, -0.3f, 0).Fade(Slime);
         m.Cylinder(Brick(Color.Hex(0x8577b8), 3.14f), 1.5f, 14).On(default).Fade(0x7fb070);
         m.Cone(stone, 1.5f, 1.3f, 2.3f).On(0, 13, 0);
-        m.Lathe(Brick(Color.Hex(0x655a9c), 3.14f), (1.8f, 14.3f), (2.2f, 17.5f), (3.6f, 20.5f), (7, ColumnHeight), (7, ColumnHeight + 1));
+        m.Lathe(
+            Brick(Color.Hex(0x655a9c), 3.14f),
+            (1.8f, 14.3f),
+            (2.2f, 17.5f),
+            (3.6f, 20.5f),
+            (7, ColumnHeight),
+            (7, ColumnHeight + 1)
+        );
     })
-    { DrawDistance = SewerTheme.Sight };
+    {
+        DrawDistance = SewerTheme.Sight,
+    };
 
     public static readonly Prop Duck = new(m =>
     {
@@ -30,7 +44,10 @@ static class SewerSights
         m.Sphere(Finishes.Shiny(0x23204a), 0.15f).At(0.45f, 2.4f, -1.7f).Mirrored();
         m.Ellipsoid(0xffc21f, 0.3f, 0.55f, 1).At(1.35f, 0.8f, 0.1f).Mirrored();
     })
-    { Motion = Afloat, DrawDistance = 110 };
+    {
+        Motion = Afloat,
+        DrawDistance = 110,
+    };
 
     public static readonly Prop Crocodile = new(m =>
     {
@@ -50,7 +67,10 @@ static class SewerSights
                 m.Cone(Color.White, 0, 0.36f, 0.15f).Under(0.7f, 0.8f - i * 0.11f, -5.1f + i * 0.55f).Sides(4);
         }
     })
-    { Motion = Afloat with { Sway = 1.5f }, DrawDistance = 90 };
+    {
+        Motion = Afloat with { Sway = 1.5f },
+        DrawDistance = 90,
+    };
 
     /// <summary>Its axle runs along z.</summary>
     public static readonly Prop WaterWheel = new(m => m.Box(Brick(Color.Hex(0x8f94b8)), 2, 5.4f, 3).On(0, 0, 2.8f))
@@ -82,10 +102,13 @@ static class SewerSights
         m.Disc(Finishes.Glowing(0x8be05a, 0.7f), 7).Turned(-90, 0, 0).At(3, -8.5f, -0.2f);
         m.Disc(Finishes.Glowing(0x63c85a, 0.7f), 6).Turned(-90, 0, 0).At(-4, -8.5f, -0.3f);
         for (var i = -1; i <= 1; i++)
-            m.Disc(Finishes.Glowing(0xffffff, 0.8f), 1.4f - Math.Abs(i) * 0.45f).Turned(-90, 0, 0).At(5 + i * 1.4f, 3 - Math.Abs(i) * 0.4f, -0.2f);
+            m.Disc(Finishes.Glowing(0xffffff, 0.8f), 1.4f - Math.Abs(i) * 0.45f)
+                .Turned(-90, 0, 0)
+                .At(5 + i * 1.4f, 3 - Math.Abs(i) * 0.4f, -0.2f);
     });
 
-    static Prop Floating(Action<MeshBuilder> recipe) => new(recipe) { DrawDistance = 60, Motion = Afloat with { Spin = 8 } };
+    static Prop Floating(Action<MeshBuilder> recipe) =>
+        new(recipe) { DrawDistance = 60, Motion = Afloat with { Spin = 8 } };
 
     static void DrawWheel(MeshBuilder m)
     {

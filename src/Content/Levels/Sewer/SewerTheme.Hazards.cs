@@ -9,7 +9,9 @@ sealed partial class SewerTheme
     public override void Hurdle(MeshBuilder m, float width, float height)
     {
         m.Ellipsoid(Ooze, width / 2 + 0.08f, height + 0.2f, 0.3f).At(0, -0.2f, 0);
-        m.Limb(Ooze, new(width / 2 - 0.05f, -0.3f, 0), new(width / 2 + 0.04f, -1.3f, 0), 0.2f, 0.1f).Sides(6).Mirrored();
+        m.Limb(Ooze, new(width / 2 - 0.05f, -0.3f, 0), new(width / 2 + 0.04f, -1.3f, 0), 0.2f, 0.1f)
+            .Sides(6)
+            .Mirrored();
     }
 
     public override void Hub(MeshBuilder m, float radius, float height)

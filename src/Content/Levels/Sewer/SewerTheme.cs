@@ -34,11 +34,14 @@ sealed partial class SewerTheme : Theme
         LampLight = Amber;
     }
 
-    public static SewerTheme OldDrains { get; } = new(0xa8684e, 0xd8bf9c, 0x1d5a52, 0x1a1c38, Outfall, Culvert, Valve, Stores, Outfall, Fan, Culvert);
+    public static SewerTheme OldDrains { get; } =
+        new(0xa8684e, 0xd8bf9c, 0x1d5a52, 0x1a1c38, Outfall, Culvert, Valve, Stores, Outfall, Fan, Culvert);
 
-    public static SewerTheme PumpWorks { get; } = new(0x3a82a6, 0xc4d4e0, 0x174a6c, 0x101c40, Tank, Gears, Outfall, Fan, Valve);
+    public static SewerTheme PumpWorks { get; } =
+        new(0x3a82a6, 0xc4d4e0, 0x174a6c, 0x101c40, Tank, Gears, Outfall, Fan, Valve);
 
-    public static SewerTheme Deeps { get; } = new(0x7460b0, 0xb0a8d8, 0x3c2a70, 0x180f38, Toadstools, Outfall, Culvert, Toadstools, Valve, Outfall, Fan);
+    public static SewerTheme Deeps { get; } =
+        new(0x7460b0, 0xb0a8d8, 0x3c2a70, 0x180f38, Toadstools, Outfall, Culvert, Toadstools, Valve, Outfall, Fan);
 
     public Color Masonry { get; }
 
@@ -75,7 +78,9 @@ sealed partial class SewerTheme : Theme
     /// <summary>A grating between girders, on stilts.</summary>
     public override void Walkway(MeshBuilder m, float width, float length, Color color)
     {
-        m.Box(Iron, width - 0.2f, 0.3f, length).Under(0, -0.01f, 0).Top(new Paint(Color.Hex(0xb4bfdc)).Patterned(Pattern.Tiles, Iron.Color, 1));
+        m.Box(Iron, width - 0.2f, 0.3f, length)
+            .Under(0, -0.01f, 0)
+            .Top(new Paint(Color.Hex(0xb4bfdc)).Patterned(Pattern.Tiles, Iron.Color, 1));
         m.RoundedBox(color, 0.3f, 0.55f, length, 0.06f).Under(width / 2 - 0.15f, 0.01f, 0).Mirrored();
         for (var z = 1 - length / 2; z < length / 2; z += 4)
         {
@@ -97,7 +102,10 @@ sealed partial class SewerTheme : Theme
         var (paint, joints) = (new Paint(color) { Gloss = 0.7f }, (int)MathF.Ceiling(length / 3));
         m.Cylinder(paint, radius, length).Turned(90, 0, 0).At(0, -radius, 0).Sides(16);
         for (var i = 0; i <= joints; i++)
-            m.Cylinder(Steel, radius + 0.04f, 0.24f).Turned(90, 0, 0).At(0, -radius, (length - 0.22f) * ((float)i / joints - 0.5f)).Sides(16);
+            m.Cylinder(Steel, radius + 0.04f, 0.24f)
+                .Turned(90, 0, 0)
+                .At(0, -radius, (length - 0.22f) * ((float)i / joints - 0.5f))
+                .Sides(16);
         foreach (var end in (int[])[-1, 1])
         {
             var z = end * (length / 2 - radius - 0.3f);
@@ -133,7 +141,8 @@ sealed partial class SewerTheme : Theme
     /// <summary>A cog on its shaft.</summary>
     public override void Disc(MeshBuilder m, float radius, Color color)
     {
-        m.Slab(Brass, Outlines.Radial(48, corner => radius + (corner % 4 < 2 ? 0.2f : -0.1f)), 0.4f).Under(0, -0.05f, 0);
+        m.Slab(Brass, Outlines.Radial(48, corner => radius + (corner % 4 < 2 ? 0.2f : -0.1f)), 0.4f)
+            .Under(0, -0.05f, 0);
         Cover(m, radius - 0.15f, color);
         m.Cylinder(Steel, 0.35f, PierHeight).Under(0, -0.4f, 0).Sides(6);
     }
@@ -146,19 +155,24 @@ sealed partial class SewerTheme : Theme
                 m.Handwheel(Iron, radius * 0.75f);
     }
 
-    static Paint Plate(Color color, float size) => new Paint(color) { Gloss = 0.3f }.Patterned(Pattern.Panels, color.Darker(0.3f), size);
+    static Paint Plate(Color color, float size) =>
+        new Paint(color) { Gloss = 0.3f }.Patterned(Pattern.Panels, color.Darker(0.3f), size);
 
     static void Cover(MeshBuilder m, float radius, Color color)
     {
         m.Cylinder(color.Darker(0.15f), radius, 0.5f, 0.08f).Under(default).Top(color);
-        m.Disc(new Paint(color.Darker(0.08f)).Patterned(Pattern.Tiles, color.Darker(0.35f), 0.9f), radius - 0.42f).At(0, 0.015f, 0);
+        m.Disc(new Paint(color.Darker(0.08f)).Patterned(Pattern.Tiles, color.Darker(0.35f), 0.9f), radius - 0.42f)
+            .At(0, 0.015f, 0);
         Rivets(m, radius - 0.24f, 6 + (int)(radius * 3));
     }
 
     static void Rivets(MeshBuilder m, float radius, int count)
     {
         for (var i = 0; i < count; i++)
-            m.Cone(Iron, 0.09f, 0.06f).On(Quaternion.FromYaw(360f * i / count).Turn(Vector3.Forward * radius)).Sides(6).FineOnly();
+            m.Cone(Iron, 0.09f, 0.06f)
+                .On(Quaternion.FromYaw(360f * i / count).Turn(Vector3.Forward * radius))
+                .Sides(6)
+                .FineOnly();
     }
 
     void Pier(MeshBuilder m, float radius) => m.Cylinder(Earth, radius, PierHeight).Under(0, -0.4f, 0).Fade(Slime);
