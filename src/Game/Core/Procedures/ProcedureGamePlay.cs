@@ -5,7 +5,13 @@ public sealed class ProcedureGamePlay : ProcedureExtend
 {
     const float CameraIntroSeconds = 6;
 
-    static readonly UIFormId[] FormsOfPlay = [UIFormId.GameForm, UIFormId.SetForm, UIFormId.GameWinForm];
+    static readonly UIFormId[] FormsOfPlay =
+    [
+        UIFormId.GameForm,
+        UIFormId.SetForm,
+        UIFormId.GameWinForm,
+        UIFormId.NewGameOverUIPanel,
+    ];
 
     static bool IsFirstGame => !SaveData.Instance.isCameraAnimation || !SaveData.Instance.isSelectCharacter;
 

@@ -19,6 +19,9 @@ public static partial class GameMgr
     /// <summary>From 0 to 6 in parkour, and from 7 in a challenge.</summary>
     public static ref int curLevelIndex => ref s_state.Value.LevelIndex;
 
+    /// <summary>What the analytics call the current level.</summary>
+    public static string ReportLabel => $"Mode_{curLevelIndex + 1}";
+
     /// <summary>The level just unlocked, whose card the menu animates, or -1.</summary>
     public static ref int newLevelIndex => ref s_state.Value.NewLevelIndex;
 

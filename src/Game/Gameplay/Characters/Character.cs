@@ -79,6 +79,9 @@ public abstract partial class Character : Entity
 
     public virtual void SetSkin(int skin)
     {
+        // The climb is the old model's animation, which goes with it.
+        if (isLadder)
+            ChangeState<DefState>();
         animator?.Owner.Destroy();
         animator = GameResources.Instance.skins[skin].Create(character).Get<Animator>();
     }

@@ -52,10 +52,8 @@ public sealed partial class Player
         }
         else
         {
-            (flyVelocity, fallVelocity) = (
-                0,
-                Maths.MoveTowards(fallVelocity, maxFallVelocity, seconds * fallAcceleration)
-            );
+            flyVelocity = 0;
+            fallVelocity = Maths.MoveTowards(fallVelocity, maxFallVelocity, seconds * fallAcceleration);
             _gravityDir.Y += seconds * fallVelocity;
             MeasureFall();
         }
@@ -63,6 +61,8 @@ public sealed partial class Player
 
     void Tilt(bool forwards)
     {
+        if (!useJetpack && AngleX == 0)
+            return;
         var rate = forwards ? TiltRate : -UntiltRate;
         AngleX = useJetpack ? Math.Clamp(AngleX + rate * Clock.Delta, 0, MostTilt) : 0;
         fx_RocketObj.LocalEuler = new Vector3(AngleX, 0, 0);

@@ -39,7 +39,7 @@ public sealed partial class Player
     public override void Fall()
     {
         if (!isLadder && HasFallPose)
-            SetDust(true);
+            runEff.SetPlaying(true);
         base.Fall();
     }
 
@@ -47,7 +47,7 @@ public sealed partial class Player
     {
         var isRunning = run.Flat != Vector3.Zero;
         NoteRunning(isRunning);
-        SetDust(isRunning || (HasFallPose && runEff.IsPlaying));
+        runEff.SetPlaying(isRunning || (HasFallPose && runEff.IsPlaying));
         blendTarget =
             !isRunning ? 0
             : moveMultiplier == 1 ? 1
@@ -64,6 +64,4 @@ public sealed partial class Player
         footstepTimer = 0;
         SoundId.Footstep.Play();
     }
-
-    void SetDust(bool on) => runEff.SetPlaying(on);
 }

@@ -36,8 +36,8 @@ public sealed partial class Player
             ReachGoal();
         else
         {
-            KvGameAnalytics.GameWin(index, showAd: false, ReportLabel);
-            KvGameAnalytics.GameStart(index + 1, ReportLabel);
+            KvGameAnalytics.GameWin(index, showAd: false, GameMgr.ReportLabel);
+            KvGameAnalytics.GameStart(index + 1, GameMgr.ReportLabel);
         }
         TryUnlockNextLevel(GameMgr.curLevelIndex, index);
     }

@@ -25,10 +25,6 @@ public sealed partial class Player : Character
     /// <summary>From the goal until a restart. The hands are ignored, so nobody runs off behind the result screen.</summary>
     public bool HasFinished { get; private set; }
 
-    static int LevelNumber => GameMgr.curLevelIndex + 1;
-
-    static string ReportLabel => $"Mode_{LevelNumber}";
-
     /// <summary>Shows the player on a checkpoint ahead of the launch, for the intro and the first pictures of a level.</summary>
     public void WaitAt(SceneObject checkpoint)
     {
@@ -70,6 +66,13 @@ public sealed partial class Player : Character
         PlaceFacing(checkpoint.Position + Vector3.Up * SkipDropHeight, checkpoint.Rotation.Yaw);
     }
 
+    /// <summary>Begins a new run of a finished level, by way of a death that is neither seen nor heard.</summary>
+    public void StartOver()
+    {
+        (HasFinished, characterCollider.platformStartObj) = (false, CurrentLevel.platformStartObjs[0]);
+        Die(showEff: false);
+    }
+
     public override void Recycle()
     {
         base.Recycle();
@@ -97,10 +100,9 @@ public sealed partial class Player : Character
         base.OnInit(userData);
         instance = this;
         InitState();
-        Owner.Get<PlayerInput>().Enabled =
-            Owner.Get<CharacterPlatformMove>().Enabled =
-            characterCollider.Enabled =
-                true;
+        characterCollider.Enabled = true;
+        Owner.Get<PlayerInput>().Enabled = true;
+        Owner.Get<CharacterPlatformMove>().Enabled = true;
         // Last, so that the view follows the player after everything that moves it.
         playerView.Enabled = true;
         SetSkin(SaveData.Instance.curSkin);
@@ -115,7 +117,7 @@ public sealed partial class Player : Character
         StepJetpack();
         fx_Trail.Active = SaveData.Instance.trail && !useJetpack;
         if (IsDown || isLadder)
-            SetDust(false);
+            runEff.SetPlaying(false);
     }
 
     void Finish()
@@ -129,13 +131,13 @@ public sealed partial class Player : Character
 
     void ReportRespawn()
     {
-        (HasFinished, isDashing) = (false, false);
+        isDashing = false;
         if (++CurrentLevel.curDieNum > DeathsBeforeSkipOffer)
         {
             KvGameAnalytics.EventWithName("qavo_提示跳过复活点弹窗");
             UIGame.instance?.OpenSkipAd();
         }
-        KvGameAnalytics.GameFail(m_platformIndex + 1, KaventAdMgr.ShowFailAD(), ReportLabel);
-        KvGameAnalytics.EventWithName($"qavo_关卡{LevelNumber}-死亡进度{UIGame.instance?.GetProgress()}");
+        KvGameAnalytics.GameFail(m_platformIndex + 1, KaventAdMgr.ShowFailAD(), GameMgr.ReportLabel);
+        KvGameAnalytics.EventWithName($"qavo_关卡{GameMgr.curLevelIndex + 1}-死亡进度{UIGame.instance?.GetProgress()}");
     }
 }

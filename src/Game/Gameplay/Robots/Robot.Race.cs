@@ -20,6 +20,9 @@ public sealed partial class Robot
 
     bool SeesGap => !Look(lookDown1, GapReach, out var ground) || ground.Collider.Owner.Name.Contains(Contacts.Kill);
 
+    bool HasStrayed =>
+        Player.instance is { } player && Vector3.DistanceSquared(Owner.Position, player.Owner.Position) > LeashSquared;
+
     void Race(float seconds)
     {
         Steer(seconds);
@@ -34,10 +37,7 @@ public sealed partial class Robot
         var push = isJump ? Owner.Forward * moveSpeed : default;
         _gravityDir = push with { Y = _gravityDir.Y };
 
-        if (
-            Player.instance is { } player
-            && Vector3.DistanceSquared(Owner.Position, player.Owner.Position) > LeashSquared
-        )
+        if (HasStrayed)
             Die(showEff: true);
     }
 

@@ -3,7 +3,7 @@ namespace PebbleDash.Game;
 /// <summary>A computer runner. It waits, disabled, for <see cref="RobotManager.Init"/>.</summary>
 public sealed partial class Robot : Character
 {
-    static readonly RunLocal<int> s_rangeNum = new();
+    static readonly RunLocal<int> _rangeNum = new();
 
     static bool IsRacing => GameMgr.curMode == GameMode.Parkour;
 
@@ -102,7 +102,7 @@ public sealed partial class Robot : Character
     void RangeSkin()
     {
         var pool = GameMgr.DrawSkinPool();
-        s_rangeNum.Value = (s_rangeNum.Value + 1) % pool.Length;
-        SetSkin(pool[s_rangeNum.Value]);
+        _rangeNum.Value = (_rangeNum.Value + 1) % pool.Length;
+        SetSkin(pool[_rangeNum.Value]);
     }
 }

@@ -4,6 +4,8 @@ namespace PebbleDash.Game;
 public sealed class RobotManager : Behaviour
 {
     const string GroupedWaypoint = "AIWaypoint";
+    const int LowestTargetLimit = 6;
+    const int HighestTargetLimit = 7;
 
     static readonly RunLocal<RobotManager?> s_instance = new();
 
@@ -28,7 +30,7 @@ public sealed class RobotManager : Behaviour
             if (GameMgr.curMode != GameMode.BlockSurvival)
                 continue;
             robot.data = new CharacterData(GameMgr.NewModeAISkinIDs[i], GameMgr.NewModeAINames[i], isAi: true, i);
-            robot.maxSeedTargetCount = Rng.Range(6, 8);
+            robot.maxSeedTargetCount = Rng.Range(LowestTargetLimit, HighestTargetLimit + 1);
             robot.InitOnBlock();
         }
     }

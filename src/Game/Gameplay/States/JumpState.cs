@@ -6,6 +6,11 @@ public sealed class JumpState(Action? leaveCallback) : MovementState
     const float RunningAirSpeed = 4;
     const float StandingAirSpeed = 5;
 
+    /// <summary>Weighs a frame's length against the seconds of running.</summary>
+    const float StandingBias = 10;
+
+    readonly Action? _leaveCallback = leaveCallback;
+
     protected override void OnEnter(Fsm<Character> fsm)
     {
         fsm.Owner.isJump = true;
@@ -16,7 +21,7 @@ public sealed class JumpState(Action? leaveCallback) : MovementState
     protected override void OnUpdate(Fsm<Character> fsm, float seconds)
     {
         var runner = fsm.Owner;
-        var standing = Maths.SmoothStep(Maths.Progress(10 * seconds, runner.moveTime));
+        var standing = Maths.SmoothStep(Maths.Progress(StandingBias * seconds, runner.moveTime));
         runner.moveSpeed = float.Lerp(RunningAirSpeed, StandingAirSpeed, standing) * runner.moveMultiplier;
         // After the air speed, so that leaving for a flight puts the run speed back for good.
         TakeOffIfLifted(fsm);
@@ -27,6 +32,6 @@ public sealed class JumpState(Action? leaveCallback) : MovementState
     {
         (fsm.Owner.isJump, fsm.Owner.moveSpeed) = (false, Character.RunSpeed);
         fsm.Owner.animator?.SetBool(SkinParameters.Jump, false);
-        leaveCallback?.Invoke();
+        _leaveCallback?.Invoke();
     }
 }

@@ -6,6 +6,8 @@ public sealed class LadderState(Action? leaveCallback) : MovementState
     const float StandOff = 1 / 1.5f;
     const float FirstRung = 0.7f;
 
+    readonly Action? _leaveCallback = leaveCallback;
+
     protected override void OnEnter(Fsm<Character> fsm)
     {
         var (runner, ladder) = (fsm.Owner, fsm.Owner.ladderHitObj!);
@@ -32,6 +34,6 @@ public sealed class LadderState(Action? leaveCallback) : MovementState
         var runner = fsm.Owner;
         runner.isLadder = runner.ladderEnd1 = runner.ladderEnd2 = false;
         runner.animator?.SetBool(SkinParameters.Ladder, false);
-        leaveCallback?.Invoke();
+        _leaveCallback?.Invoke();
     }
 }

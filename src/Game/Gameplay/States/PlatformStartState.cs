@@ -5,6 +5,7 @@ public sealed class PlatformStartState(Action? leaveCallback) : MovementState
 {
     const float PauseSeconds = 1;
 
+    readonly Action? _leaveCallback = leaveCallback;
     Routine? _pause;
 
     protected override void OnEnter(Fsm<Character> fsm) =>
@@ -18,6 +19,6 @@ public sealed class PlatformStartState(Action? leaveCallback) : MovementState
         var runner = fsm.Owner;
         runner.StandOn(runner.characterCollider.platformStartObj!);
         runner.Init();
-        leaveCallback?.Invoke();
+        _leaveCallback?.Invoke();
     }
 }

@@ -62,8 +62,6 @@ public sealed partial class BlockSurvivalManager
         StopMatch();
         KvUtils.showLog("游戏结束，剩余两名玩家，触发胜利逻辑");
         OpenHud?.Close();
-        // The match runs on beneath the settings, which would otherwise be left lying under the next HUD.
-        GameEntry.UI.GetUIForm(UIFormId.SetForm)?.Close();
         GameEntry.UI.OpenUIForm(UIFormId.NewGameOverUIPanel, won);
     }
 

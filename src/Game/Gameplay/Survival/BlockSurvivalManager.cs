@@ -38,7 +38,11 @@ public sealed partial class BlockSurvivalManager : Component
     /// <summary>Stays at <see cref="LastRound"/> from there on.</summary>
     public int roundIndex;
 
-    public int GameplayVariations => m_gameplayVariations;
+    public int GameplayVariations
+    {
+        get => m_gameplayVariations;
+        set => m_gameplayVariations = value;
+    }
 
     /// <summary>What the runners have been told to look for: nothing before the start, nor during a fruit preview.</summary>
     public BlockData? Call =>

@@ -43,6 +43,13 @@ public sealed partial class UIGame
         img_rocketMask.Empty();
     }
 
+    /// <summary>Once the HUD has closed, nothing else would tell the player that the lift is off.</summary>
+    void CutLift()
+    {
+        OnFlyBtnUp();
+        Player.instance?.isFlying = false;
+    }
+
     void FlyHandle()
     {
         if (Input.WasPressed(Key.R))

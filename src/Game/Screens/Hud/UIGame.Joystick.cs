@@ -35,9 +35,10 @@ public sealed partial class UIGame
 
     public void StopMove()
     {
-        _isMove = false;
-        Player.instance?.moveDir = Vector3.Zero;
-        (moveObj.AnchoredPosition, moveChild.AnchoredPosition) = (JoystickRest, Vector2.Zero);
+        if (Player.instance is not { } player)
+            return;
+        player.moveDir = Vector3.Zero;
+        RestJoystick();
     }
 
     /// <summary>The foremost interface object at a screen point.</summary>
@@ -50,6 +51,9 @@ public sealed partial class UIGame
     void InitJoystick()
     {
         _moveSize = moveObj.Size.X / 2;
-        StopMove();
+        RestJoystick();
     }
+
+    void RestJoystick() =>
+        (_isMove, moveObj.AnchoredPosition, moveChild.AnchoredPosition) = (false, JoystickRest, Vector2.Zero);
 }

@@ -24,11 +24,8 @@ public sealed partial class UIGame
         unlockLevelBoxRT.AnchoredPosition = UnlockBoxPlace;
         HoldInput();
         GameMgr.unlockedIndex = GameMgr.newLevelIndex = levelIndex + 1;
-        (mapImgs.Sprite, mapImgs.BorderWidth, mapImgs.FalloffDistance) = (
-            Images.frontCoverImages[levelIndex + 1],
-            0,
-            0
-        );
+        mapImgs.Sprite = Images.frontCoverImages[levelIndex + 1];
+        (mapImgs.BorderWidth, mapImgs.FalloffDistance) = (0, 0);
     }
 
     public void ShowUnlockSkin(UnLockSkin pickUp)
@@ -75,17 +72,21 @@ public sealed partial class UIGame
         unlockLevelBoxRT.AnchorTo(unlockLevelRT.ToLocal(pauseBtn.Owner.Position).XY, ScreenMotion.PopSeconds);
     }
 
-    void UnlockSkin() =>
+    // The skin is the player's even if the level has been left by the end of the video.
+    void UnlockSkin()
+    {
+        var (skin, box) = (_unLockSkin.skinNum, _unLockSkin.Box);
+        var close = ForThisRun(CloseUnlockSkin);
         RewardGate.Request(() =>
         {
-            var skin = _unLockSkin.skinNum;
-            _unLockSkin.Box.Active = false;
+            box.Active = false;
             Record.EquipSkin(skin);
             Record.UnlockSkin(skin);
             Player.instance?.SetSkin(skin);
-            CloseUnlockSkin();
+            close();
             KvGameAnalytics.EventWithName($"qavo_解锁场景皮肤_皮肤{skin + 1}");
         });
+    }
 
     void CloseUnlockSkin()
     {

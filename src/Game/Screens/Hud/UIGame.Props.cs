@@ -23,6 +23,8 @@ public sealed partial class UIGame
 
     Routine? _addJumpTime;
 
+    UiRect btn_changeRT => btn_change.UiRect;
+
     SceneObject JumpShoeSlot => addJumpBtn.Owner.Parent!;
 
     SceneObject JetpackSlot => btn_Rocket.Owner.Parent!;
@@ -58,7 +60,7 @@ public sealed partial class UIGame
         if (GameMgr.curLevelIndex > 0)
             Record.SetShowRocketProp(true);
         var jetpack = Record.showRocketProp;
-        btn_change.Owner.LocalEuler = jetpack ? SwitchTurned : Vector3.Zero;
+        btn_changeRT.LocalEuler = jetpack ? SwitchTurned : Vector3.Zero;
         JumpShoeSlot.LocalScale = jetpack ? Vector3.Zero : Vector3.One;
         JetpackSlot.LocalScale = jetpack ? Vector3.One : Vector3.Zero;
     }
@@ -69,7 +71,7 @@ public sealed partial class UIGame
             return;
         var jetpack = !Record.showRocketProp;
         Record.SetShowRocketProp(jetpack);
-        btn_change.Owner.SpinTo(jetpack ? SwitchTurned : Vector3.Zero, SwitchSeconds);
+        btn_changeRT.SpinTo(jetpack ? SwitchTurned : Vector3.Zero, SwitchSeconds);
         JumpShoeSlot.ScaleTo(jetpack ? 0 : 1, SwitchSeconds);
         JetpackSlot.ScaleTo(jetpack ? 1 : 0, SwitchSeconds);
     }
@@ -81,7 +83,7 @@ public sealed partial class UIGame
         btn_Rocket.Owner.Punch();
         if (Record.jetpack <= 0)
         {
-            RewardGate.Request(StartJetpack);
+            RewardGate.Request(ForThisRun(StartJetpack));
             return;
         }
         Record.AddJetpack(-1);
@@ -92,15 +94,22 @@ public sealed partial class UIGame
     {
         addJumpBtn.Owner.Punch();
         if (Record.jumpShoes > 0)
-            StartBoost(chargesGained: -1);
-        else if (_addJumpTime is not { IsRunning: true })
-            RewardGate.Request(() => StartBoost(JumpShoesPerVideo));
+        {
+            AddJumpShoes(-1);
+            StartBoost();
+        }
+        else if (_addJumpTime == null)
+            RewardGate.Request((() => AddJumpShoes(JumpShoesPerVideo)) + ForThisRun(StartBoost));
     }
 
-    void StartBoost(int chargesGained)
+    void AddJumpShoes(int charges)
     {
-        Record.AddJumpShoes(chargesGained);
+        Record.AddJumpShoes(charges);
         SetJumpShoes(Record.jumpShoes);
+    }
+
+    void StartBoost()
+    {
         _addJumpTime = StartRoutine(Boost());
         addJumpMask.RunDown(BoostSeconds);
     }

@@ -12,6 +12,9 @@ public sealed partial class UIGame
     SkillCooldown _dash = null!;
     SkillCooldown _speedUp = null!;
 
+    // Despite its name, CanUseSkill is true on a ladder, where skills are refused.
+    static bool HasFreeHands => Player.instance?.CanUseSkill() == false;
+
     void InitSkills()
     {
         _dash = new SkillCooldown(btn_Dash, dashCoolTime);
@@ -23,19 +26,17 @@ public sealed partial class UIGame
 
     void ShowSkills(bool shown) => btn_Dash.Owner.Active = btn_SpeedUp.Owner.Active = shown;
 
-    void Dash() => Use(_dash)?.Dash();
+    void Dash()
+    {
+        if (HasFreeHands && _dash.TryStart())
+            Player.instance!.Dash();
+    }
 
-    void SpeedUp() => Use(_speedUp)?.SpeedUp();
-
-    /// <summary>The player who is to perform the skill; none when it is refused.</summary>
-    static Player? Use(SkillCooldown skill) =>
-        // Despite its name, CanUseSkill is true on a ladder, where skills are refused.
-        Player.instance
-            is { } player
-        && !player.CanUseSkill()
-        && skill.TryStart()
-            ? player
-            : null;
+    void SpeedUp()
+    {
+        if (HasFreeHands && _speedUp.TryStart())
+            Player.instance!.SpeedUp();
+    }
 
     void DashHandle(float seconds)
     {

@@ -12,13 +12,11 @@ public sealed partial class UIGame
     /// <summary>The player can go on running behind this pop-up.</summary>
     public void OpenSkipAd() => ShowPopUp(skipAdObj, skipAdBoxObj);
 
-    /// <summary>None when the level has ended before the video did.</summary>
-    static SceneObject? TeleportAhead(int checkpoints)
+    static SceneObject TeleportAhead(int checkpoints)
     {
-        if (Level.instance is not { platformStartObjs: var all } level)
-            return null;
-        var checkpoint = all[Math.Clamp(level.curPlatformStartIndex + checkpoints, 0, all.Count - 1)];
-        Player.instance?.TeleportTo(checkpoint);
+        var (all, reached) = (Level.instance!.platformStartObjs, Level.instance.curPlatformStartIndex);
+        var checkpoint = all[Math.Clamp(reached + checkpoints, 0, all.Count - 1)];
+        Player.instance!.TeleportTo(checkpoint);
         return checkpoint;
     }
 
@@ -32,32 +30,28 @@ public sealed partial class UIGame
     void Skip(int checkpoints)
     {
         skipBtn.Owner.Punch();
-        if (Level.instance is not { } level || level.curPlatformStartIndex >= level.platformStartObjs.Count)
-            return;
-        RewardGate.Request(() =>
-        {
-            if (TeleportAhead(checkpoints) is { } checkpoint)
-                level.curPlatformStartObj = checkpoint;
-        });
+        if (Level.instance is { } level && level.curPlatformStartIndex < level.platformStartObjs.Count)
+            RewardGate.Request(ForThisRun(() => level.curPlatformStartObj = TeleportAhead(checkpoints)));
     }
 
     void SkinAd()
     {
         if (!GameMgr.skipAd)
             KvGameAnalytics.EventWithName("qavo_用户点击了跳过复活点弹窗的广告");
-        RewardGate.Request(
-            reward: () =>
-            {
-                TeleportAhead(1);
-                KvGameAnalytics.EventWithName("qavo_用户跳过复活点成功");
-                CloseSkip(byUser: false);
-            },
-            onFail: () =>
-            {
-                KvGameAnalytics.EventWithName("qavo_用户跳过复活点失败");
-                RewardGate.ShowFailure();
-            }
-        );
+        RewardGate.Request(ForThisRun(Grant), Refuse);
+
+        void Grant()
+        {
+            TeleportAhead(1);
+            KvGameAnalytics.EventWithName("qavo_用户跳过复活点成功");
+            CloseSkip(byUser: false);
+        }
+
+        static void Refuse()
+        {
+            KvGameAnalytics.EventWithName("qavo_用户跳过复活点失败");
+            RewardGate.ShowFailure();
+        }
     }
 
     void CloseSkip(bool byUser)

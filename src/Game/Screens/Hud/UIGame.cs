@@ -56,10 +56,12 @@ public sealed partial class UIGame : UGuiForm, IShowCustomAd
         base.OnClose();
         CloseSurvival();
         puaseInput = false;
-        StopMove();
-        OnFlyBtnUp();
+        RestJoystick();
+        CutLift();
         CancelBoost();
         HidePopUps();
+        // Play goes on behind the settings, so it may end there. They would be left lying under the next HUD.
+        GameEntry.UI.GetUIForm(UIFormId.SetForm)?.Close();
     }
 
     protected override void OnUpdate(float seconds)
@@ -84,8 +86,19 @@ public sealed partial class UIGame : UGuiForm, IShowCustomAd
         SetProgress(Record.levelProgress[level]);
         SetCoin(0);
         GameMgr.kaventAdMgr.ShowBanner(BannerLocation);
-        KvGameAnalytics.GameStart(Record.levelProgress[level] + 1, $"Mode_{level + 1}");
+        KvGameAnalytics.GameStart(Record.levelProgress[level] + 1, GameMgr.ReportLabel);
         PlaceChests();
+    }
+
+    /// <summary>A video is answered later. What it does to a run must not reach into the next one.</summary>
+    Action ForThisRun(Action reward)
+    {
+        var opening = SerialId;
+        return () =>
+        {
+            if (IsOpen && SerialId == opening)
+                reward();
+        };
     }
 
     void Jump()

@@ -35,11 +35,10 @@ public sealed class MatchCell : Component
             m_IconRefresh.KillTweens();
             (m_IconRefresh.LocalEuler, m_tween) = (default, null);
         }
-        if (data.SelectedID >= 0)
-            (m_avatar.Sprite, tmp_Name.Value) = (
-                GameResources.Instance.imageConfig.matchAvatar[data.SelectedID],
-                data.Name
-            );
+        if (data.SelectedID < 0)
+            return;
+        m_avatar.Sprite = GameResources.Instance.imageConfig.matchAvatar[data.SelectedID];
+        tmp_Name.Value = data.Name;
     }
 
     protected override void OnWake()

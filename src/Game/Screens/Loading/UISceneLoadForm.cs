@@ -12,6 +12,7 @@ public sealed class UISceneLoadForm : UGuiForm
     ProcedureChangeScene? m_ProcedureChangeScene;
     float _elapsedDisplayTime;
     float _displayProgress;
+    float _targetProgress;
     bool _sceneReady;
     bool isMatch;
     bool isMatchCompleted;
@@ -45,9 +46,9 @@ public sealed class UISceneLoadForm : UGuiForm
             m_matchUI.OnUpdate(seconds);
         if (SceneMgr.instance._asyncOperation is not { } load)
             return;
-        var targetProgress = Maths.Clamp01(load.Progress / SceneLoad.Built);
-        progress.FillAmount = _displayProgress = Maths.MoveTowards(_displayProgress, targetProgress, seconds);
-        if (targetProgress >= 1 && (!isMatch || isMatchCompleted))
+        _targetProgress = Maths.Clamp01(load.Progress / SceneLoad.Built);
+        progress.FillAmount = _displayProgress = Maths.MoveTowards(_displayProgress, _targetProgress, seconds);
+        if (_targetProgress >= 1 && (!isMatch || isMatchCompleted))
             load.AllowActivation = _sceneReady = true;
         if (_sceneReady && _elapsedDisplayTime >= _minDisplayTime)
             Finish();

@@ -32,7 +32,8 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
         rt_btnHome = Bind(rt_bottom.Child("btn_Home"), OnHomeClick);
         rt_btnReplay = Bind(rt_bottom.Child("btn_Replay"), OnReplayClick);
         rt_btnRevive = Bind(rt_bottom.Child("btn_Revive"), OnReviveClick);
-        rt_box.Get<RawImage>("RenderImg").Texture = GameResources.Instance.rt;
+        var m_rawImage = rt_box.Get<RawImage>("RenderImg");
+        m_rawImage.Texture = GameResources.Instance.rt;
         m_renderCharacher = RenderCharacher.Shown;
     }
 
@@ -109,7 +110,7 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
     void Revive()
     {
         // A video is answered later, perhaps when the lost match has already been given up for another.
-        if (!IsLive || isWin)
+        if (!IsOpen || isWin)
             return;
         Close();
         Level.instance!.BlockColorRevive();

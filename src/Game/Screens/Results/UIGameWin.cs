@@ -23,6 +23,12 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
 
     UiRect _rect = null!;
 
+    public void ChangeScene(int levelIndex, string sceneName)
+    {
+        SceneMgr.instance.LoadLevel(sceneName, levelIndex);
+        ProcedureExtend.Current?.ChangeProcedure<ProcedureChangeScene>();
+    }
+
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
@@ -48,7 +54,7 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
         record.SetLevelCoins(level, 0);
         record.SetLevelProgress(level, 0);
         Level.instance!.curPlatformStartIndex = 0;
-        KvGameAnalytics.GameWin(GameMgr.levelProgressMax[level], showAd: true, $"Mode_{level + 1}");
+        KvGameAnalytics.GameWin(GameMgr.levelProgressMax[level], showAd: true, GameMgr.ReportLabel);
         nextBtn.Owner.Active = level + 1 < GameMgr.LevelCount;
         restartBtn.Owner.Active = true;
         GameMgr.kaventAdMgr.ShowBanner(BannerLocation);
@@ -71,18 +77,18 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
     void OnNextClick()
     {
         Close();
-        LevelExit.ToLevel(GameMgr.curLevelIndex + 1);
+        LevelExit.Leave();
+        var next = GameMgr.curLevelIndex + 1;
+        ChangeScene(next, GameMgr.sceneNames[next]);
     }
 
     void Restart()
     {
         Close();
-        var (level, player) = (Level.instance!, Player.instance!);
-        level.InitParkourScene();
+        Level.instance!.InitParkourScene();
         RobotManager.instance?.Init();
         GameEntry.UI.OpenUIForm(UIFormId.GameForm);
-        player.characterCollider.platformStartObj = level.platformStartObjs[0];
-        player.Die(false);
+        Player.instance!.StartOver();
     }
 
     void Home()

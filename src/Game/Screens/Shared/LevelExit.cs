@@ -1,6 +1,6 @@
 namespace PebbleDash.Game;
 
-/// <summary>The ways out of a level. Each stops play and unloads the level's scene.</summary>
+/// <summary>The way out of a level, for every screen that offers one.</summary>
 public static class LevelExit
 {
     public static void ToMenu()
@@ -9,15 +9,8 @@ public static class LevelExit
         ProcedureExtend.Current?.ChangeProcedure<ProcedureGameMenu>();
     }
 
-    /// <summary>Goes straight on to another parkour level.</summary>
-    public static void ToLevel(int levelIndex)
-    {
-        Leave();
-        SceneMgr.instance.LoadLevel(GameMgr.sceneNames[levelIndex], levelIndex);
-        ProcedureExtend.Current?.ChangeProcedure<ProcedureChangeScene>();
-    }
-
-    static void Leave()
+    /// <summary>Stops play and unloads the scene. The caller changes the procedure.</summary>
+    public static void Leave()
     {
         Level.instance?.GameStop();
         Scenes.Unload(GameMgr.sceneName);

@@ -138,4 +138,17 @@ public sealed class ReviveVideoTests() : MatchTest(platform => platform with { K
         Game.WaitUntil(() => GameMgr.bs_GameStart);
         Assert.Equal((false, 12), (Runner.isDie, Match.characterCount));
     }
+
+    [Fact]
+    public void A_video_that_is_answered_after_a_replay_revives_nobody()
+    {
+        Game.Host.VideoSeconds = 2;
+        Start(Colors);
+        PushOff([Runner]);
+        Choose("btn_Revive");
+        Choose("btn_Replay");
+
+        Game.WaitUntil(() => GameMgr.bs_GameStart);
+        Assert.Equal(12, Match.characterCount);
+    }
 }
