@@ -16,6 +16,7 @@ public sealed class Stage
     internal Stage(SceneObject root, Route route, Theme theme, Workshop workshop, float yaw)
     {
         (Root, Route, Theme, Workshop, Yaw) = (root, route, theme, workshop, yaw);
+        Chunk = new MeshBuilder { BaseAltitude = root.Position.Y };
         _end = route.Footing.EdgeFrom(route.Footing.Center, Heading.Turn(Vector3.Forward));
     }
 
@@ -28,7 +29,7 @@ public sealed class Stage
     internal Workshop Workshop { get; }
 
     /// <summary>All that stands still, in the space of <see cref="Root"/>.</summary>
-    internal MeshBuilder Chunk { get; } = new();
+    internal MeshBuilder Chunk { get; }
 
     internal float Yaw { get; private set; }
 
@@ -54,6 +55,9 @@ public sealed class Stage
         Yaw += degrees;
         return EndAt(footing.EdgeFrom(pivot, Heading.Turn(Vector3.Forward)));
     }
+
+    /// <summary>The next piece's rise counts from this height above the start, not from the last piece.</summary>
+    public Stage AtHeight(float height) => EndAt(_end with { Y = height });
 
     /// <summary>Places the checkpoint that ends the stage. Without this it is 1.5 m straight on.</summary>
     public void Arrive(float gap = DefaultArrivalGap, float rise = 0, float side = 0) => Arrival = new(side, rise, gap);

@@ -11,6 +11,7 @@ public static class ParkourLevels
         yield return new SpaceLevel();
         yield return new SewerLevel();
         yield return new VolcanoLevel();
+        yield return new IslandLevel();
     }
 
     public static void Register()

@@ -23,6 +23,12 @@ public partial class MeshBuilder
     /// <summary>Scales the number of segments of the shapes added from now on. Far scenery does with 0.5.</summary>
     public float Detail { get; set; } = 1;
 
+    /// <summary>The height in the world of a mesh that is made for one place.</summary>
+    public float? BaseAltitude { get; init; }
+
+    /// <summary>The height in the world of the present scope, for shapes that reach down to the ground or the sea.</summary>
+    public float? Altitude => BaseAltitude + _frame.M42;
+
     public bool IsEmpty => _pieces.Count == 0;
 
     public static Mesh Make(Action<MeshBuilder> recipe)

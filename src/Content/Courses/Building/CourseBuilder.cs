@@ -80,7 +80,7 @@ public sealed class CourseBuilder
 
     void AddGoal(Theme theme)
     {
-        var chunk = new MeshBuilder();
+        var chunk = new MeshBuilder { BaseAltitude = _island.Center.Y };
         AddCheckpoint(chunk, theme);
         using (chunk.At(0, 0, 0, _yaw))
             theme.Goal(chunk);

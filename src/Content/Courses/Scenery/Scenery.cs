@@ -21,6 +21,9 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
 
     public CourseMap Map => map;
 
+    /// <summary>The room of everything that has been put or strewn so far, except what may overlap.</summary>
+    public IReadOnlyList<(Vector3 Center, float Radius)> Taken => _taken;
+
     /// <summary>The middle of a checkpoint's top; z runs along the stage that leaves it.</summary>
     public Spot At(int checkpoint) =>
         new(this, map.Checkpoints[checkpoint].Position, map.Checkpoints[checkpoint].Rotation.Yaw);

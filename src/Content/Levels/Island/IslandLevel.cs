@@ -1,0 +1,24 @@
+namespace PebbleDash.Content;
+
+/// <summary>Island Hop: from a morning lagoon, by a stilt village, sea stacks and wrecks, to a treasure cove at sunset.</summary>
+public sealed partial class IslandLevel : LevelDesign
+{
+    public override string SceneName => "NewIsLandParkour";
+
+    public override Theme Theme { get; } = new IslandTheme(Coast.Lagoon);
+
+    public override Viewpoint Cover => new(0, new(-8, 5.5f, -9), new(3, -1, 20));
+
+    public override int[] SkinPickUps => [5, 7];
+
+    public override float? SeaLevel => Seaside.Level;
+
+    public override void Compose(Course course)
+    {
+        TurtleLagoon(course);
+        StiltVillage(course);
+        LighthouseStacks(course);
+        WreckReef(course);
+        TreasureCove(course);
+    }
+}

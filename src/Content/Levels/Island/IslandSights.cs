@@ -1,0 +1,173 @@
+using static PebbleDash.Content.Flora;
+using static PebbleDash.Content.Seaside;
+
+namespace PebbleDash.Content;
+
+/// <summary>The land and the animals around the course. Their origin is on the water.</summary>
+static class IslandSights
+{
+    static readonly Motion Breeze = new() { Sway = 1.8f, Period = 4.5f };
+
+    public static Prop[] Palms { get; } = [SwayingPalm(4.6f, 2.4f), SwayingPalm(3.5f, 2.8f)];
+
+    public static Prop[] Islets { get; } = [Islet(1), Islet(4)];
+
+    public static Prop[] Stacks { get; } = [Stack(Coast.Stacks, 9, 2), Stack(Coast.Stacks, 5.5f, 7)];
+
+    public static Prop[] Peaks { get; } = [Peak(3), Peak(8)];
+
+    public static Prop Skerry { get; } = Rocks(Coast.Lagoon, 0.8f);
+
+    public static Prop Fangs { get; } = Rocks(Coast.Reef, 2.2f);
+
+    public static Prop CoveRocks { get; } = Rocks(Coast.Cove, 1.5f);
+
+    public static Prop Arch { get; } = new(m => DrawArch(m, Coast.Stacks, 7)) { DrawDistance = 200 };
+
+    public static Prop Whale { get; } = new(SeaLife.Whale) { Motion = new() { Bob = 0.12f, Period = 4 } };
+
+    public static Prop Kraken { get; } = new(SeaLife.Kraken) { Motion = new() { Sway = 0.6f, Period = 3 } };
+
+    /// <summary>They ride a wheel that is mostly under water, and so leap one after the other.</summary>
+    public static Prop Dolphins { get; } =
+        new(DrawDolphins) { Motion = new() { Spin = 85, SpinAxis = Vector3.Right }, DrawDistance = 90 };
+
+    /// <summary>A school that circles just under the surface.</summary>
+    public static Prop Fish { get; } = new(DrawFish) { Motion = new() { Spin = 26 }, DrawDistance = 50 };
+
+    public static Prop Sandbank { get; } = new(DrawSandbank);
+
+    public static Prop Grotto { get; } = new(DrawGrotto) { DrawDistance = 220 };
+
+    /// <summary>A low mound of sand.</summary>
+    public static void Beach(MeshBuilder m, float radius, int seed)
+    {
+        Vector3 Lobed(Vector3 p) =>
+            (p.Flat * (1 + 0.12f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 3 + seed))) with { Y = p.Y };
+        m.Lathe(Sand, (radius, 0), (radius * 0.8f, 0.45f), (radius * 0.5f, 0.72f), (0, 0.8f)).Seamless().Warped(Lobed).Fade(0xf0cf8c);
+        m.Disc(Froth, radius + 0.55f, radius * 0.8f).At(0, 0.04f, 0).Warped(Lobed);
+    }
+
+    static Prop SwayingPalm(float height, float lean) =>
+        new(m => Palm(m, height, lean)) { Motion = Breeze, CastsShadow = true };
+
+    static Prop Islet(int seed) =>
+        new(m =>
+        {
+            Beach(m, 5, seed);
+            Boulder(m, Coast.Lagoon, Around(seed * 80, 3.6f, 0.4f), 1.2f, seed);
+            Bush(m, Frond, Around(seed * 80 + 150, 1.4f, 0.6f), 1.1f);
+            for (var i = 0; i < 2 + seed % 2; i++)
+                using (m.At(Around(i * 130 + 90, 0.9f, 0.6f), new(0, i * 130, 0)))
+                    Palm(m, 5.6f - i * 1.1f, 1 + i * 0.6f);
+        });
+
+    static Prop Stack(Coast coast, float height, int seed) =>
+        new(m =>
+        {
+            Crag(m, coast, 2.7f, height, seed);
+            m.Dome(Turf, 2.75f, 1).At(0, height - 0.1f, 0).Fade(Frond).Detail(0.7f);
+            Bush(m, Frond, new(0.6f, height + 0.5f, 0), 1.1f);
+            using (m.At(3, 0, 1))
+                Crag(m, coast, 1.4f, height * 0.45f, seed + 1);
+            Boulder(m, coast, new(-2.5f, 0, -1.3f), 1.3f, seed);
+            Foam(m, default, 3.5f);
+            Foam(m, new(3, 0, 1), 2);
+        })
+        {
+            DrawDistance = 190,
+        };
+
+    /// <summary>A wooded mountain for the horizon.</summary>
+    static Prop Peak(int seed) =>
+        new(m =>
+        {
+            m.Cone(Sand.Color, 17, 0.8f, 14).On(default).Sides(14);
+            for (var i = 0; i < 4; i++)
+            {
+                var (radius, height) = (10 - i * 1.3f, (15 - i * 3.2f) * (0.8f + 0.4f * Chance(seed + i)));
+                m.Lathe(0x8fd96a, (radius, 0), (radius * 0.66f, height * 0.4f), (radius * 0.3f, height * 0.88f), (0, height))
+                    .Sides(6)
+                    .Turned(0, i * 25, 0)
+                    .At(Around(seed * 60 + i * 115, i == 0 ? 0 : 7.5f, 0.5f))
+                    .Faceted()
+                    .Fade(0x1f9a62);
+            }
+        })
+        {
+            DrawDistance = 270,
+        };
+
+    static Prop Rocks(Coast coast, float height) =>
+        new(m =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var (at, radius) = (Around(i * 140, i * 0.9f), 1.5f - i * 0.35f);
+                Boulder(m, coast, at, radius, i + 2, height);
+                Foam(m, at, radius + 0.35f);
+            }
+            Coral(m, new(-1.2f, 0, 0.9f), 1.3f, 0);
+            Coral(m, new(1.3f, 0, 0.7f), 1, 2);
+        })
+        {
+            DrawDistance = 110,
+        };
+
+    static void DrawArch(MeshBuilder m, Coast coast, float radius)
+    {
+        const int Stones = 9;
+        for (var i = 0; i < Stones; i++)
+        {
+            var (sin, cos) = float.SinCosPi(i / (Stones - 1f));
+            var (at, size) = (new Vector3(cos * radius, sin * radius * 1.15f, 0), radius * (0.48f - 0.14f * sin));
+            m.Rock(Color.Lerp(coast.WetRock, coast.Rock, 0.45f + 0.55f * sin), size, i).At(at);
+            if (sin > 0.9f)
+                Bush(m, Frond, at + Vector3.Up * size * 0.6f, size * 0.7f);
+            if (sin < 0.1f)
+                Foam(m, at, size + 0.5f);
+        }
+    }
+
+    static void DrawSandbank(MeshBuilder m)
+    {
+        Beach(m, 3.2f, 2);
+        using (m.At(0, 0.6f, 0))
+            Hoard.Heap(m, 1.7f, 3);
+        using (m.At(new(1.9f, 0.8f, 0.6f), new(20, 0, 25)))
+            Cask(m, Pile, Ships.Iron, 0.55f, 1.3f);
+    }
+
+    /// <summary>Open towards -z.</summary>
+    static void DrawGrotto(MeshBuilder m)
+    {
+        Beach(m, 11, 1);
+        DrawArch(m, Coast.Cove, 10.5f);
+        for (var i = -3; i <= 3; i++)
+            Boulder(m, Coast.Cove, Around(i * 30, 12, 2) + Vector3.Forward, 5.5f, i + 9, 2.3f - 0.3f * Math.Abs(i));
+        using (m.At(new(0, 1.2f, -1), new(-6, 0, 0)))
+            Hoard.GreatChest(m);
+        for (var i = 0; i < 7; i++)
+            using (m.At(Around(90 + i * 30, 5.2f + i % 2 * 1.6f, 0.4f)))
+                Hoard.Heap(m, 1.5f + 0.45f * Math.Abs(i - 3), i);
+        foreach (var side in (int[])[-1, 1])
+            using (m.At(side * 8.5f, 0.3f, -5.5f, 90 - side * 90, 1.2f))
+                Palm(m, 5, 2);
+    }
+
+    static void DrawDolphins(MeshBuilder m)
+    {
+        for (var i = 0; i < 3; i++)
+            using (m.At(default, new(i * 38, 0, 0)))
+            using (m.At(i * 1.3f, 3.2f, 0))
+                SeaLife.Dolphin(m);
+    }
+
+    static void DrawFish(MeshBuilder m)
+    {
+        for (var i = 0; i < 7; i++)
+            using (m.At(Around(i * 19, 2.2f + i % 3 * 0.45f, 0.03f), new(0, i * 19 + 90, 0)))
+                m.Polygon(0x1787b8, (0, 0.36f), (0.13f, 0.1f), (0.03f, -0.2f), (0.14f, -0.38f), (-0.14f, -0.38f), (-0.03f, -0.2f), (-0.13f, 0.1f))
+                    .Turned(-90, 180, 0);
+    }
+}

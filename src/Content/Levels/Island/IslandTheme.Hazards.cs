@@ -1,0 +1,67 @@
+using static PebbleDash.Content.Seaside;
+
+namespace PebbleDash.Content;
+
+partial class IslandTheme
+{
+    /// <summary>The skin of every animal that kills.</summary>
+    public static readonly Paint Venom = new(Red) { Gloss = 0.5f, Glow = 0.15f };
+
+    /// <summary>A row of sea urchins.</summary>
+    public override void Hurdle(MeshBuilder m, float width, float height)
+    {
+        var count = (int)MathF.Ceiling(width / 0.55f);
+        for (var i = 0; i < count; i++)
+            using (m.At(width * ((i + 0.5f) / count - 0.5f), height * 0.4f, 0, i * 40))
+                SeaLife.Urchin(m, Venom, height * 0.7f);
+    }
+
+    public override void Weight(MeshBuilder m, float radius) => SeaLife.Pufferfish(m, Venom, radius);
+
+    public override void Rock(MeshBuilder m, float radius) => SeaLife.Urchin(m, Venom, radius * 1.2f);
+
+    public override void Barrel(MeshBuilder m, float radius, float length)
+    {
+        foreach (var x in (float[])[-1, 0, 1])
+            using (m.At(new(x * length / 3, 0, 0), new(0, 0, 90)))
+                Cask(m, Venom.Patterned(Pattern.Checker, Red.Darker(0.2f), 0.9f), Color.White, radius, length / 3);
+    }
+
+    public override void Emitter(MeshBuilder m, float height)
+    {
+        Stilt(m, Vector3.Up * height, 0.22f);
+        m.Cylinder(Hemp, 0.27f, 0.3f).Sides(6).At(0, height - 0.35f, 0);
+    }
+
+    /// <summary>Two pairs of crossed poles with a spar between them.</summary>
+    public override void Gantry(MeshBuilder m, float width, float height)
+    {
+        var depth = Depth(m);
+        m.Rod(Coast.Timber, new(-width / 2 - 0.6f, height, 0), new(width / 2 + 0.6f, height, 0), 0.15f).Sides(6);
+        using (m.Mirror())
+        {
+            foreach (var z in (float[])[-1, 1])
+            {
+                var foot = new Vector3(width / 2 + 0.5f, -depth - 0.2f, z * 0.9f);
+                m.Rod(Pile.Lighter(0.15f), foot, new(width / 2, height + 0.6f, -z * 0.1f), 0.17f, 0.11f).Sides(5);
+                Foam(m, foot, 0.45f);
+            }
+            m.Sphere(Hemp, 0.28f).Sides(6).At(width / 2, height - 0.05f, 0);
+        }
+    }
+
+    public override void Hub(MeshBuilder m, float radius, float height)
+    {
+        m.Lathe(Pile, (radius, 0), (radius * 0.8f, height * 0.7f), (radius, height * 0.75f), (radius, height), (0, height));
+        m.Dome(Finishes.Gold, radius * 0.6f, 0.2f).At(0, height, 0).Detail(0.7f);
+    }
+
+    public override Vector3 Lamp(MeshBuilder m)
+    {
+        var flame = Vector3.Up * 2.1f;
+        m.Cylinder(Pile, 0.07f, flame.Y).Sides(5).On(default);
+        m.RoundedBox(new Paint(LampLight) { Glow = 1 }, 0.3f, 0.4f, 0.3f, 0.08f).At(flame);
+        m.Cone(Ships.Iron, 0.3f, 0.22f).Sides(4).Turned(0, 45, 0).On(flame + Vector3.Up * 0.18f);
+        return flame;
+    }
+}
