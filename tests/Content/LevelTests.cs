@@ -12,6 +12,7 @@ public sealed class SpaceTests() : LevelTests(new SpaceLevel());
 public sealed class SewerTests() : LevelTests(new SewerLevel());
 
 public sealed class VolcanoTests() : LevelTests(new VolcanoLevel());
+
 public sealed class IslandTests() : LevelTests(new IslandLevel());
 
 [Trait("Speed", "Slow")]

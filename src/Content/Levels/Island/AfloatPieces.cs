@@ -17,7 +17,11 @@ static class AfloatPieces
     const float JettyHeight = 0.1f;
     const float SpoutSize = 3;
 
-    static readonly Paint Current = new Paint(Color.Hex(0x37c3e6)) { Glow = 0.3f }.Patterned(Pattern.Chevrons, Color.Hex(0x8fecf4), 2.6f);
+    static readonly Paint Current = new Paint(Color.Hex(0x37c3e6)) { Glow = 0.3f }.Patterned(
+        Pattern.Chevrons,
+        Color.Hex(0x8fecf4),
+        2.6f
+    );
 
     extension(Stage stage)
     {
@@ -100,7 +104,9 @@ static class AfloatPieces
             var berth = new Vector3(0, 0, SpoutSize / 2);
             var raft = site.Raft(berth, SpoutSize, SpoutSize);
             raft.Add(IslandWaters.Spout(height + 1));
-            site.Frame.Add(IslandSights.Whale.Build(berth with { Y = Seaside.Level - site.Frame.Position.Y }, yaw: 115));
+            site.Frame.Add(
+                IslandSights.Whale.Build(berth with { Y = Seaside.Level - site.Frame.Position.Y }, yaw: 115)
+            );
             site.Board(raft, SpoutSize, SpoutSize);
             site.Shuttle(raft, Vector3.Up * height, speed: 3.5f, stop: 1.3f);
             site.RideTo(berth with { Y = height });
@@ -153,14 +159,28 @@ static class AfloatPieces
         var flow = new Motion { Flow = new(0, -speed / Current.PatternSize) };
         var lane = site.Frame.Add("Current", middle + Vector3.Up * 0.025f);
         lane.LocalEuler = new(0, yaw, 0);
-        lane.Attach(new MeshRenderer(look) { Motion = flow, CastsShadow = false, DrawDistance = Site.PartDrawDistance });
+        lane.Attach(
+            new MeshRenderer(look)
+            {
+                Motion = flow,
+                CastsShadow = false,
+                DrawDistance = Site.PartDrawDistance,
+            }
+        );
     }
 
     /// <summary>Open towards +z, and deep enough to hide a log.</summary>
     static void DrawCave(MeshBuilder m, Coast coast, int seed)
     {
         Boulder(m, coast, new(0, 0.5f, -0.5f), 2.5f, seed + 3, height: 1.05f);
-        m.Torus(coast.Rock.Darker(0.08f), 1.45f, 0.5f).Sides(9).Turned(90, 0, 0).At(0, 0.1f, 2.1f).Scaled(1, 1.6f, 1).Faceted().Fade(coast.WetRock).Detail(0.5f);
+        m.Torus(coast.Rock.Darker(0.08f), 1.45f, 0.5f)
+            .Sides(9)
+            .Turned(90, 0, 0)
+            .At(0, 0.1f, 2.1f)
+            .Scaled(1, 1.6f, 1)
+            .Faceted()
+            .Fade(coast.WetRock)
+            .Detail(0.5f);
         m.Cylinder(0x1d2f5c, 1.3f, 1.4f).Sides(9).Turned(90, 0, 0).At(0, 0.1f, 1.7f);
         Fern(m, new(0, 2.6f, 0), 1.5f);
         Foam(m, new(0, 0, -0.3f), 2.8f);

@@ -9,7 +9,12 @@ static class Harbour
     const float LanternHeight = 22.4f;
 
     static readonly Color Navy = Color.Hex(0x2f6fe0);
-    static readonly Motion Swell = new() { Bob = 0.08f, Sway = 3, Period = 3.6f };
+    static readonly Motion Swell = new()
+    {
+        Bob = 0.08f,
+        Sway = 3,
+        Period = 3.6f,
+    };
 
     static readonly Prop Beams = new(DrawBeams)
     {
@@ -67,7 +72,12 @@ static class Harbour
     static Prop Boat(int colour) =>
         new(m =>
         {
-            m.Dome(Color.White, 1, 0.9f).Scaled(0.9f, 1, 2.3f).Turned(180, 0, 0).At(0, 0.55f, 0).Fade(Navy).Detail(0.8f);
+            m.Dome(Color.White, 1, 0.9f)
+                .Scaled(0.9f, 1, 2.3f)
+                .Turned(180, 0, 0)
+                .At(0, 0.55f, 0)
+                .Fade(Navy)
+                .Detail(0.8f);
             m.Cylinder(Navy, 1.02f, 0.14f).Scaled(0.9f, 1, 2.3f).At(0, 0.55f, 0).Detail(0.8f);
             m.Disc(Boards(Coast.Village.Timber), 0.85f).Scaled(0.88f, 1, 2.4f).At(0, 0.64f, 0).Detail(0.8f);
             m.Cylinder(Pile, 0.07f, 4.4f).Sides(4).On(0, 0.6f, 0.5f);
@@ -122,7 +132,8 @@ static class Harbour
         {
             var radius = 2.7f - i * 0.2f;
             m.Cone(i % 2 == 0 ? Color.White : Navy, radius, Band, radius - 0.2f).On(0, Foot + i * Band, 0);
-            m.RoundedBox(i == 0 ? Pile : Finishes.Glowing(0xffe9a8, 0.7f), 0.7f, 1.1f, 0.5f).At(0, Foot + i * Band + 1.1f, 0.25f - radius);
+            m.RoundedBox(i == 0 ? Pile : Finishes.Glowing(0xffe9a8, 0.7f), 0.7f, 1.1f, 0.5f)
+                .At(0, Foot + i * Band + 1.1f, 0.25f - radius);
             Boulder(m, Coast.Stacks, Around(i * 75, 6.3f), 1.8f, i);
         }
         m.Cone(Navy, 1.7f, 0.6f, 2.6f).Under(0, Gallery + 0.2f, 0);

@@ -11,7 +11,13 @@ static class Hoard
 
     public static void Heap(MeshBuilder m, float radius, int seed)
     {
-        m.Lathe(Coins, (radius, 0), (radius * 0.6f, radius * 0.36f), (radius * 0.25f, radius * 0.62f), (0, radius * 0.68f))
+        m.Lathe(
+                Coins,
+                (radius, 0),
+                (radius * 0.6f, radius * 0.36f),
+                (radius * 0.25f, radius * 0.62f),
+                (0, radius * 0.68f)
+            )
             .Seamless()
             .Detail(0.8f);
         var size = 0.1f + radius * 0.1f;
@@ -20,7 +26,9 @@ static class Hoard
             var share = 0.25f + 0.8f * Chance(seed + i);
             var at = Around(seed * 70 + i * 137.5f, radius * share, radius * 0.75f * MathF.Max(0.08f, 1 - share));
             if (i % 3 == 0)
-                m.Crystal(Glowing(Gems[(seed + i / 3) % Gems.Length], 0.8f), size * 0.8f, size * 2.4f).Turned(20, i * 70, 0).At(at);
+                m.Crystal(Glowing(Gems[(seed + i / 3) % Gems.Length], 0.8f), size * 0.8f, size * 2.4f)
+                    .Turned(20, i * 70, 0)
+                    .At(at);
             else
                 m.Cylinder(Shiny(0xffe14d), size, size * 0.3f).Sides(8).Turned(35, i * 80, 0).At(at);
         }
@@ -47,7 +55,12 @@ static class Hoard
         {
             m.Cylinder(boards, Radius, Width).Arc(180).Turned(0, 0, 90);
             m.Box(Gold, Width + 0.3f, Radius * 2 + 0.2f, 0.3f);
-            m.Box(new Paint(Color.Hex(0x7a3fc4)).Patterned(Pattern.Dots, Color.Hex(0xa574ff), 1.2f), Width - 0.5f, Radius * 2 - 0.6f, 0.36f);
+            m.Box(
+                new Paint(Color.Hex(0x7a3fc4)).Patterned(Pattern.Dots, Color.Hex(0xa574ff), 1.2f),
+                Width - 0.5f,
+                Radius * 2 - 0.6f,
+                0.36f
+            );
         }
     }
 }

@@ -16,7 +16,16 @@ public sealed partial class IslandLevel
     public override void Decorate(Scenery scenery)
     {
         void Strew(Prop[] props, (int, int) stages, float perStage, Spread distance, Spread scale) =>
-            scenery.Scatter(new(props) { Stages = stages, PerStage = perStage, Distance = distance, Scale = scale, OnSea = true });
+            scenery.Scatter(
+                new(props)
+                {
+                    Stages = stages,
+                    PerStage = perStage,
+                    Distance = distance,
+                    Scale = scale,
+                    OnSea = true,
+                }
+            );
 
         PutLandmarks(scenery);
         Strew(Peaks, (1, 25), 0.6f, (105, 170), (1.2f, 2.3f));
@@ -42,9 +51,17 @@ public sealed partial class IslandLevel
     // Most stand ahead of a checkpoint, on the outside of the turn that follows, where the camera is looking.
     static void PutLandmarks(Scenery scenery)
     {
-        scenery.At(0).OnSea.Put(Islets[0], -14, 0, 17).Put(Huts[0], 15, 0, 15, yaw: 40).Put(Galleon, -27, 0, 58, yaw: 115);
+        scenery
+            .At(0)
+            .OnSea.Put(Islets[0], -14, 0, 17)
+            .Put(Huts[0], 15, 0, 15, yaw: 40)
+            .Put(Galleon, -27, 0, 58, yaw: 115);
         scenery.At(2).OnSea.Put(Arch, 24, 0, 40, yaw: 25);
-        scenery.At(5).OnSea.Put(Huts[1], -11, 0, 12, yaw: -60).Put(Huts[2], -11, 0, 27, yaw: -70).Put(Huts[0], 11, 0, 20, yaw: 65);
+        scenery
+            .At(5)
+            .OnSea.Put(Huts[1], -11, 0, 12, yaw: -60)
+            .Put(Huts[2], -11, 0, 27, yaw: -70)
+            .Put(Huts[0], 11, 0, 20, yaw: 65);
         scenery.At(7).OnSea.Put(Huts[2], 11, 0, 13, yaw: 60).Put(Huts[0], -12, 0, 24, yaw: -60);
         scenery.At(10).OnSea.Put(Arch, -24, 0, 30, yaw: -30);
         scenery.At(12).OnSea.Put(Lighthouse, 17, 0, 42, yaw: 15);
@@ -76,7 +93,16 @@ public sealed partial class IslandLevel
     static void AddLife(Scenery scenery)
     {
         void Float(Prop[] props, (int, int) stages, float perStage, Spread distance, float height = 0) =>
-            scenery.Scatter(new(props) { Stages = stages, PerStage = perStage, Distance = distance, Height = height, OnSea = true });
+            scenery.Scatter(
+                new(props)
+                {
+                    Stages = stages,
+                    PerStage = perStage,
+                    Distance = distance,
+                    Height = height,
+                    OnSea = true,
+                }
+            );
 
         for (var stage = 1; stage <= scenery.Map.Routes.Count; stage++)
         {

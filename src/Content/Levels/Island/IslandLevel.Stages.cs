@@ -71,7 +71,9 @@ public sealed partial class IslandLevel
     {
         course.Enter(new WreckTheme());
         course.Turn(40);
-        course.Stage(s => s.Pipe(9, hurdles: 1, gap: 1.2f).AtHeight(-0.4f).Ribs(12, gap: 1.8f).Ramp(5, 1.6f, 4.4f).Prow());
+        course.Stage(s =>
+            s.Pipe(9, hurdles: 1, gap: 1.2f).AtHeight(-0.4f).Ribs(12, gap: 1.8f).Ramp(5, 1.6f, 4.4f).Prow()
+        );
         course.Turn(30);
         course.Stage(s => s.Stones(1, gap: 2).Cannons(4, gap: 2).Prow().Pipe(5, radius: 0.5f).Arrive(2));
         course.Turn(-50);

@@ -24,16 +24,33 @@ static class IslandSights
 
     public static Prop Arch { get; } = new(m => DrawArch(m, Coast.Stacks, 7)) { DrawDistance = 200 };
 
-    public static Prop Whale { get; } = new(SeaLife.Whale) { Motion = new() { Bob = 0.12f, Period = 4 } };
+    public static Prop Whale { get; } =
+        new(SeaLife.Whale)
+        {
+            Motion = new() { Bob = 0.12f, Period = 4 },
+        };
 
-    public static Prop Kraken { get; } = new(SeaLife.Kraken) { Motion = new() { Sway = 0.6f, Period = 3 } };
+    public static Prop Kraken { get; } =
+        new(SeaLife.Kraken)
+        {
+            Motion = new() { Sway = 0.6f, Period = 3 },
+        };
 
     /// <summary>They ride a wheel that is mostly under water, and so leap one after the other.</summary>
     public static Prop Dolphins { get; } =
-        new(DrawDolphins) { Motion = new() { Spin = 85, SpinAxis = Vector3.Right }, DrawDistance = 90 };
+        new(DrawDolphins)
+        {
+            Motion = new() { Spin = 85, SpinAxis = Vector3.Right },
+            DrawDistance = 90,
+        };
 
     /// <summary>A school that circles just under the surface.</summary>
-    public static Prop Fish { get; } = new(DrawFish) { Motion = new() { Spin = 26 }, DrawDistance = 50 };
+    public static Prop Fish { get; } =
+        new(DrawFish)
+        {
+            Motion = new() { Spin = 26 },
+            DrawDistance = 50,
+        };
 
     public static Prop Sandbank { get; } = new(DrawSandbank);
 
@@ -43,8 +60,14 @@ static class IslandSights
     public static void Beach(MeshBuilder m, float radius, int seed)
     {
         Vector3 Lobed(Vector3 p) =>
-            (p.Flat * (1 + 0.12f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 3 + seed))) with { Y = p.Y };
-        m.Lathe(Sand, (radius, 0), (radius * 0.8f, 0.45f), (radius * 0.5f, 0.72f), (0, 0.8f)).Seamless().Warped(Lobed).Fade(0xf0cf8c);
+            (p.Flat * (1 + 0.12f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 3 + seed))) with
+            {
+                Y = p.Y,
+            };
+        m.Lathe(Sand, (radius, 0), (radius * 0.8f, 0.45f), (radius * 0.5f, 0.72f), (0, 0.8f))
+            .Seamless()
+            .Warped(Lobed)
+            .Fade(0xf0cf8c);
         m.Disc(Froth, radius + 0.55f, radius * 0.8f).At(0, 0.04f, 0).Warped(Lobed);
     }
 
@@ -86,7 +109,13 @@ static class IslandSights
             for (var i = 0; i < 4; i++)
             {
                 var (radius, height) = (10 - i * 1.3f, (15 - i * 3.2f) * (0.8f + 0.4f * Chance(seed + i)));
-                m.Lathe(0x8fd96a, (radius, 0), (radius * 0.66f, height * 0.4f), (radius * 0.3f, height * 0.88f), (0, height))
+                m.Lathe(
+                        0x8fd96a,
+                        (radius, 0),
+                        (radius * 0.66f, height * 0.4f),
+                        (radius * 0.3f, height * 0.88f),
+                        (0, height)
+                    )
                     .Sides(6)
                     .Turned(0, i * 25, 0)
                     .At(Around(seed * 60 + i * 115, i == 0 ? 0 : 7.5f, 0.5f))
@@ -167,7 +196,16 @@ static class IslandSights
     {
         for (var i = 0; i < 7; i++)
             using (m.At(Around(i * 19, 2.2f + i % 3 * 0.45f, 0.03f), new(0, i * 19 + 90, 0)))
-                m.Polygon(0x1787b8, (0, 0.36f), (0.13f, 0.1f), (0.03f, -0.2f), (0.14f, -0.38f), (-0.14f, -0.38f), (-0.03f, -0.2f), (-0.13f, 0.1f))
+                m.Polygon(
+                        0x1787b8,
+                        (0, 0.36f),
+                        (0.13f, 0.1f),
+                        (0.03f, -0.2f),
+                        (0.14f, -0.38f),
+                        (-0.14f, -0.38f),
+                        (-0.03f, -0.2f),
+                        (-0.13f, 0.1f)
+                    )
                     .Turned(-90, 180, 0);
     }
 }

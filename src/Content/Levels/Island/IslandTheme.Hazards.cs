@@ -52,7 +52,14 @@ partial class IslandTheme
 
     public override void Hub(MeshBuilder m, float radius, float height)
     {
-        m.Lathe(Pile, (radius, 0), (radius * 0.8f, height * 0.7f), (radius, height * 0.75f), (radius, height), (0, height));
+        m.Lathe(
+            Pile,
+            (radius, 0),
+            (radius * 0.8f, height * 0.7f),
+            (radius, height * 0.75f),
+            (radius, height),
+            (0, height)
+        );
         m.Dome(Finishes.Gold, radius * 0.6f, 0.2f).At(0, height, 0).Detail(0.7f);
     }
 

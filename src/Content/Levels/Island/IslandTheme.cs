@@ -66,7 +66,9 @@ partial class IslandTheme : Theme
         var full = Depth(m) + 0.2f;
         var strata = new Paint(Coast.Rock).Patterned(Pattern.Bricks, Coast.Rock.Darker(0.14f), 5);
         m.RoundedBox(strata, width, full - 0.2f, length, 0.25f).Under(0, -0.2f, 0).Fade(Coast.WetRock);
-        m.RoundedBox(Ground.Color.Darker(0.12f), width + 0.12f, 0.45f, length + 0.12f, 0.16f).Under(default).Top(Ground);
+        m.RoundedBox(Ground.Color.Darker(0.12f), width + 0.12f, 0.45f, length + 0.12f, 0.16f)
+            .Under(default)
+            .Top(Ground);
         Boulder(m, Coast, Vector3.Down * full, length * 0.6f, (int)full);
         Foam(m, default, length * 0.6f + 0.4f);
     }

@@ -9,7 +9,16 @@ static class IslandWaters
     const float SurfRadius = 5;
 
     // A flat cone that bobs through the surface, so that its waterline runs in and out.
-    static readonly Prop SurfRing = new(DrawSurf) { Motion = new() { Bob = 0.07f, Spin = 2, Period = 4 }, DrawDistance = 110 };
+    static readonly Prop SurfRing = new(DrawSurf)
+    {
+        Motion = new()
+        {
+            Bob = 0.07f,
+            Spin = 2,
+            Period = 4,
+        },
+        DrawDistance = 110,
+    };
 
     static readonly ParticleStyle Ripple = new()
     {
@@ -63,7 +72,8 @@ static class IslandWaters
     {
         var water = new Paint(Color.Hex(0x9eeaff)) { Glow = 0.5f }.Patterned(Pattern.Waves, Color.White, 1.6f);
         var jet = MeshBuilder.Make(m => m.Lathe(water, (0.3f, -height), (0.45f, -1.4f), (0.8f, -0.5f), (1.4f, 0)));
-        return Emitting(Spray, Vector3.Down * 0.55f).With(new MeshRenderer(jet) { Motion = new() { Flow = new(0, -2) } });
+        return Emitting(Spray, Vector3.Down * 0.55f)
+            .With(new MeshRenderer(jet) { Motion = new() { Flow = new(0, -2) } });
     }
 
     /// <summary>Lies on the water, under what floats at the origin.</summary>
@@ -72,11 +82,18 @@ static class IslandWaters
         const int Arms = 5;
         var deep = Color.Hex(0x173f9c);
         for (var ring = 0; ring < 4; ring++)
-            m.Disc(Color.Lerp(deep, Color.Hex(0x1fa6d8), ring / 4f), radius * (ring + 1) / 4, radius * ring / 4).At(0, 0.03f - Freeboard, 0);
+            m.Disc(Color.Lerp(deep, Color.Hex(0x1fa6d8), ring / 4f), radius * (ring + 1) / 4, radius * ring / 4)
+                .At(0, 0.03f - Freeboard, 0);
         for (var arm = 0; arm < Arms; arm++)
         {
             var start = 360f * arm / Arms;
-            m.Sheet(Froth, 1, 16, (u, v) => Around(start - v * 250, radius * (0.06f + v + u * 0.07f * float.SinPi(v)), 0.06f - Freeboard))
+            m.Sheet(
+                    Froth,
+                    1,
+                    16,
+                    (u, v) =>
+                        Around(start - v * 250, radius * (0.06f + v + u * 0.07f * float.SinPi(v)), 0.06f - Freeboard)
+                )
                 .TwoSided();
         }
     }

@@ -80,7 +80,9 @@ static class PerilPieces
 
     static void DrawStump(MeshBuilder m)
     {
-        m.Cone(IslandTheme.Venom, TentacleRadius * 1.6f, Depth(m) + 0.1f, TentacleRadius * 1.1f).Under(default).Fade(0xc4245a);
+        m.Cone(IslandTheme.Venom, TentacleRadius * 1.6f, Depth(m) + 0.1f, TentacleRadius * 1.1f)
+            .Under(default)
+            .Fade(0xc4245a);
         Foam(m, default, 1.2f);
     }
 }

@@ -11,7 +11,11 @@ static class SeaLife
     /// <summary>Hangs from the flat top of its shell.</summary>
     public static void Turtle(MeshBuilder m, float radius)
     {
-        var shell = new Paint(Color.Hex(0x3fae5c)) { Gloss = 0.4f }.Patterned(Pattern.Cracks, Color.Hex(0xe3f08a), 2.6f);
+        var shell = new Paint(Color.Hex(0x3fae5c)) { Gloss = 0.4f }.Patterned(
+            Pattern.Cracks,
+            Color.Hex(0xe3f08a),
+            2.6f
+        );
         m.Lathe(shell, (radius * 1.1f, -0.5f), (radius, -0.2f), (radius * 0.8f, -0.03f), (0, 0.03f)).Seamless();
         m.Cylinder(0xf2dc8a, radius * 1.14f, 0.24f, 0.1f).At(0, -0.52f, 0);
         using (m.At(0, -0.35f, 0, 90))
@@ -35,7 +39,10 @@ static class SeaLife
         {
             m.Rod(shell, new(0.45f, 0.35f, 0.1f), new(0.72f, 0.55f, 0.3f), 0.07f).Sides(4);
             foreach (var jaw in (float[])[-1, 1])
-                m.Ellipsoid(shell, 0.11f, 0.24f, 0.14f).Turned(0, 0, -jaw * 22).At(0.74f + jaw * 0.1f, 0.72f, 0.32f).Sides(6);
+                m.Ellipsoid(shell, 0.11f, 0.24f, 0.14f)
+                    .Turned(0, 0, -jaw * 22)
+                    .At(0.74f + jaw * 0.1f, 0.72f, 0.32f)
+                    .Sides(6);
             for (var leg = -1; leg <= 1; leg++)
                 m.Rod(shell, new(0.4f, 0.34f, leg * 0.16f), new(0.78f, 0, leg * 0.3f), 0.07f, 0.03f).Sides(4);
         }
@@ -55,7 +62,10 @@ static class SeaLife
             m.Sphere(paint, radius * 0.9f).Detail(0.8f);
             Spines(m, Color.White, radius * 0.85f, radius * 0.3f);
             Eyes(m, new Vector3(0.36f, 0.25f, 0.68f) * radius, radius * 0.26f);
-            m.Torus(0xffd9c2, radius * 0.13f, radius * 0.07f).Turned(90, 0, 0).At(0, -radius * 0.2f, radius * 0.88f).Detail(0.6f);
+            m.Torus(0xffd9c2, radius * 0.13f, radius * 0.07f)
+                .Turned(90, 0, 0)
+                .At(0, -radius * 0.2f, radius * 0.88f)
+                .Detail(0.6f);
         }
     }
 
@@ -64,7 +74,8 @@ static class SeaLife
     {
         var skin = new Paint(WhaleSkin) { Gloss = 0.4f };
         m.Ellipsoid(skin, 2.1f, 1.7f, 3.6f).At(0, -0.4f, -0.5f).Fade(0xdff1ff);
-        m.Tube(skin, Outlines.Curve(6, new(0, -0.4f, -2.4f), new(0, -0.8f, -5.6f), new(0, 1.7f, -6)), 1.3f, 0.3f).Sides(8);
+        m.Tube(skin, Outlines.Curve(6, new(0, -0.4f, -2.4f), new(0, -0.8f, -5.6f), new(0, 1.7f, -6)), 1.3f, 0.3f)
+            .Sides(8);
         m.Ellipsoid(skin, 1.1f, 0.5f, 0.2f).Turned(0, 0, 30).At(0.8f, 2.1f, -6).Mirrored().Detail(0.7f);
         Eyes(m, new(1.45f, 0.45f, 1.2f), 0.32f);
     }
@@ -73,7 +84,9 @@ static class SeaLife
     {
         var skin = new Paint(Color.Hex(0x6f9be8)) { Gloss = 0.7f };
         var back = Outlines.Curve(7, new(0, -0.45f, -1.3f), new(0, 0.4f, 0), new(0, -0.35f, 1.3f));
-        m.Tube(skin, back, share => 0.07f + 0.3f * float.SinPi(share * share * 0.5f + share * 0.45f)).Sides(7).Fade(0xe6f3ff);
+        m.Tube(skin, back, share => 0.07f + 0.3f * float.SinPi(share * share * 0.5f + share * 0.45f))
+            .Sides(7)
+            .Fade(0xe6f3ff);
         m.Cone(skin, 0.26f, 0.5f).Sides(4).Scaled(0.3f, 1, 1).Turned(-30, 0, 0).On(0, 0.2f, 0);
         m.Ellipsoid(skin, 0.34f, 0.05f, 0.16f).Turned(0, 30, 0).At(0.24f, -0.5f, -1.4f).Sides(6).Mirrored();
     }
@@ -81,7 +94,13 @@ static class SeaLife
     /// <summary>Stands on the origin, with its suckers towards +x.</summary>
     public static void Tentacle(MeshBuilder m, Paint skin, float radius, float length)
     {
-        var spine = Outlines.Curve(10, default, new(0.5f, length * 0.45f, 0), new(-0.5f, length * 1.1f, 0), new(-0.7f, length * 0.92f, 0));
+        var spine = Outlines.Curve(
+            10,
+            default,
+            new(0.5f, length * 0.45f, 0),
+            new(-0.5f, length * 1.1f, 0),
+            new(-0.7f, length * 0.92f, 0)
+        );
         m.Sphere(skin, radius * 1.1f).Detail(0.7f);
         m.Tube(skin, spine, radius * 1.1f, radius * 0.3f).Sides(8);
         for (var i = 1; i < 8; i++)

@@ -17,8 +17,16 @@ static class Seaside
     public static readonly Color Pile = Color.Hex(0x9a643c);
     public static readonly Color Hemp = Color.Hex(0xf7e3b0);
     public static readonly Paint Froth = new(Color.Hex(0xf2ffff)) { Glow = 0.4f };
-    public static readonly Paint Sand = new Paint(Color.Hex(0xffe7a6)).Patterned(Pattern.Speckles, Color.Hex(0xf5d58a), 2.4f);
-    public static readonly Paint Turf = new Paint(Color.Hex(0x7fdc5e)).Patterned(Pattern.Speckles, Color.Hex(0x9cea74), 2.6f);
+    public static readonly Paint Sand = new Paint(Color.Hex(0xffe7a6)).Patterned(
+        Pattern.Speckles,
+        Color.Hex(0xf5d58a),
+        2.4f
+    );
+    public static readonly Paint Turf = new Paint(Color.Hex(0x7fdc5e)).Patterned(
+        Pattern.Speckles,
+        Color.Hex(0x9cea74),
+        2.6f
+    );
 
     static readonly int[] Tropics = [0xff8fc7, 0xffb03b, 0xb58cff, 0x5fe3e0];
 
@@ -34,7 +42,10 @@ static class Seaside
     public static void Foam(MeshBuilder m, Vector3 at, float radius, float? depth = null)
     {
         var corners = 2 * (int)(4 + radius * 4);
-        m.Polygon(Froth, Outlines.Radial(corners, i => radius + MathF.Min(radius * 0.1f, 0.16f) * MathF.Sin(i * 2.2f + at.Z)))
+        m.Polygon(
+                Froth,
+                Outlines.Radial(corners, i => radius + MathF.Min(radius * 0.1f, 0.16f) * MathF.Sin(i * 2.2f + at.Z))
+            )
             .Turned(-90, 0, 0)
             .At(at with { Y = FoamLift - (depth ?? Depth(m)) });
     }
@@ -56,7 +67,13 @@ static class Seaside
             var (share, thickness) = ((float)i / layers, height / layers);
             var girth = radius * (i == 0 ? 0.97f : 0.8f + 0.12f * Chance(seed + i) + 0.2f * share * share);
             var tone = Color.Lerp(coast.Rock, coast.WetRock, share * 0.8f).Darker(i % 2 * 0.05f);
-            m.Lathe(tone, (girth * 0.92f, -thickness - 0.1f), (girth * 1.02f, -thickness * 0.4f), (girth * 0.97f, 0), (0, 0))
+            m.Lathe(
+                    tone,
+                    (girth * 0.92f, -thickness - 0.1f),
+                    (girth * 1.02f, -thickness * 0.4f),
+                    (girth * 0.97f, 0),
+                    (0, 0)
+                )
                 .Sides(radius > 2.5f ? 10 : 6)
                 .Turned(0, Chance(seed * 3 + i) * 90, 0)
                 .At(0, top - i * thickness, 0)
@@ -66,7 +83,11 @@ static class Seaside
     }
 
     public static void Boulder(MeshBuilder m, Coast coast, Vector3 at, float radius, int seed, float height = 0.8f) =>
-        m.Rock(coast.Rock, radius, seed).Scaled(1, height, 1).At(at).Fade(coast.WetRock).Detail(radius > 1.4f ? 1 : 0.5f);
+        m.Rock(coast.Rock, radius, seed)
+            .Scaled(1, height, 1)
+            .At(at)
+            .Fade(coast.WetRock)
+            .Detail(radius > 1.4f ? 1 : 0.5f);
 
     /// <summary>Leans along +x.</summary>
     public static void Palm(MeshBuilder m, float height, float lean)
@@ -75,12 +96,18 @@ static class Seaside
         const int Fronds = 8;
         var spine = Outlines.Curve(Rings, default, new(lean * 0.85f, height * 0.4f, 0), new(lean, height, 0));
         for (var i = 0; i < Rings; i++)
-            m.Rod(i % 2 == 0 ? 0xc48d55 : 0xb07a47, spine[i], spine[i + 1], 0.24f - i * 0.018f, 0.31f - i * 0.018f).Sides(5);
+            m.Rod(i % 2 == 0 ? 0xc48d55 : 0xb07a47, spine[i], spine[i + 1], 0.24f - i * 0.018f, 0.31f - i * 0.018f)
+                .Sides(5);
         using (m.At(spine[^1]))
         {
             for (var i = 0; i < Fronds; i++)
                 using (m.At(0, 0, 0, i * 360f / Fronds + height * 20))
-                    Leaf(m, i % 2 == 0 ? Frond.Darker(0.1f) : Frond.Lighter(0.2f), 2.7f - i % 2 * 0.5f, 0.55f + i % 2 * 0.5f);
+                    Leaf(
+                        m,
+                        i % 2 == 0 ? Frond.Darker(0.1f) : Frond.Lighter(0.2f),
+                        2.7f - i % 2 * 0.5f,
+                        0.55f + i % 2 * 0.5f
+                    );
             for (var i = 0; i < 3; i++)
                 m.Sphere(0x7a4a2a, 0.21f).At(Around(i * 120, 0.28f, -0.2f)).Sides(5).FineOnly();
         }
@@ -124,7 +151,13 @@ static class Seaside
     public static void Coral(MeshBuilder m, Vector3 at, float size, int seed)
     {
         for (var i = 0; i < 4; i++)
-            m.Rod(Tropic(seed), at, at + Around(seed * 40 + i * 120, i == 3 ? 0 : 0.45f, 0.7f + i * 0.15f) * size, size * 0.1f, size * 0.17f)
+            m.Rod(
+                    Tropic(seed),
+                    at,
+                    at + Around(seed * 40 + i * 120, i == 3 ? 0 : 0.45f, 0.7f + i * 0.15f) * size,
+                    size * 0.1f,
+                    size * 0.17f
+                )
                 .Sides(5)
                 .Fade(Tropic(seed).Darker(0.25f));
     }
@@ -132,7 +165,16 @@ static class Seaside
     public static void Cask(MeshBuilder m, Paint staves, Paint hoops, float radius, float height)
     {
         var (end, half) = (radius * 0.82f, height / 2);
-        m.Lathe(staves, (0, -half), (end, -half), (radius, -half * 0.35f), (radius, half * 0.35f), (end, half), (0, half)).Sides(10);
+        m.Lathe(
+                staves,
+                (0, -half),
+                (end, -half),
+                (radius, -half * 0.35f),
+                (radius, half * 0.35f),
+                (end, half),
+                (0, half)
+            )
+            .Sides(10);
         foreach (var y in (float[])[-0.55f, 0.55f])
             m.Cylinder(hoops, radius * 0.99f, height * 0.1f).Sides(10).At(0, half * y, 0).FineOnly();
     }

@@ -63,7 +63,10 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
         foreach (var shoal in near)
         {
             var reach = MathF.Min(ShoalReach, 4 + shoal.Radius * 2);
-            deepness = MathF.Min(deepness, Maths.Clamp01(shoal.DistanceTo(at) / reach + MathF.Max(0, 0.4f - shoal.Radius * 0.1f)));
+            deepness = MathF.Min(
+                deepness,
+                Maths.Clamp01(shoal.DistanceTo(at) / reach + MathF.Max(0, 0.4f - shoal.Radius * 0.1f))
+            );
         }
         var place = (1 - deepness) * (ByShallowness.Length - 1);
         var band = Math.Min((int)place, ByShallowness.Length - 2);
@@ -72,6 +75,16 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
 
         // The pattern is bent, so that its repeats are not seen. Open water has too few vertices for that.
         var bend = new Vector2(MathF.Sin(at.Z * 0.45f), MathF.Sin(at.X * 0.4f)) * (1 - deepness) * 1.1f;
-        return new(at, Vector3.Up, (new Vector2(at.X, at.Z) + bend) / PatternSize, color, glint, Pattern.Cracks, Glow, 0, 0);
+        return new(
+            at,
+            Vector3.Up,
+            (new Vector2(at.X, at.Z) + bend) / PatternSize,
+            color,
+            glint,
+            Pattern.Cracks,
+            Glow,
+            0,
+            0
+        );
     }
 }

@@ -31,7 +31,12 @@ static class Ships
             for (var z = 1.2f - length / 2; z < length / 2 - 0.5f; z += 2.4f)
             {
                 m.Box(Finishes.Gold, 0.36f, 0.48f, 0.2f).At(half - 0.05f, 0.03f, z);
-                m.Cylinder(Finishes.Gold, 0.33f, 0.3f).Sides(8).Top(Iron).Turned(0, 0, -90).At(half + 0.15f, -0.85f, z).FineOnly();
+                m.Cylinder(Finishes.Gold, 0.33f, 0.3f)
+                    .Sides(8)
+                    .Top(Iron)
+                    .Turned(0, 0, -90)
+                    .At(half + 0.15f, -0.85f, z)
+                    .FineOnly();
                 if (m.Altitude != null)
                     Foam(m, new(half - 0.6f, 0, z), 1.4f);
             }
@@ -77,7 +82,12 @@ static class Ships
 
     /// <summary>A bare frame of a hull, whose keel is at the origin. A broken one is lower.</summary>
     public static void Rib(MeshBuilder m, float half, float height) =>
-        m.Tube(Hullwood.Lighter(0.12f), Outlines.Curve(6, new(0, -0.5f, 0), new(half * 1.25f, -0.7f, 0), new(half, height, 0)), 0.24f, 0.14f)
+        m.Tube(
+                Hullwood.Lighter(0.12f),
+                Outlines.Curve(6, new(0, -0.5f, 0), new(half * 1.25f, -0.7f, 0), new(half, height, 0)),
+                0.24f,
+                0.14f
+            )
             .Sides(4)
             .Fade(0x4f6b62);
 
@@ -133,7 +143,18 @@ static class Ships
     /// <summary>Fires along x, from the origin.</summary>
     public static void Cannon(MeshBuilder m)
     {
-        m.Lathe(Iron, (0, -1.7f), (0.5f, -1.5f), (0.58f, -1), (0.48f, 0.2f), (0.6f, 0.25f), (0.6f, 0.5f), (0.44f, 0.5f), (0.44f, 0.3f), (0, 0.3f))
+        m.Lathe(
+                Iron,
+                (0, -1.7f),
+                (0.5f, -1.5f),
+                (0.58f, -1),
+                (0.48f, 0.2f),
+                (0.6f, 0.25f),
+                (0.6f, 0.5f),
+                (0.44f, 0.5f),
+                (0.44f, 0.3f),
+                (0, 0.3f)
+            )
             .Sides(10)
             .Turned(0, 0, -90);
         m.Box(Hullwood, 1.5f, 0.5f, 1).At(-0.7f, -0.45f, 0);

@@ -30,7 +30,10 @@ static class TimberPieces
             for (var i = 0; i < spans; i++)
             {
                 var (from, to) = (Point(i * (span + hole)), Point(i * (span + hole) + span));
-                var (slope, tilt) = (Vector3.Distance(from, to), MathF.Atan2(from.Y - to.Y, span) * Maths.RadiansToDegrees);
+                var (slope, tilt) = (
+                    Vector3.Distance(from, to),
+                    MathF.Atan2(from.Y - to.Y, span) * Maths.RadiansToDegrees
+                );
                 site.Floor((from + to) / 2, BridgeWidth, slope, m => DrawSlats(m, slope), new(tilt, 0, 0));
             }
             site.Draw(default, m => DrawRopes(m, [.. Enumerable.Range(0, 9).Select(i => Point(length * i / 8))]));
@@ -62,14 +65,22 @@ static class TimberPieces
     {
         var count = (int)MathF.Round(length / 0.5f);
         for (var i = 0; i < count; i++)
-            m.Box(Coast.Stacks.Timber.Lighter(0.25f * Flora.Chance(i)), BridgeWidth + 0.2f, 0.12f, length / count - 0.08f)
+            m.Box(
+                    Coast.Stacks.Timber.Lighter(0.25f * Flora.Chance(i)),
+                    BridgeWidth + 0.2f,
+                    0.12f,
+                    length / count - 0.08f
+                )
                 .Turned(0, 6 * Flora.Chance(i + 9) - 3, 0)
                 .Under(0, 0, length * ((i + 0.5f) / count - 0.5f));
     }
 
     static void DrawRopes(MeshBuilder m, Vector3[] sag)
     {
-        var (edge, rail) = (new Vector3(BridgeWidth / 2 + 0.05f, -0.12f, 0), new Vector3(BridgeWidth / 2 + 0.2f, HandrailHeight, 0));
+        var (edge, rail) = (
+            new Vector3(BridgeWidth / 2 + 0.05f, -0.12f, 0),
+            new Vector3(BridgeWidth / 2 + 0.2f, HandrailHeight, 0)
+        );
         using (m.Mirror())
         {
             m.Tube(Hemp, [.. sag.Select(p => p + edge)], 0.06f).Sides(4);
@@ -77,7 +88,8 @@ static class TimberPieces
             foreach (var p in sag[1..^1])
                 m.Rod(Hemp, p + edge, p + rail, 0.03f).Sides(3).FineOnly();
             foreach (var end in (Vector3[])[sag[0], sag[^1]])
-                m.Rod(Pile, end + edge with { Y = -0.8f }, end + rail with { Y = HandrailHeight + 0.25f }, 0.15f).Sides(6);
+                m.Rod(Pile, end + edge with { Y = -0.8f }, end + rail with { Y = HandrailHeight + 0.25f }, 0.15f)
+                    .Sides(6);
         }
     }
 
@@ -85,15 +97,15 @@ static class TimberPieces
     {
         const float Half = 3;
         for (var i = 0; i < length / RibSpacing; i++)
-        foreach (var side in (int[])[-1, 1])
-            using (m.At(0, 0, (i + 0.5f) * RibSpacing, 90 - side * 90))
-            {
-                var height = 2.2f + 2.6f * Flora.Chance(i * 2 + side + (int)length);
-                Ships.Rib(m, Half, height);
-                for (var strake = 0; strake < height - 2; strake++)
-                    m.Box(Ships.Hullwood.Lighter(0.08f * strake), 0.12f, 0.55f, RibSpacing + 0.2f)
-                        .Turned(height * 3 - 10, 0, -28 + strake * 13)
-                        .At(Half - 0.15f + 0.2f * MathF.Sqrt(strake), 0.35f + strake * 0.65f, 0);
-            }
+            foreach (var side in (int[])[-1, 1])
+                using (m.At(0, 0, (i + 0.5f) * RibSpacing, 90 - side * 90))
+                {
+                    var height = 2.2f + 2.6f * Flora.Chance(i * 2 + side + (int)length);
+                    Ships.Rib(m, Half, height);
+                    for (var strake = 0; strake < height - 2; strake++)
+                        m.Box(Ships.Hullwood.Lighter(0.08f * strake), 0.12f, 0.55f, RibSpacing + 0.2f)
+                            .Turned(height * 3 - 10, 0, -28 + strake * 13)
+                            .At(Half - 0.15f + 0.2f * MathF.Sqrt(strake), 0.35f + strake * 0.65f, 0);
+                }
     }
 }

@@ -17,6 +17,10 @@ sealed class VillageTheme() : IslandTheme(Coast.Village)
             m.Cylinder(Hemp, 0.27f, 0.18f).Sides(6).At(top with { Y = 0.1f }).FineOnly();
         }
         using (m.Mirror())
-            m.Torus(0xffffff, 0.36f, 0.12f).Turned(90, 0, 0).Turned(0, -60, 0).At(Around(120, IslandRadius + 0.1f, -0.45f)).Detail(0.7f);
+            m.Torus(0xffffff, 0.36f, 0.12f)
+                .Turned(90, 0, 0)
+                .Turned(0, -60, 0)
+                .At(Around(120, IslandRadius + 0.1f, -0.45f))
+                .Detail(0.7f);
     }
 }
