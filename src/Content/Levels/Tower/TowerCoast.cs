@@ -6,7 +6,7 @@ namespace PebbleDash.Content;
 /// <summary>All that lies round the prison: its rock, the sea with outposts and boats, and the evening's clouds.</summary>
 static class TowerCoast
 {
-    const float RockRadius = 33;
+    const float RockRadius = 29;
 
     static readonly Paint Water = new Paint(Color.Hex(0x4763c4)) { Glow = 0.35f }.Patterned(
         Pattern.Waves,
@@ -113,7 +113,7 @@ static class TowerCoast
 
         scenery.Sea(Water, flow: new(0.004f, 0.018f));
         for (var i = 0; i < 18; i++)
-            At(i * 20, RockRadius - 5 + i % 3).Put(Crags[i % 3], 0, 0, 0, yaw: i * 77, scale: 1.25f + i % 2 * 0.15f);
+            At(i * 20, RockRadius + i % 3).Put(Crags[i % 3], 0, 0, 0, yaw: i * 77, scale: 0.7f + i % 2 * 0.3f);
         for (var i = 0; i < 8; i++)
             foreach (var x in (float[])[-27, 27])
                 new Spot(scenery, default, 0).OnSea.Put(Crags[i % 3], x, 0, i * 11 - 20, yaw: i * x);
@@ -122,7 +122,7 @@ static class TowerCoast
 
         foreach (
             var (bearing, distance, scale) in ((float, float, float)[])
-                [(75, 78, 1.5f), (115, 66, 1.2f), (350, 80, 1.9f), (310, 64, 1.6f), (272, 82, 2.2f), (232, 66, 1.5f)]
+                [(88, 92, 1.5f), (115, 66, 1.2f), (350, 80, 1.9f), (310, 64, 1.6f), (272, 82, 2.2f), (232, 66, 1.5f)]
         )
             At(bearing, distance)
                 .Put(Crags[(int)bearing % 3], 0, 0, 0, scale: scale)
@@ -157,7 +157,7 @@ static class TowerCoast
     static Prop Crag(int seed) =>
         new(m =>
         {
-            m.Rock(0x8273a8, 6, seed).Scaled(1, 1.15f, 1).At(0, 1.5f, 0).Top(0x5aa874).Fade(0x403a78);
+            m.Rock(0x8273a8, 6, seed).Scaled(1, 1.15f, 1).At(0, 1.5f, 0).Top(0x4f9a80).Fade(0x403a78);
             m.Rock(0x73669c, 3.2f, seed + 7).At(5, 0.3f, 2).Fade(0x403a78);
             m.Slab(Foam, Outlines.Radial(14, i => 7.4f + (i * seed * 5 % 3) * 0.5f), 0.1f).At(1, 0.05f, 0.4f);
         })

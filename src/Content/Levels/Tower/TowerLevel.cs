@@ -12,7 +12,7 @@ public sealed class TowerLevel : LevelDesign
 
     public override Theme Theme { get; } = new TowerTheme(TowerSkies.Sunset, TowerSupport.Piers);
 
-    public override Viewpoint Cover => new(2, new(13, 6, -3), new(2, 5, 30));
+    public override Viewpoint Cover => new(10, new(8.5f, 4.6f, -1), new(0, 3.4f, 13));
 
     public override int[] SkinPickUps => [3];
 
@@ -39,7 +39,7 @@ public sealed class TowerLevel : LevelDesign
     {
         course.Leg(s => s.Steps(3, size: 3, gap: 1.3f, rise: 0.5f).Beam(6, hurdles: 1, width: 2.2f), lastRise: 0.5f);
         course.Leg(s => s.Searchlight(radius: 5, speed: 50).Pad(4, gap: 1.3f).Ladder(4.5f, size: 4.2f));
-        course.Leg(s => s.Portcullises(2, spacing: 4.4f).Ramp(11.4f, climb: 2.5f));
+        course.Leg(s => s.Portcullises(2, spacing: 4.4f).Drawbridge(11.4f, climb: 2.5f));
     }
 
     /// <summary>Stages 4 to 9: the first time round, past the cells, with a trip out to the sea tower.</summary>

@@ -71,7 +71,7 @@ sealed class MeshGatherer(
             return;
         var nearShadows = shadow.Covers(bounds);
         var casts = nearShadows && renderer.CastsShadow && TintOf(renderer.Material).W > LeastCastingAlpha;
-        var inView = view.Shows(bounds);
+        var inView = view.Shows(bounds) && !Occluder.AnyHides(bounds, view.Eye);
         if (!casts && !inView)
             return;
 
