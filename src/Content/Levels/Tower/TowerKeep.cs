@@ -12,8 +12,8 @@ sealed class TowerKeep(Scenery scenery)
     const float SillDepth = 4.6f;
     const float RoofRise = 3.5f;
     const float SpireRadius = 9;
-const float DoorBearing = 210;
-const float ClockBearing = 150;
+    const float DoorBearing = 210;
+    const float ClockBearing = 150;
 
     // The lower roofs begin this far above the checkpoint from which the course crosses them.
     const float EaveAbove = 1.5f;
@@ -41,16 +41,16 @@ const float ClockBearing = 150;
     ];
 
     static readonly Prop Plinth = new(m =>
-{
-    var radius = TowerPlan.WallRadii[0] + 1.5f;
-    m.Slab(Trim, Outlines.Radial(Sides, _ => radius), 0.7f).Under(default);
-    m.Slab(Bricks(0x8a7cab, 5), Outlines.Radial(Sides, _ => radius - 0.4f), 12).Under(0, -0.7f, 0).Fade(0x4a4488);
-})
-{
-    DrawDistance = 300,
-};
+    {
+        var radius = TowerPlan.WallRadii[0] + 1.5f;
+        m.Slab(Trim, Outlines.Radial(Sides, _ => radius), 0.7f).Under(default);
+        m.Slab(Bricks(0x8a7cab, 5), Outlines.Radial(Sides, _ => radius - 0.4f), 12).Under(0, -0.7f, 0).Fade(0x4a4488);
+    })
+    {
+        DrawDistance = 300,
+    };
 
-static readonly Prop Corbel = new(m =>
+    static readonly Prop Corbel = new(m =>
         m.Lathe(Stone, (0.5f, -7.5f), (1.5f, -5), (3, -2.4f), (3.1f, -1.5f))
             .Sides(14)
             .Warped(p => p with { Z = p.Z + (p.Y + 1.5f) * 0.62f })
@@ -62,13 +62,7 @@ static readonly Prop Corbel = new(m =>
 
     public void Build()
     {
-        float[] floors =
-        [
-            TowerPlan.YardLevel,
-            Height(9) + EaveAbove,
-            Height(15) + EaveAbove,
-            Height(17) + TopAbove,
-        ];
+        float[] floors = [TowerPlan.YardLevel, Height(9) + EaveAbove, Height(15) + EaveAbove, Height(17) + TopAbove];
         for (var tier = 0; tier < Walls.Length; tier++)
             AddTier(tier, floors[tier], floors[tier + 1]);
         var summit = floors[^1] + RoofRise;
@@ -86,7 +80,7 @@ static readonly Prop Corbel = new(m =>
             scenery.At(index).Light(LampLight.Darker(0.35f), Theme.IslandRadius, 2.3f, 0, range: 6);
 
         Facing(0, 0).Put(Plinth, 0, TowerPlan.YardLevel, 0);
-Side(0, DoorBearing).Put(Door, 0, TowerPlan.YardLevel, 0);
+        Side(0, DoorBearing).Put(Door, 0, TowerPlan.YardLevel, 0);
         Side(1, ClockBearing).Put(GreatClock, 0, ClockHeight, 0);
     }
 
@@ -104,7 +98,7 @@ Side(0, DoorBearing).Put(Door, 0, TowerPlan.YardLevel, 0);
         var inner = tier + 1 < Walls.Length ? TowerPlan.WallRadii[tier + 1] : SpireRadius;
         var side = new Prop(m => DrawSide(m, Walls[tier], radius, inner, eave - floor)) { DrawDistance = 300 };
         Facing(0, 0).Put(new SceneObject("Core").With(new Occluder(radius * TowerPlan.Apothem)), 0, eave, 0);
-for (var i = 0; i < Sides; i++)
+        for (var i = 0; i < Sides; i++)
         {
             var bearing = 30 + i * 60;
             Side(tier, bearing).Put(side, 0, eave, 0);
@@ -127,8 +121,8 @@ for (var i = 0; i < Sides; i++)
         {
             var (x, count) = ((bay - (bays - 1) / 2f) * Bay, _bays++);
             if (tier == 0 && bearing == DoorBearing && float.Hypot(x, top - Storey / 2 - floor) < 9)
-continue;
-if (tier == 1 && bearing == ClockBearing && float.Hypot(x, top - Storey / 2 - ClockHeight) < 7)
+                continue;
+            if (tier == 1 && bearing == ClockBearing && float.Hypot(x, top - Storey / 2 - ClockHeight) < 7)
                 continue;
             if (HoldsCourse(wall.ToWorld(x, top - SillDepth, 0)))
                 wall.Put(Ivy, x, top - 1.5f, 0);

@@ -12,7 +12,7 @@ public sealed class TowerLevel : LevelDesign
 
     public override Theme Theme { get; } = new TowerTheme(TowerSkies.Sunset, TowerSupport.Piers);
 
-    public override Viewpoint Cover => new(10, new(8.5f, 4.6f, -1), new(0, 3.4f, 13));
+    public override Viewpoint Cover => new(10, new(8, 4.6f, 0.8f), new(0, 3.3f, 14));
 
     public override int[] SkinPickUps => [3];
 

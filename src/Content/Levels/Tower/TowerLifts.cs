@@ -14,21 +14,30 @@ static class TowerLifts
     extension(Stage stage)
     {
         /// <summary>A bridge that has begun to rise, on chains from the tower ahead.</summary>
-public Stage Drawbridge(float length, float climb)
-{
-    const float Width = 3;
-    var site = stage.Open(0, 0, 0);
-    var (slope, tip) = (float.Hypot(length, climb), new Vector3(0, climb, length));
-    site.Floor(tip / 2, Width, slope, m => site.Theme.Raft(m, Width, slope), new(-MathF.Atan2(climb, length) * Maths.RadiansToDegrees, 0, 0));
-    site.Draw(tip, m =>
-    {
-        foreach (var side in (float[])[-1, 1])
-            m.Chain(new(side * Width / 2, -0.3f, -1), new(side * 2.6f - 3.6f, 17, 12.5f), 0.7f);
-    });
-    return site.End(length, climb);
-}
+        public Stage Drawbridge(float length, float climb)
+        {
+            const float Width = 3;
+            var site = stage.Open(0, 0, 0);
+            var (slope, tip) = (float.Hypot(length, climb), new Vector3(0, climb, length));
+            site.Floor(
+                tip / 2,
+                Width,
+                slope,
+                m => site.Theme.Raft(m, Width, slope),
+                new(-MathF.Atan2(climb, length) * Maths.RadiansToDegrees, 0, 0)
+            );
+            site.Draw(
+                tip,
+                m =>
+                {
+                    foreach (var side in (float[])[-1, 1])
+                        m.Chain(new(side * Width / 2, -0.3f, -1), new(side * 2.6f - 3.6f, 17, 12.5f), 0.7f);
+                }
+            );
+            return site.End(length, climb);
+        }
 
-/// <summary>A raft that runs up two cables.</summary>
+        /// <summary>A raft that runs up two cables.</summary>
         public Stage CableCar(float travel, float climb)
         {
             var site = stage.Open(0, 0, 0);
