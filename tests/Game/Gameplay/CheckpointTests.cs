@@ -101,4 +101,21 @@ public sealed class CheckpointTests : ProvingTest
         Near.Equal(Eye.Position, position);
         Near.Equal(Eye.Forward, forward);
     }
+
+    [Fact]
+    public void A_pick_ups_outline_runs_through_the_colours_on_materials_of_its_own()
+    {
+        Start();
+        var pickUp = Course.platformStartObjs[24].FindBelow<UnLockSkin>()!;
+        var outline = pickUp.Box.Get<MeshRenderer>().Materials[1];
+        var before = outline.GetColor(Material.OutlineColor);
+
+        Game.Wait(0.1f);
+
+        var now = outline.GetColor(Material.OutlineColor);
+        Near.Equal(new(0.1f, 0.2f, 0.3f), new(Gain(before.R, now.R), Gain(before.G, now.G), Gain(before.B, now.B)));
+        Assert.NotSame(outline, Course.skinsAd![0].Build().Get<MeshRenderer>().Materials[1]);
+
+        static float Gain(float from, float to) => (to - from + 1) % 1;
+    }
 }

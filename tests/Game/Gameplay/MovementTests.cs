@@ -211,4 +211,23 @@ public sealed class MovementTests : ProvingTest
             return Feet.Z > ProvingCourse.Spacing;
         });
     }
+
+    [Fact]
+    public void A_speed_up_is_as_fast_as_the_configuration_says_for_five_seconds()
+    {
+        Game.UseConfig("""{"max_move_speed_multiplier":1.2}""");
+        Start((ProvingStage)26);
+        Game.Input.Press(Key.W);
+
+        Game.Tap(Key.F);
+
+        foreach (var (pace, blend) in new[] { (6f, 2f), (5f, 1f) })
+        {
+            var from = Feet.Z;
+            Game.Wait(1);
+            Assert.Equal(pace, Feet.Z - from, 0.02f);
+            Assert.Equal((blend, blend == 2), (Runner.blendTarget, Runner.fx_SpeedUp.Owner.Children[0].Active));
+            Game.Wait(4.1f);
+        }
+    }
 }

@@ -101,4 +101,16 @@ public sealed class HudProgressTests : HudTest
         Assert.NotSame(before, player.animator);
         Assert.False(pickUp.IsLive || UIGame.puaseInput || game.IsShown("SkinOffer"));
     }
+
+    [Fact]
+    public void With_every_level_open_the_next_is_unlocked_without_its_pop_up()
+    {
+        using var game = new GameDriver().AsReturningPlayer(unlockedLevels: 1).Seed((SaveKeys.LevelProgress(0), 13));
+        game.UseConfig("""{"levelAllUnlock":true}""");
+        game.UseProvingCourse().EnterLevel(0);
+
+        game.RunAheadUntil(() => SaveData.Instance.levelUnlock[1]);
+
+        Assert.False(game.IsShown("LevelUnlocked") || UIGame.puaseInput);
+    }
 }
