@@ -15,6 +15,8 @@ sealed class LevelShots(Studio studio, GameDriver game, CourseMap map)
     public static void Take(Studio studio, LevelDesign level)
     {
         var game = studio.Start(new PlayOptions(level.Index).StartGame).EnterLevel(level.Index);
+        // The player's first frame puts it on the start, and would undo an earlier teleport.
+        game.Wait(0.1f);
         new LevelShots(studio, game, Scenes.Find<CourseMap>()!).TakeAll();
     }
 
