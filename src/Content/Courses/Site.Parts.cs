@@ -7,6 +7,9 @@ public sealed partial class Site
 {
     public const float PartDrawDistance = 110;
 
+    // What dips first lurches by this share of the way, to warn its rider.
+    const float WarningShare = 0.2f;
+
     /// <summary>A mesh that is made once for each place in the code, theme and <paramref name="variant"/>, and so drawn in one call.</summary>
     public Mesh Model(
         object variant,
@@ -36,6 +39,19 @@ public sealed partial class Site
             2 * (by.Length() / speed + stop),
             phase
         );
+
+    /// <summary>Like <see cref="Shuttle"/>, but it stays at home for three stops and away for one.</summary>
+    public void Dip(SceneObject part, Vector3 by, float speed, float stop, float secondsLate = 0)
+    {
+        var period = 2 * by.Length() / speed + 4 * stop;
+        var move = new PlatformMove
+        {
+            moveSpeed = speed,
+            stopTime = stop,
+            targetPos = [part.LocalPosition + by * WarningShare, part.LocalPosition + by],
+        };
+        Drive(part, move, period, -secondsLate / period);
+    }
 
     /// <summary>One way, and then at once back at the start.</summary>
     public void Stream(SceneObject part, Vector3 by, float speed, float phase = 0) =>

@@ -20,6 +20,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>The share of the fog that the mesh is spared, for a landmark on the skyline.</summary>
+    public float Clarity { get; init; }
+
     /// <summary>Beyond this distance from the camera the mesh is left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

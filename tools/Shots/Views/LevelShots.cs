@@ -68,6 +68,7 @@ sealed class LevelShots(Studio studio, GameDriver game, CourseMap map)
         var (start, end) = (map.Checkpoints[route.Number - 1], map.Checkpoints[route.Number]);
         var (middle, length) = ((start.Position + end.Position) / 2, Vector3.Distance(start.Position, end.Position));
         Vantage.Look(middle + start.Rotation.Turn(new Vector3(0.6f, 0.35f, -0.3f)) * length, middle);
+        game.Step();
         Snap($"out{route.Number:000}");
     }
 

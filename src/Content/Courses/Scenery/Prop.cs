@@ -12,6 +12,9 @@ public sealed class Prop(Action<MeshBuilder> recipe)
     /// <summary>Only worth it for what stands near the course.</summary>
     public bool CastsShadow { get; init; }
 
+    /// <inheritdoc cref="MeshRenderer.Clarity"/>
+    public float Clarity { get; init; }
+
     public Motion? Motion { get; init; }
 
     public Material Material { get; init; } = Material.Default;
@@ -34,6 +37,7 @@ public sealed class Prop(Action<MeshBuilder> recipe)
             {
                 DrawDistance = DrawDistance,
                 CastsShadow = CastsShadow,
+                Clarity = Clarity,
                 Motion = Motion,
             }
         );

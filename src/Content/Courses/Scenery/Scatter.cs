@@ -16,7 +16,7 @@ public sealed record Scatter(params Prop[] Props)
 
     public bool OnSea { get; init; }
 
-    /// <summary>The height of the ground at a place. When it is set, <see cref="Height"/> counts from there.</summary>
+    /// <summary>The height of the ground at a place, or NaN where nothing may stand. When it is set, <see cref="Height"/> counts from there.</summary>
     public Func<Vector3, float>? Ground { get; init; }
 
     public Spread Scale { get; init; } = 1;

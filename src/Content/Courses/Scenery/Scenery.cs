@@ -46,6 +46,9 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
     /// <summary>Adds land or walls whose mesh is in the world's space. They take no room from what is scattered.</summary>
     public void Backdrop(MeshRenderer look) => root.Add("Backdrop").Attach(look);
 
+    /// <summary>Adds something that keeps its distance from the camera, and so is never in the way.</summary>
+    public void Sky(SceneObject backdrop) => root.Parent!.Add(backdrop);
+
     /// <summary>Strews props where they touch neither the course, nor the camera's room around it, nor each other.</summary>
     public void Scatter(Scatter scatter)
     {
@@ -91,6 +94,8 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
             near
             + Quaternion.FromYaw(_random.NextSingle() * 360).Turn(Vector3.Forward) * scatter.Distance.Draw(_random);
         at.Y = (scatter.Ground?.Invoke(at) ?? (scatter.OnSea ? SeaHeight : near.Y)) + scatter.Height.Draw(_random);
+        if (float.IsNaN(at.Y))
+            return false;
         var (yaw, scale) = (_random.NextSingle() * 360, scatter.Scale.Draw(_random));
 
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.FromYaw(yaw));

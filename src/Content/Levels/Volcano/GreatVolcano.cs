@@ -3,45 +3,29 @@ namespace PebbleDash.Content;
 /// <summary>The mountain on the skyline, with its rivers of lava, its smoke and the range around it.</summary>
 static class GreatVolcano
 {
-    const float Radius = 125;
-    const float MouthRadius = 15;
-    const float Height = 58;
+    const float Radius = 112;
+    const float MouthRadius = 13;
+    const float Height = 54;
     const float Skirt = 40;
     const float RangeRadius = 255;
     const int Peaks = 30;
 
-    static readonly Prop Cone = new(DrawCone) { DrawDistance = float.PositiveInfinity };
-    static readonly Prop Range = new(DrawRange) { DrawDistance = float.PositiveInfinity };
+    static readonly Prop Cone = new(DrawCone) { DrawDistance = float.PositiveInfinity, Clarity = 0.62f };
+    static readonly Prop Range = new(DrawRange) { DrawDistance = float.PositiveInfinity, Clarity = 0.2f };
 
-    static readonly ParticleStyle Smoke = new()
+    static readonly Prop Billow = new(DrawBillow)
     {
-        Burst = 5,
-        Rate = 2.4f,
-        Shape = EmitterShape.Cone(32, 8),
-        Life = (9, 12),
-        Speed = (3.5f, 6),
-        Size = (7, 11),
-        SizeOverLife = [0.5f, 1.2f, 1.6f, 1.9f, 2],
-        Spin = 6,
-        Mesh = MeshBuilder.Make(m => m.Sphere(Finishes.Glowing(0xffffff, 0.4f), 1).Detail(0.6f)),
-        ColorOverLife =
-        [
-            Color.Hex(0xff9a40),
-            Color.Hex(0x8a5668),
-            Color.Hex(0x5c4a6c),
-            Color.Hex(0x5c4a6c),
-            Color.Hex(0x6c5c7c, 0),
-        ],
-        Local = true,
         DrawDistance = float.PositiveInfinity,
+        Clarity = 0.55f,
+        Motion = new() { Spin = 9 },
     };
 
     static readonly ParticleStyle Bombs = new()
     {
-        Rate = 9,
-        Shape = EmitterShape.Cone(38, 6),
+        Rate = 12,
+        Shape = EmitterShape.Cone(50, 6),
         Life = (3, 4.5f),
-        Speed = (14, 24),
+        Speed = (13, 21),
         Gravity = 10,
         Size = (0.7f, 1.5f),
         Mesh = MeshBuilder.Make(m => m.Rock(Basalt.WhiteHot, 1).Detail(0.5f)),
@@ -67,9 +51,7 @@ static class GreatVolcano
     {
         var skyline = new SceneObject("Skyline");
         var cone = skyline.Add(Cone.Build());
-        cone.Add("Smoke", Vector3.Up * (Height - 3))
-            .With(new ParticleEffect(Smoke) { PlayOnEnable = true })
-            .LocalEuler = new(0, 0, -28);
+        cone.Add("Smoke", Vector3.Up * (Height - 2)).With(new SmokePlume(Billow));
         cone.Add("Bombs", Vector3.Up * (Height - 3)).With(new ParticleEffect(Bombs) { PlayOnEnable = true });
         skyline.Add(Range.Build());
         skyline.Add("Embers", new(0, 7, 20)).With(new ParticleEffect(Embers) { PlayOnEnable = true });
@@ -87,9 +69,9 @@ static class GreatVolcano
 
     static void DrawCone(MeshBuilder m)
     {
-        var rock = Finishes.Glowing(0x2c1c3c, 0.35f);
-        m.Sheet(rock, 44, 8, Flank).Faceted().Fade(0x4a2c50);
-        m.Lathe(0x4a2c50, (Radius * 1.3f, -Skirt), (Radius * 0.95f, 1)).Sides(22);
+        Paint rock = 0x3a2848;
+        m.Sheet(rock, 44, 8, Flank).Faceted().Fade(0x6a3c5c);
+        m.Lathe(0x6a3c5c, (Radius * 1.3f, -Skirt), (Radius * 0.95f, 1)).Sides(22);
         m.Dome(Basalt.WhiteHot, MouthRadius * 0.95f, 5).At(0, Height - 2.5f, 0).Detail(0.6f).Fade(Basalt.Hot);
         for (var river = -5; river <= 5; river++)
         {
@@ -101,27 +83,31 @@ static class GreatVolcano
                     .Select(i => float.Lerp(0.99f, end, i / 12f))
                     .Select(up => Flank(source + 0.011f * MathF.Sin(up * 13 + river * 2), up)),
             ];
-            m.Tube(Finishes.Glowing(0xffb030), bed, 2, river % 2 == 0 ? 2.2f : 0.4f).Sides(4).Fade(0xff3c14);
+            m.Tube(Finishes.Glowing(0xffa020), bed, 1.6f, river % 2 == 0 ? 2 : 0.3f).Sides(4).Fade(0xff3c14);
         }
+    }
+
+    /// <summary>Lit from below by the crater.</summary>
+    static void DrawBillow(MeshBuilder m)
+    {
+        var smoke = Finishes.Glowing(0x6a5c88, 0.3f);
+        m.Sphere(smoke, 1).Detail(1.5f).Fade(0xd8705c);
+        for (var i = 0; i < 2; i++)
+            m.Sphere(smoke, 0.66f).At(Basalt.Around(i, 2, 0.85f, 0.5f * i - 0.25f)).Detail(1.3f).Fade(0xb86468);
     }
 
     static void DrawRange(MeshBuilder m)
     {
         for (var i = 3; i < Peaks - 2; i++)
+        for (var shoulder = -1; shoulder <= 1; shoulder++)
         {
-            var (height, radius) = (20 + 20 * Basalt.Jitter(i), 42 + 16 * Basalt.Jitter(i + 50));
-            m.Lathe(
-                    0x3c2c54,
-                    (radius * 1.6f, -Skirt),
-                    (radius, 0),
-                    (radius * 0.4f, height * 0.6f),
-                    (radius * 0.08f, height),
-                    (0, height)
-                )
-                .Sides(6)
+            var luck = Basalt.Jitter(i * 3 + shoulder);
+            var (height, radius) = shoulder == 0 ? (24 + 14 * luck, 40) : (15 + 12 * luck, 26);
+            m.Lathe(0x3c2c54, (radius * 1.6f, -Skirt), (radius, 0), (radius * 0.36f, height * 0.62f), (0, height))
+                .Sides(5)
                 .Faceted()
-                .Turned(0, i * 40, 0)
-                .At(Basalt.Around(i, Peaks, RangeRadius + 25 * (i % 2)));
+                .Turned(0, luck * 360, 0)
+                .At(Basalt.Around(i * 3 + shoulder, Peaks * 3, RangeRadius + 25 * (i % 2) - 12 * Math.Abs(shoulder)));
         }
     }
 }

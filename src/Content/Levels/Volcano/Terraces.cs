@@ -12,6 +12,7 @@ sealed class Terraces
     const float BelowCourse = 1.6f;
     const float Wading = 0.4f;
     const float CliffWidth = 24;
+    const float CliffRoom = 8;
     const float ColumnWidth = 3;
     const float FallWidth = 6;
 
@@ -22,6 +23,9 @@ sealed class Terraces
         DrawDistance = 330,
         Motion = new() { Flow = new(0, 0.3f) },
     };
+
+    static readonly Prop Steam = Splash(Finishes.Glowing(0xffffff, 0.55f));
+    static readonly Prop Spatter = Splash(Finishes.Glowing(0xffb830));
 
     readonly Scenery _scenery;
     readonly List<(float From, float Height)> _lakes = [];
@@ -46,21 +50,33 @@ sealed class Terraces
             var length = map.Checkpoints[last].Position.Z - edge.Z + (last == map.Routes.Count ? Reach : 0);
             AddLake(edge, length, lakes[i].Surface);
             if (i > 0)
-                AddCliff(edge);
+                AddCliff(edge, edge.Y - _lakes[^1].Height, i == 1 ? Steam : Spatter);
             _lakes.Add((edge.Z, height));
         }
     }
 
-    public float HeightAt(Vector3 place) =>
-        _lakes[Math.Max(0, _lakes.FindLastIndex(lake => lake.From <= place.Z))].Height;
-
-    /// <summary>Stands a prop in the lava beside the middle of a stage, facing it.</summary>
-    public void Stand(Prop prop, int stage, float x, float scale = 1, float turn = 50)
+    /// <summary>The ground for the props of some stages, which keep to those stages' lakes and off the cliffs.</summary>
+    public Func<Vector3, float> GroundOf((int First, int Last) stages)
     {
-        var beside = _scenery.Along(stage, 0.7f);
-        var place = beside.ToWorld(x, 0, 0);
-        _scenery.Add(prop.Build(place with { Y = HeightAt(place) }, beside.Yaw + 180 + MathF.Sign(x) * turn, scale));
+        var (first, last) = (
+            LakeAt(_scenery.Along(stages.First).Origin.Z),
+            LakeAt(_scenery.Along(stages.Last).Origin.Z)
+        );
+        return place =>
+            LakeAt(place.Z - CliffRoom) is var lake
+            && lake == LakeAt(place.Z + CliffRoom)
+            && lake >= first
+            && lake <= last
+                ? _lakes[lake].Height
+                : float.NaN;
     }
+
+    /// <summary>The same frame, straight below on the lava.</summary>
+    public Spot Below(Spot spot) =>
+        spot with
+        {
+            Origin = spot.Origin with { Y = _lakes[LakeAt(spot.Origin.Z)].Height },
+        };
 
     static void DrawCliff(MeshBuilder m)
     {
@@ -75,9 +91,36 @@ sealed class Terraces
 
     static void DrawFall(MeshBuilder m)
     {
-        var bend = Outlines.Curve(5, new(0, 0.1f, 3.5f), new(0, 3.2f, -0.5f), new(0, 1, -3.6f), new(0, -5, -3.6f));
-        var lava = Basalt.Lava(0xf0401a, 0xff9020, 9);
-        m.Tube(lava, [new(0, -20, -3.6f), .. bend.Reverse()], 0.7f).Sides(6).Scaled(FallWidth / 1.4f, 1, 1);
+        var bend = Outlines.Curve(5, new(0, -4, -3.6f), new(0, 1.6f, -3.6f), new(0, 2.6f, -0.5f), new(0, -0.3f, 3.5f));
+        var lava = Basalt.Lava(0xe83418, 0xff9020, 13, glow: 1);
+        for (var i = -1; i <= 1; i++)
+            m.Tube(lava, [new(0, -20, -3.6f), .. bend], FallWidth / 4)
+                .Sides(6)
+                .At(i * FallWidth / 3, -0.7f - 0.3f * Math.Abs(i), 0.5f * Math.Abs(i));
+    }
+
+    /// <summary>Where a fall lands: steam on the sea, and a splash on lava.</summary>
+    static Prop Splash(Paint paint) =>
+        new(m =>
+        {
+            for (var i = -2; i <= 2; i++)
+                m.Sphere(paint, 1.1f + 0.6f * Basalt.Jitter(i + 5)).At(i * 1.6f, 0, 0.35f * i * i - 5.2f).Detail(0.5f);
+        })
+        {
+            Motion = new()
+            {
+                Bob = 0.3f,
+                Sway = 3,
+                Period = 1.3f,
+            },
+        };
+
+    int LakeAt(float z)
+    {
+        var lake = _lakes.Count - 1;
+        while (lake > 0 && _lakes[lake].From > z)
+            lake--;
+        return lake;
     }
 
     void AddLake(Vector3 edge, float length, Paint surface)
@@ -103,14 +146,17 @@ sealed class Terraces
             .With(new BoxCollider(new(Reach * 2, 1, length)) { IsTrigger = true });
     }
 
-    void AddCliff(Vector3 edge)
+    void AddCliff(Vector3 edge, float height, Prop splash)
     {
         var cliff = _scenery.Add(new SceneObject("Cliff") { LocalPosition = edge });
         for (var i = -14; i <= 14; i++)
         {
             cliff.Add(Cliff.Build(Vector3.Right * (i * CliffWidth)));
-            if (i is 0 or -1 || Basalt.Jitter(i) > 0.45f)
-                cliff.Add(LavaFall.Build(Vector3.Right * ((i + 0.5f) * CliffWidth)));
+            if (i is not (0 or -1) && Basalt.Jitter(i) < 0.45f)
+                continue;
+            var lip = Vector3.Right * ((i + 0.5f) * CliffWidth);
+            cliff.Add(LavaFall.Build(lip));
+            cliff.Add(splash.Build(lip + Vector3.Down * height));
         }
     }
 }

@@ -6,22 +6,22 @@ public sealed partial class VolcanoLevel
     /// <summary>Stages 1 to 16: in from the sea, and a first taste of what the mountain throws.</summary>
     static void AshShore(Course course)
     {
-        course.Stage(-22, s => s.Stones(3, radius: 1.4f, gap: 1.3f, rise: 0.3f).Arrive(gap: 1.5f));
-        course.Stage(20, s => s.Geysers(2, stop: 1.5f, gap: 1.4f).Arrive(gap: 1.6f, rise: 0.6f));
-        course.Stage(0, s => s.Steps(2, gap: 1.6f, rise: 1).Ladder(6, gap: 0).Arrive(gap: 1.4f, rise: 0.5f));
+        course.Stage(-24, s => s.Stones(3, radius: 1.4f, gap: 1.3f, rise: 0.3f).Arrive(gap: 1.5f));
+        course.Stage(-48, s => s.Geysers(2, stop: 1.5f, gap: 1.4f).Arrive(gap: 1.6f));
+        course.Stage(-14, s => s.Steps(2, gap: 1.6f, rise: 0.6f).Ladder(4.5f).Arrive(gap: 1.4f));
 
         course.Enter(new AshTheme());
-        course.Stage(-28, s => s.Causeway("MLMR").Arrive(gap: 1.3f));
-        course.Stage(-45, s => s.Fireballs(3, speed: 60, size: 3, gap: 1.6f).Arrive(gap: 1.5f, rise: 0.5f));
-        course.Stage(-10, s => s.Beam(14, hurdles: 3, width: 1.5f, gap: 1.2f).Arrive(gap: 1.8f, rise: 0.5f));
-        course.Stage(30, s => s.Logs(3, speed: 1.8f, gap: 1.2f).Arrive(gap: 1.3f, rise: -0.5f));
-        course.Stage(48, s => s.Pillars([1, 1, -1.5f, 1], radius: 1.2f, gap: 1.4f).Arrive(gap: 1.6f, rise: -1));
+        course.Stage(22, s => s.Causeway("MLMR").Arrive(gap: 1.3f));
+        course.Stage(-18, s => s.Fireballs(3, speed: 60, size: 3, gap: 1.6f).Arrive(gap: 1.5f, rise: 0.5f));
+        course.Stage(-32, s => s.Beam(14, hurdles: 3, width: 1.5f, gap: 1.2f).Arrive(gap: 1.8f, rise: 0.5f));
+        course.Stage(14, s => s.Logs(3, speed: 1.8f, gap: 1.2f).Arrive(gap: 1.3f, rise: -0.5f));
+        course.Stage(35, s => s.Pillars([1, 1, -1.5f, 1], radius: 1.2f, gap: 1.4f).Arrive(gap: 1.6f, rise: -1));
         course.Stage(18, s => s.Rocks(3, seconds: 1.5f, spacing: 4, gap: 1.5f).Arrive(gap: 1.8f));
-        course.Stage(-25, s => s.Sinkers(3, stop: 2).Arrive(gap: 1.2f));
-        course.Stage(-48, s => s.Ramp(7, climb: 2).FadingRow(4, size: 2.4f, gap: 1.1f, rise: -0.6f).Arrive(gap: 1.5f));
+        course.Stage(-24, s => s.Sinkers(3, stop: 1.2f).Arrive(gap: 1.2f));
+        course.Stage(-35, s => s.Ramp(7, climb: 2).FadingRow(4, size: 2.4f, gap: 1.1f, rise: -0.6f).Arrive(gap: 1.5f));
         course.Stage(-20, s => s.Swings(2, angle: 14, speed: 13, width: 2.8f, length: 4).Arrive(gap: 1.2f));
-        course.Stage(25, s => s.Streams(2, across: 2, width: 3.4f).Barrels(14, speed: 2.8f).Arrive(gap: 1.6f));
-        course.Stage(45, s => s.Ferry(7, size: 3, speed: 3.2f, stop: 1).Geysers(1, spacing: 3.4f, gap: 0.8f));
+        course.Stage(24, s => s.Streams(2, across: 2, width: 3.4f).Barrels(14, speed: 2.8f).Arrive(gap: 1.6f));
+        course.Stage(33, s => s.Ferry(7, size: 3, speed: 3.2f, stop: 1).Geysers(1, spacing: 3.4f, gap: 0.8f));
         course.Stage(20, s => s.Sweeper(speed: 65, gap: 1.5f).Fireballs(2, speed: 70, rise: 0.6f).Arrive(gap: 1.6f));
         course.Stage(
             0,
@@ -33,23 +33,23 @@ public sealed partial class VolcanoLevel
     static void ObsidianFields(Course course)
     {
         course.Enter(new ObsidianTheme());
-        course.Stage(-25, s => s.GlassRun(4, pane: 2, size: 2.2f).Arrive(gap: 1.6f));
-        course.Stage(-48, s => s.Slalom(4, spacing: 3, width: 4.2f, gap: 1.5f).Arrive(gap: 2, rise: 0.6f));
+        course.Stage(-24, s => s.GlassRun(4, pane: 2, size: 2.2f).Arrive(gap: 1.6f));
+        course.Stage(-35, s => s.Slalom(4, spacing: 3, width: 4.2f, gap: 1.5f).Arrive(gap: 2, rise: 0.6f));
         course.Stage(-18, s => s.Discs(3, radius: 2, speed: 60, gap: 1.5f, rise: 0.4f).Arrive(gap: 1.6f));
         course.Stage(
             22,
             s => s.Blades(3, speed: 60, spacing: 4.2f, width: 2.2f, gap: 1.6f, rise: -0.8f).Arrive(gap: 1.8f)
         );
-        course.Stage(46, s => s.GlassBridge("MRMLM", size: 2.1f, gap: 1.3f).Arrive(gap: 1.6f, rise: -0.5f));
+        course.Stage(34, s => s.GlassBridge("MRMLM", size: 2.1f, gap: 1.3f).Arrive(gap: 1.6f, rise: -0.5f));
         course.Stage(
-            25,
+            24,
             s =>
                 s.Ledges(2, width: 1.2f, length: 4.5f, gap: 1.7f, rise: 0.5f)
                     .Ledges(2, wall: -1, width: 1.2f, length: 4.5f, gap: 1.9f, rise: -0.5f)
         );
         course.Stage(-15, s => s.TurningBar(10, width: 1.6f, speed: 36).Beam(8, hurdles: 1, gap: 1).Arrive(gap: 1.8f));
         course.Stage(
-            -42,
+            -32,
             s => s.Ladder(4, gap: 0.4f).Steps(3, size: 2, gap: 2.2f, rise: -1.1f).Arrive(gap: 2.2f, rise: -0.7f)
         );
         course.Stage(
@@ -61,7 +61,7 @@ public sealed partial class VolcanoLevel
             s => s.Sliders(3, swing: 2.4f, size: 2.6f, speed: 2.5f, gap: 1.3f, rise: 0.4f).Arrive(gap: 1.4f)
         );
         course.Stage(
-            44,
+            33,
             s =>
                 s.Pad(2.4f, gap: 1.8f)
                     .Turn(-40)
@@ -72,14 +72,14 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 1.8f, rise: -1)
         );
         course.Stage(
-            32,
+            28,
             s => s.Drums(2, length: 5.5f, radius: 1.6f, speed: 32, gap: 1.3f).Geysers(2, gap: 1.3f).Arrive(gap: 1.8f)
         );
         course.Stage(
             -20,
             s => s.Carousel(radius: 4.2f, speed: 34).Pad(2.6f, gap: 1).GlassRun(1, pane: 2.4f).Arrive(gap: 1.6f)
         );
-        course.Stage(-46, s => s.Causeway("MMLMRM", gap: 1.3f, rise: 0.3f).Arrive(gap: 1.6f, rise: -1.2f));
+        course.Stage(-34, s => s.Causeway("MMLMRM", gap: 1.3f, rise: 0.3f).Arrive(gap: 1.6f, rise: -1.2f));
         course.Stage(
             -22,
             s =>
@@ -88,10 +88,10 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 1.8f)
         );
         course.Stage(
-            26,
+            25,
             s =>
                 s.Fireballs(2, speed: 80, gap: 1.9f)
-                    .Rocks(2, seconds: 1.2f, spacing: 3.6f, width: 2.2f, gap: 1.6f)
+                    .Rocks(2, seconds: 1.2f, spacing: 4, width: 2.2f, gap: 1.6f)
                     .Arrive(gap: 2)
         );
         course.Stage(
@@ -110,7 +110,7 @@ public sealed partial class VolcanoLevel
         course.Enter(new CrystalTheme());
         course.Stage(18, s => s.FadingRow(8, size: 2.1f, gap: 1.3f, rise: 0.2f).Arrive(gap: 1.5f));
         course.Stage(
-            42,
+            32,
             s => s.Lasers(3, speed: 2.4f, spacing: 3.6f, width: 2.4f, gap: 1.8f, rise: -0.8f).Arrive(gap: 2)
         );
         course.Stage(20, s => s.TimedPads(4, size: 2.3f, gap: 1.4f, stagger: 0.14f).Arrive(gap: 1.5f));
@@ -121,9 +121,9 @@ public sealed partial class VolcanoLevel
                     .Pillars([1, 0.8f], radius: 1, gap: 1.6f)
                     .Arrive(gap: 2, rise: -1.5f)
         );
-        course.Stage(-46, s => s.Bobbers(4, swing: 0.9f, size: 2.4f, speed: 1.7f, gap: 1.3f).Arrive(gap: 1.4f));
+        course.Stage(-34, s => s.Bobbers(4, swing: 0.9f, size: 2.4f, speed: 1.7f, gap: 1.3f).Arrive(gap: 1.4f));
         course.Stage(
-            -26,
+            -25,
             s =>
                 s.Pipe(11, hurdles: 2, radius: 0.8f, gap: 1.4f)
                     .LaserGates(2, spacing: 3.2f, width: 2.4f, gap: 1.4f)
@@ -137,10 +137,9 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 1.8f)
         );
         course.Stage(
-            44,
+            33,
             s =>
-                s.Rocks(4, seconds: 1.1f, stagger: 0.22f, spacing: 3.6f, width: 2, gap: 1.8f)
-                    .Arrive(gap: 2.2f, rise: 0.5f)
+                s.Rocks(4, seconds: 1.1f, stagger: 0.22f, spacing: 4, width: 2, gap: 1.8f).Arrive(gap: 2.2f, rise: 0.5f)
         );
         course.Stage(
             24,
@@ -157,13 +156,13 @@ public sealed partial class VolcanoLevel
                     .Bend(3, degrees: 54, size: 2, gap: 2, rise: -0.9f)
                     .Arrive(gap: 1.8f)
         );
-        course.Stage(-36, s => s.Sinkers(4, stop: 1.6f).Beam(8, hurdles: 1, width: 1.2f, gap: 1.2f).Arrive(gap: 2));
+        course.Stage(-29, s => s.Sinkers(4, stop: 0.9f).Beam(8, hurdles: 1, width: 1.2f, gap: 1.2f).Arrive(gap: 2));
         course.Stage(
             12,
             s => s.Ramp(5, climb: 1.8f, width: 2.4f).BigWheel(radius: 3.8f, speed: 32).Arrive(gap: 1, rise: -0.5f)
         );
         course.Stage(
-            42,
+            32,
             s =>
                 s.GlassRun(2, pane: 2.3f, size: 2)
                     .Lasers(2, speed: 3, stagger: 0.5f, spacing: 3.2f, width: 2)
@@ -186,7 +185,7 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 1.6f)
         );
         course.Stage(
-            -40,
+            -31,
             s =>
                 s.LaserGates(1, spacing: 3, width: 2.2f, gap: 1.8f)
                     .Fireballs(3, speed: 85, size: 2.2f, gap: 1.9f)

@@ -9,7 +9,7 @@ public sealed partial class VolcanoLevel
         course.Enter(new ForgeTheme());
         course.Stage(24, s => s.Hammers(3, speed: 45, gap: 1.6f).Arrive(gap: 2));
         course.Stage(
-            46,
+            34,
             s => s.Discs(4, radius: 1.7f, speed: 70, swing: 0.6f, gap: 1.4f, rise: 0.4f).Arrive(gap: 1.7f)
         );
         course.Stage(
@@ -24,7 +24,7 @@ public sealed partial class VolcanoLevel
                     .Pipe(8, hurdles: 1, radius: 0.6f, gap: 1.7f, rise: 0.7f)
                     .Arrive(gap: 1.8f, rise: -0.5f)
         );
-        course.Stage(-46, s => s.Logs(4, speed: 2.4f, gap: 1.4f).Arrive(gap: 1.5f));
+        course.Stage(-34, s => s.Logs(4, speed: 2.4f, gap: 1.4f).Arrive(gap: 1.5f));
         course.Stage(
             -22,
             s => s.Streams(3, across: 2.3f, bank: 1.8f, width: 2.6f).Hammers(1, speed: 60, spacing: 3).Arrive(gap: 2.2f)
@@ -33,7 +33,7 @@ public sealed partial class VolcanoLevel
             18,
             s => s.Barrels(20, count: 3, speed: 3.4f, width: 2.2f, gap: 1.8f).Arrive(gap: 2.2f, rise: 0.5f)
         );
-        course.Stage(44, s => s.Drums(3, length: 5, radius: 1.3f, speed: 45, gap: 1.6f).Arrive(gap: 1.8f));
+        course.Stage(33, s => s.Drums(3, length: 5, radius: 1.3f, speed: 45, gap: 1.6f).Arrive(gap: 1.8f));
         course.Stage(
             24,
             s =>
@@ -50,7 +50,7 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 2)
         );
         course.Stage(
-            -44,
+            -33,
             s =>
                 s.TurningBar(8, width: 1.5f, speed: 42)
                     .Pad(2.2f, gap: 1)
@@ -58,7 +58,7 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 1.1f)
         );
         course.Stage(
-            -26,
+            -25,
             s =>
                 s.Ladder(4, gap: 0.5f)
                     .Ramp(9, climb: -3.5f, width: 1.4f, gap: 1.5f)
@@ -70,12 +70,12 @@ public sealed partial class VolcanoLevel
             s => s.Sliders(4, swing: 2, size: 2.3f, speed: 3, stagger: 0.25f, gap: 1.4f).Arrive(gap: 1.6f, rise: 0.4f)
         );
         course.Stage(
-            45,
-            s => s.Pendulums(4, speed: 68, stagger: 0.18f, spacing: 3.4f, width: 1.4f, gap: 1.8f).Arrive(gap: 2.3f)
+            33,
+            s => s.Pendulums(4, speed: 68, stagger: 0.18f, spacing: 3.6f, width: 1.4f, gap: 1.8f).Arrive(gap: 2.3f)
         );
-        course.Stage(15, s => s.Sweeper(3.6f, speed: 85, gap: 1.8f).Sinkers(3, stop: 1.4f).Arrive(gap: 1.4f));
+        course.Stage(15, s => s.Sweeper(3.6f, speed: 85, gap: 1.8f).Sinkers(3, stop: 0.75f).Arrive(gap: 1.4f));
         course.Stage(
-            -30,
+            -27,
             s =>
                 s.Pushers(2, speed: 4.5f, stagger: 0.5f, spacing: 3.2f, width: 2.2f, gap: 2)
                     .Discs(1, radius: 1.8f, speed: 95, gap: 1.7f)
@@ -97,7 +97,7 @@ public sealed partial class VolcanoLevel
     {
         course.Enter(new FireTempleTheme());
         course.Stage(-20, s => s.Idols(4, stagger: 0.14f, spacing: 3.4f, gap: 1.8f).Arrive(gap: 2.2f));
-        course.Stage(-44, s => s.Pillars([1.2f, 1.2f, 0, -1.2f, -1.2f], radius: 0.9f, gap: 1.8f).Arrive(gap: 2.3f));
+        course.Stage(-33, s => s.Pillars([1.2f, 1.2f, 0, -1.2f, -1.2f], radius: 0.9f, gap: 1.8f).Arrive(gap: 2.3f));
         course.Stage(
             -22,
             s => s.GlassBridge("MLRMRM", size: 1.8f, gap: 1.3f).Idols(1, spacing: 2.8f, gap: 1.5f).Arrive(gap: 2)
@@ -105,12 +105,12 @@ public sealed partial class VolcanoLevel
         course.Stage(
             20,
             s =>
-                s.Pendulums(2, speed: 72, stagger: 0.5f, spacing: 3.2f, width: 1.4f, gap: 2)
+                s.Pendulums(2, speed: 72, stagger: 0.5f, spacing: 3.6f, width: 1.4f, gap: 2)
                     .FadingRow(4, size: 1.8f, gap: 1.7f, rise: 0.3f)
                     .Arrive(gap: 1.9f)
         );
         course.Stage(
-            46,
+            34,
             s => s.Fireballs(5, speed: 95, stagger: 0.16f, size: 1.9f, gap: 1.8f).Arrive(gap: 2.2f, rise: -1)
         );
         course.Stage(
@@ -122,7 +122,7 @@ public sealed partial class VolcanoLevel
         );
         course.Stage(-18, s => s.TimedPads(6, blinks: true, stagger: 0.17f, size: 2.1f, gap: 1.5f).Arrive(gap: 1.7f));
         course.Stage(
-            -45,
+            -33,
             s =>
                 s.Carousel(radius: 3.6f, rafts: 3, speed: 44)
                     .Idols(2, stagger: 0.5f, spacing: 3.2f, gap: 1)
@@ -144,7 +144,7 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 2.2f)
         );
         course.Stage(
-            44,
+            33,
             s =>
                 s.Causeway("MRMLLM", gap: 1.6f)
                     .Geysers(2, stop: 0.9f, stagger: 0.5f, spacing: 3.6f, gap: 1.6f)
@@ -160,11 +160,11 @@ public sealed partial class VolcanoLevel
             -20,
             s =>
                 s.Ledges(3, width: 0.95f, length: 4.6f, gap: 2.1f, rise: 0.5f)
-                    .Rocks(2, seconds: 1, stagger: 0.5f, spacing: 3.4f, width: 1.8f, gap: 2, rise: -1.5f)
+                    .Rocks(2, seconds: 1, stagger: 0.5f, spacing: 4, width: 1.8f, gap: 2, rise: -1.5f)
                     .Arrive(gap: 2.2f)
         );
         course.Stage(
-            -42,
+            -32,
             s =>
                 s.Bobbers(3, swing: 1.1f, size: 2.1f, speed: 2.2f, stagger: 0.33f, gap: 1.4f)
                     .Blades(2, speed: -85, spacing: 3.5f, width: 1.6f, gap: 1.4f)
@@ -178,7 +178,7 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 2)
         );
         course.Stage(
-            32,
+            28,
             s =>
                 s.Idols(2, spacing: 3, gap: 2)
                     .Discs(2, radius: 1.5f, speed: 100, gap: 1.8f)
@@ -201,14 +201,14 @@ public sealed partial class VolcanoLevel
         course.Enter(new CraterTheme());
         course.Stage(
             22,
-            s => s.Rocks(5, seconds: 0.95f, stagger: 0.2f, spacing: 3.4f, width: 1.5f, gap: 2.2f).Arrive(gap: 2.4f)
+            s => s.Rocks(5, seconds: 0.95f, stagger: 0.2f, spacing: 4, width: 1.5f, gap: 2.2f).Arrive(gap: 2.4f)
         );
-        course.Stage(45, s => s.Stones(6, bow: 1, radius: 0.8f, gap: 2.1f, rise: 0.25f).Arrive(gap: 2.4f, rise: -1));
+        course.Stage(33, s => s.Stones(6, bow: 1, radius: 0.8f, gap: 2.1f, rise: 0.25f).Arrive(gap: 2.4f, rise: -1));
         course.Stage(
             20,
             s =>
                 s.Geysers(3, stop: 0.85f, stagger: 0.25f, spacing: 3.5f, gap: 2.2f)
-                    .Sinkers(3, stop: 1.2f)
+                    .Sinkers(3, stop: 0.6f)
                     .Arrive(gap: 1.5f)
         );
         course.Stage(
@@ -220,7 +220,7 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 2.3f)
         );
         course.Stage(
-            -46,
+            -34,
             s =>
                 s.Beam(11, hurdles: 2, width: 0.8f, gap: 2)
                     .Drums(1, length: 5, radius: 1.2f, speed: 55, gap: 1.8f)
@@ -245,10 +245,10 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 2.3f)
         );
         course.Stage(
-            44,
+            33,
             s =>
                 s.Sliders(2, swing: 2.4f, size: 2.1f, speed: 3.4f, gap: 1.5f)
-                    .Hammers(3, speed: 72, stagger: 0.25f, spacing: 3.5f, width: 1.6f, gap: 1.5f)
+                    .Hammers(3, speed: 72, stagger: 0.25f, spacing: 3.6f, width: 1.6f, gap: 1.5f)
                     .Arrive(gap: 2.4f)
         );
         course.Stage(
@@ -263,13 +263,13 @@ public sealed partial class VolcanoLevel
         course.Stage(
             -20,
             s =>
-                s.Pendulums(2, speed: 80, spacing: 3.2f, width: 1.2f, gap: 2.2f)
+                s.Pendulums(2, speed: 80, spacing: 3.6f, width: 1.2f, gap: 2.2f)
                     .Blades(2, speed: 90, spacing: 3.4f, width: 1.2f, gap: 2)
                     .Lasers(1, speed: 3.8f, spacing: 2.6f, width: 1.6f, gap: 2)
                     .Arrive(gap: 2.4f)
         );
         course.Stage(
-            -44,
+            -33,
             s => s.TurningBar(9, width: 1.2f, speed: 52).Causeway("MLMRM", gap: 1.7f).Arrive(gap: 2.2f, rise: 0.5f)
         );
         course.Stage(
@@ -281,34 +281,34 @@ public sealed partial class VolcanoLevel
                     .Arrive(gap: 2.4f)
         );
         course.Stage(
-            26,
+            25,
             s => s.Steps(5, size: 1.5f, gap: 2.5f).Ladder(4, size: 2.6f, gap: 0.8f).Arrive(gap: 2.6f, rise: -3)
         );
 
         course.Enter(new SunriseTheme());
         course.Stage(
-            38,
+            30,
             s =>
                 s.Fireballs(3, speed: 120, stagger: 0.25f, size: 1.7f, gap: 2.2f)
-                    .Rocks(2, seconds: 0.9f, spacing: 3.3f, width: 1.4f, gap: 2)
+                    .Rocks(2, seconds: 0.9f, spacing: 4, width: 1.4f, gap: 2)
                     .Geysers(2, stop: 0.8f, spacing: 3.4f, gap: 2)
                     .Arrive(gap: 2.4f)
         );
         course.Stage(
-            -14,
+            14,
             s =>
                 s.Discs(2, radius: 1.4f, speed: 115, gap: 1.9f)
-                    .Hammers(2, speed: 78, stagger: 0.4f, spacing: 3.4f, width: 1.5f, gap: 1.9f)
+                    .Hammers(2, speed: 78, stagger: 0.4f, spacing: 3.6f, width: 1.5f, gap: 1.9f)
                     .TimedPads(3, blinks: true, size: 1.9f, gap: 1.7f)
                     .Arrive(gap: 1.9f)
         );
         course.Stage(
-            12,
+            -24,
             s =>
                 s.Idols(2, spacing: 3, gap: 2.2f)
                     .Fireballs(2, speed: 110, size: 1.9f, gap: 2.1f)
                     .FadingRow(8, size: 1.9f, gap: 1.6f, rise: 0.45f)
-                    .Ramp(9, climb: 1.2f, width: 3.4f, gap: 1.6f)
+                    .Ramp(9, climb: 0.6f, width: 3.4f, gap: 1.6f)
                     .Arrive(gap: 0)
         );
     }

@@ -7,7 +7,7 @@ public sealed partial class VolcanoLevel : LevelDesign
 
     public override Theme Theme { get; } = new SurfTheme();
 
-    public override Viewpoint Cover => new(4, new(9, 5, -9), new(14, 2, 30));
+    public override Viewpoint Cover => new(71, new(5, 3.6f, -3), new(-6.5f, 0.5f, 24));
 
     public override int[] SkinPickUps => [3, 5, 9];
 

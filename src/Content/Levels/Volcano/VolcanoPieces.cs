@@ -11,12 +11,13 @@ static class VolcanoPieces
     const float FireballPeak = 3;
     const float HammerArm = 3.6f;
     const float HammerLift = 34;
-    const float HammerRadius = 0.8f;
-    const float HammerHeight = 1.4f;
+
     const float ColumnRadius = 1.1f;
     const float SinkerStroke = 1.3f;
     const float SinkerSpeed = 1.3f;
     const float SinkerGap = 1.3f;
+
+    static readonly Vector3 HammerHead = new(1.4f, 1.9f, 1.3f);
 
     extension(Stage stage)
     {
@@ -90,21 +91,17 @@ static class VolcanoPieces
             var site = stage.Open(gap, 0, 0);
             var length = (count + 1) * spacing;
             site.Walkway(width, length);
-            var look = site.Model(0, m => FireShapes.Hammer(m, HammerArm, HammerRadius, HammerHeight));
+            var look = site.Model(0, m => FireShapes.Hammer(m, HammerArm, HammerHead));
             for (var i = 0; i < count; i++)
             {
                 var anvil = Row.Spread(i, count, length);
-                var axle = anvil + new Vector3(-Row.Alternate(i) * HammerArm, HammerHeight / 2 + 0.05f, 0);
-                site.Draw(anvil, m => FireShapes.Scorch(m, HammerRadius));
+                var axle = anvil + new Vector3(-Row.Alternate(i) * HammerArm, HammerHead.Y / 2 + 0.05f, 0);
+                site.Draw(anvil, m => FireShapes.Scorch(m, HammerHead.X / 2));
                 site.Draw(axle, FireShapes.Bearing);
                 var pivot = site.Frame.Add("Pivot", axle);
                 var hammer = site.Part(default, look, pivot);
                 hammer.LocalEuler = new Vector3(0, 90 - 90 * Row.Alternate(i), HammerLift);
-                site.Deadly(
-                    new CylinderCollider(HammerRadius, HammerHeight) { IsTrigger = true },
-                    Vector3.Right * HammerArm,
-                    hammer
-                );
+                site.Deadly(new BoxCollider(HammerHead) { IsTrigger = true }, Vector3.Right * HammerArm, hammer);
                 site.Swing(pivot, Vector3.Forward * Row.Alternate(i), HammerLift, speed, -i * stagger);
                 site.Reserve(axle, axle, 1);
             }
@@ -116,6 +113,7 @@ static class VolcanoPieces
         {
             const float Width = 2;
             const float Mouth = 0.8f;
+            const float FacingRunner = 1.36f;
             var site = stage.Open(gap, 0, 0);
             var length = (count + 1) * spacing;
             site.Walkway(Width, length);
@@ -124,9 +122,9 @@ static class VolcanoPieces
             for (var i = 0; i < count; i++)
             {
                 var (middle, turn) = (Row.Spread(i, count, length), new Vector3(0, -90 * Row.Alternate(i), 0));
-                var foot = middle with { X = Row.Alternate(i) * (Width / 2 + 1.7f) };
+                var foot = middle + new Vector3(Row.Alternate(i) * (Width / 2 + 1.7f), 0, 0.45f);
                 site.Draw(middle, m => FireShapes.Scorch(m, 0.6f));
-                site.Draw(foot, FireTempleProps.Guardian, turn);
+                site.Draw(foot, FireTempleProps.Guardian, turn * FacingRunner);
                 var fire = site.Deadly(
                     new BoxCollider(new(0.9f, 1.3f, Width + 1)) { IsTrigger = true },
                     middle with
@@ -170,14 +168,14 @@ static class VolcanoPieces
             return site.End(cooled.Length * (ColumnRadius * 2 + gap), cooled.Length * rise);
         }
 
-        /// <summary>Columns that dip under a pool of lava one after the other, and stay up for <c>stop</c> seconds.</summary>
+        /// <summary>Columns that dip under a pool of lava one after the other, for <c>stop</c> seconds  at a time.</summary>
         public Stage Sinkers(int count, float stop)
         {
             const float Radius = 1.2f;
-            const float Lag = 1;
+            const float Lag = 1.1f;
             var site = stage.Open(0, 0, 0);
             var length = count * (Radius * 2 + SinkerGap);
-            var period = 2 * (SinkerStroke / SinkerSpeed + stop);
+
             GlowingPieces.AddFlow(site, Radius * 2 + 2, length + 0.6f, length / 2 + 0.3f);
             var look = site.Model(0, m => ((BasaltTheme)site.Theme).Sinker(m, Radius));
             for (var i = 0; i < count; i++)
@@ -185,7 +183,7 @@ static class VolcanoPieces
                 var top = Row.Place(i, Radius * 2, SinkerGap) with { Y = 0.7f };
                 var column = site.Part(top, look).With(Site.RoundSlab(Radius, SinkerStroke + 0.5f));
                 site.Board(column, Radius * 1.5f, Radius * 1.5f);
-                site.Shuttle(column, Vector3.Down * SinkerStroke, SinkerSpeed, stop, -i * Lag / period);
+                site.Dip(column, Vector3.Down * SinkerStroke, SinkerSpeed, stop, i * Lag);
                 site.Deadly(new CylinderCollider(Radius, 0.1f) { IsTrigger = true }, top with { Y = -0.5f });
             }
             return site.End(length);

@@ -3,7 +3,10 @@ namespace PebbleDash.Content;
 /// <summary>Dresses the volcano, zone by zone: landmarks first, and then what is strewn between them.</summary>
 sealed class VolcanoScenery(Scenery scenery)
 {
-    const float ConeBehindGoal = 190;
+    const float ArchLift = 6;
+    const float LandmarkTurn = 130;
+
+    static readonly Vector3 ConeFromGoal = new(0, -1, 215);
 
     static readonly (int First, int Last) Surf = (1, 2);
     static readonly (int First, int Last) Ash = (4, 16);
@@ -17,17 +20,16 @@ sealed class VolcanoScenery(Scenery scenery)
         scenery,
         (0, new Paint(Color.Hex(0x22b4c8)) { Glow = 0.3f }.Patterned(Pattern.Waves, Color.Hex(0x9cf0ec), 9)),
         (Ash.First - 1, Basalt.Lava(0x8a2424, 0xf8661c, 24, 0.75f)),
-        (Obsidian.First - 1, Basalt.Lava(0x2a1240, 0xe83c3c, 28, 0.75f)),
-        (Caves.First - 1, Basalt.Lava(0x121848, 0xd8402c, 20, 0.75f)),
-        (Forge.First - 1, Basalt.Lava(0x4a2420, 0xf07418, 22, 0.75f)),
+        (Obsidian.First - 1, Basalt.Lava(0x5c1850, 0xf84440, 34, 0.75f)),
+        (Caves.First - 1, Basalt.Lava(0x141c58, 0xc83c34, 30, 0.75f)),
+        (Forge.First - 1, Basalt.Lava(0x3c2430, 0xf87018, 18, 0.75f)),
         (Temple.First - 1, Basalt.Lava(0x4c1030, 0xf0501c, 26, 0.75f)),
-        (Crater.First - 1, Basalt.Lava(0xb82414, 0xff7418, 30, 0.75f))
+        (Crater.First - 1, Basalt.Lava(0xb82414, 0xff7418, 38, 0.75f))
     );
 
     public void Build()
     {
-        var foot = scenery.At(Crater.Last).Origin + Vector3.Forward * ConeBehindGoal;
-        scenery.Add(GreatVolcano.Build(foot with { Y = _ground.HeightAt(foot) - 1 }));
+        scenery.Sky(GreatVolcano.Build(_ground.Below(scenery.At(Crater.Last)).Origin + ConeFromGoal));
         AshShore();
         ObsidianFields();
         CrystalCaves();
@@ -40,6 +42,8 @@ sealed class VolcanoScenery(Scenery scenery)
     void AshShore()
     {
         Strew(Surf, 6, (13, 40), (0.7f, 1.1f), AshProps.SeaStack);
+        _ground.Below(scenery.Along(Ash.First + 2)).Put(CraterProps.Fountain(), -15, 0, 4);
+        _ground.Below(scenery.Along(Ash.First + 8)).Put(CraterProps.Fountain(), 17, 0, 4);
         Strew(Ash, 1, (30, 70), (1.2f, 2.2f), AshProps.Fumarole);
         Strew(Ash, 2.5f, (14, 38), (0.8f, 1.3f), AshProps.Grove);
         Strew(Ash, 2, (12, 45), (0.7f, 1.4f), AshProps.Organ);
@@ -63,9 +67,9 @@ sealed class VolcanoScenery(Scenery scenery)
     void CrystalCaves()
     {
         for (var stage = Caves.First; stage < Caves.Last; stage++)
-            scenery.Along(stage).Put(ShardProps.Arch, 0, 0, 0);
-        Strew(Caves, 3, (24, 60), (0.9f, 1.4f), ShardProps.CavePillar);
-        Strew(Caves, 5, (10, 36), (0.6f, 1.7f), ShardProps.AquaCrystals, ShardProps.AmethystCrystals);
+            _ground.Below(scenery.Along(stage)).Put(ShardProps.Arch, 0, ArchLift, 0);
+        Strew(Caves, 2.5f, (30, 65), (0.9f, 1.4f), ShardProps.CavePillar);
+        Strew(Caves, 5, (10, 36), (0.8f, 2.2f), ShardProps.AquaCrystals, ShardProps.AmethystCrystals);
         LightCheckpoints(Caves, 0x2a90b0);
     }
 
@@ -88,6 +92,15 @@ sealed class VolcanoScenery(Scenery scenery)
 
     void CraterRim()
     {
+        for (var stage = Crater.First + 1; stage < Crater.Last; stage += 4)
+            _ground.Below(scenery.Along(stage, 0.9f)).Put(CraterProps.Fountain(), 17, 0, 0);
+        var goal = _ground.Below(scenery.At(Crater.Last));
+        foreach (var side in (int[])[-1, 1])
+        {
+            goal.Put(CraterProps.Fountain(), side * 19, 0, 8);
+            for (var i = 0; i < 5; i++)
+                goal.Put(FireTempleProps.FireColumn, side * 8, 0, -4 - i * 8, scale: 1.3f - i * 0.11f);
+        }
         Strew(Crater, 2, (36, 80), (0.9f, 1.6f), CraterProps.Crag);
         Strew(Crater, 1, (18, 40), (0.9f, 1.5f), AshProps.Fumarole);
         Strew(Crater, 4, (11, 32), (0.7f, 1.5f), CraterProps.Fang);
@@ -98,8 +111,10 @@ sealed class VolcanoScenery(Scenery scenery)
     {
         for (var stage = zone.First; stage < zone.Last; stage++)
         {
-            var turn = Maths.DeltaAngle(scenery.At(stage - 1).Yaw, scenery.At(stage).Yaw);
-            _ground.Stand(landmarks[stage % landmarks.Length], stage, turn > 0 ? -distance : distance);
+            var side = Maths.DeltaAngle(scenery.At(stage - 1).Yaw, scenery.At(stage).Yaw) > 0 ? -1 : 1;
+            _ground
+                .Below(scenery.Along(stage, 0.7f))
+                .Put(landmarks[stage % landmarks.Length], side * distance, 0, 0, -side * LandmarkTurn);
         }
     }
 
@@ -111,7 +126,7 @@ sealed class VolcanoScenery(Scenery scenery)
                 PerStage = perStage,
                 Distance = distance,
                 Scale = scale,
-                Ground = _ground.HeightAt,
+                Ground = _ground.GroundOf(zone),
             }
         );
 

@@ -8,7 +8,7 @@ sealed class VolcanoSkyline(SceneObject cone, Vector3 foot) : Behaviour, IAfterF
 {
     const float Distance = 250;
     const float BelowEye = 14;
-    const float SmallestScale = 0.72f;
+    const float SmallestScale = 0.86f;
 
     public void OnAfterFrame()
     {

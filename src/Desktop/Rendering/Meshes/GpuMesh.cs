@@ -16,7 +16,13 @@ readonly record struct PackedMatrix(Vector4 X, Vector4 Y, Vector4 Z)
 
 /// <summary>What may differ between the copies of a mesh within one draw call.</summary>
 [StructLayout(LayoutKind.Sequential)]
-readonly record struct MeshInstance(PackedMatrix World, Vector4 Tint, Vector2 Offset = default, float OutlineWidth = 0);
+readonly record struct MeshInstance(
+    PackedMatrix World,
+    Vector4 Tint,
+    Vector2 Offset = default,
+    float OutlineWidth = 0,
+    float Clarity = 0
+);
 
 /// <summary>A mesh in OpenGL's buffers, and what its paints ask of a program.</summary>
 sealed unsafe class GpuMesh : IDisposable
@@ -71,9 +77,8 @@ sealed unsafe class GpuMesh : IDisposable
         _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var i = 0u; i < InstanceAttributes; i++)
         {
-            var size = i + 1 < InstanceAttributes ? 4 : 3;
             var offset = first * sizeof(MeshInstance) + (int)i * sizeof(Vector4);
-            _gpu.Attribute(FirstInstanceAttribute + i, size, GLEnum.Float, sizeof(MeshInstance), offset);
+            _gpu.Attribute(FirstInstanceAttribute + i, 4, GLEnum.Float, sizeof(MeshInstance), offset);
         }
         _gpu.DrawInstances(_indexCount, count);
     }

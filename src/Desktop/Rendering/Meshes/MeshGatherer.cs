@@ -126,7 +126,12 @@ sealed class MeshGatherer(
             if (material.Shader == Shader.Outline || tint.W < LeastAlpha)
                 continue;
             var offset = material.GetTextureOffset(Material.MainTexture) + flow;
-            var instance = new MeshInstance(placement, tint, offset - Vector2.Truncate(offset));
+            var instance = new MeshInstance(
+                placement,
+                tint,
+                offset - Vector2.Truncate(offset),
+                Clarity: renderer.Clarity
+            );
             var coat = material.GetTexture(Material.MainTexture) is { } picture
                 ? call with
                 {

@@ -5,7 +5,7 @@
 in vec4 vColor;
 in vec3 vToEye;
 in vec3 vNormal;
-in vec2 vFinish;
+in vec3 vFinish;    // glow, gloss, and the share of the fog that counts
 out vec4 result;
 
 #if defined(PATTERN) || defined(PICTURE)
@@ -96,7 +96,7 @@ void main() {
     rim *= rim * (0.1 + 0.35 * gloss) * (1.0 - glow);
     color = mix(color, horizon.rgb, rim) + sunlight.rgb * highlight;
 
-    float fog = saturate((squaredRange * nearness - horizon.w) * nadir.w);
+    float fog = saturate((squaredRange * nearness - horizon.w) * nadir.w) * vFinish.z;
     // What shines is seen farther through the fog.
     fog *= mix(1.0, fog, glow);
     color = mix(color, skyColor(-toEye.y), fog);

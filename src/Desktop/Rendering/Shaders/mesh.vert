@@ -8,7 +8,7 @@ layout(location = 4) in vec4 accent;
 layout(location = 5) in vec4 traits;    // pattern, glow, gloss and joint, each from 0 to 255
 layout(location = 6) in mat3x4 placement;
 layout(location = 9) in vec4 tint;
-layout(location = 10) in vec4 extras;   // xy: texture offset, z: outline width
+layout(location = 10) in vec4 extras;   // xy: texture offset, z: outline width, w: clarity
 
 // A second material is drawn over the first at the very same depth.
 invariant gl_Position;
@@ -23,7 +23,7 @@ out vec3 vToEye;
 #endif
 #if !defined(CASTER) && !defined(OUTLINE)
 out vec3 vNormal;
-out vec2 vFinish;
+out vec3 vFinish;
 #endif
 #if defined(PATTERN) || defined(PICTURE)
 out vec2 vUv;
@@ -56,7 +56,7 @@ void main() {
   #else
     vColor = color * tint;
     vNormal = facing;
-    vFinish = traits.yz / 255.0;
+    vFinish = vec3(traits.yz / 255.0, 1.0 - extras.w);
   #endif
     vToEye = eye.xyz - world;
     gl_Position = viewProjection * vec4(world, 1.0);

@@ -11,7 +11,7 @@ static class AshProps
     public static Prop SeaStack { get; } =
         new(m =>
         {
-            Columns(m, Color.Hex(0x1f6f86), 6);
+            Columns(m, Color.Hex(0x1f6f86), 6, mossy: true);
             m.Disc(Finishes.Glowing(0xe6fffb, 0.4f), 3.5f).Sides(10).At(0, 0.04f, 0);
             using (m.At(0, 6, 0))
                 Palm(m);
@@ -77,13 +77,18 @@ static class AshProps
         m.Lathe(Ash.Lighter(0.25f), (radius * 0.9f, 0.7f), (radius * 0.55f, 1.45f), (0, 1.8f)).Sides(10).Fade(Ash);
     }
 
-    static void Columns(MeshBuilder m, Color foot, float height)
+    static void Columns(MeshBuilder m, Color foot, float height, bool mossy = false)
     {
         for (var i = 0; i < 7; i++)
         {
             var top =
                 i == 0 ? Vector3.Up * height : Basalt.Around(i, 6, 1.75f, height * (0.25f + 0.6f * Basalt.Jitter(i)));
-            m.BasaltColumn(Basalt.Rock.Lighter(0.12f * Basalt.Jitter(i + 9)), foot, top, 1.05f);
+            m.BasaltColumn(Basalt.Rock.Lighter(0.08f + 0.14f * Basalt.Jitter(i + 9)), foot, top, 1.05f);
+            if (mossy && i % 3 != 2)
+                m.Lathe(Leaf.Lighter(0.15f), (1.12f, -0.35f), (1.12f, 0.05f), (0, 0.5f))
+                    .Sides(6)
+                    .At(top)
+                    .Fade(Leaf.Darker(0.25f));
         }
     }
 

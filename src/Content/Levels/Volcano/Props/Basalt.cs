@@ -28,10 +28,16 @@ static class Basalt
 
         /// <summary>A tongue of fire that stands on a point.</summary>
         public void FireTongue(Vector3 at, float radius, float height) =>
-            m.Lathe(WhiteHot, (0, 0), (radius, height * 0.25f), (radius * 0.6f, height * 0.58f), (0, height))
-                .Sides(6)
+            m.Lathe(
+                    Finishes.Glowing(0xff2000, 0.85f),
+                    (0, 0),
+                    (radius, height * 0.22f),
+                    (radius * 0.55f, height * 0.56f),
+                    (0, height)
+                )
+                .Sides(7)
                 .At(at)
-                .Fade(Hot);
+                .Fade(0xffdc10);
 
         /// <summary>The bright seam where something stands in the lava.</summary>
         public void LavaSeam(float radius) =>

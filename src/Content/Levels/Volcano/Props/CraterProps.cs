@@ -1,10 +1,24 @@
 namespace PebbleDash.Content;
 
-/// <summary>The teeth of the crater, and the monument at the goal.</summary>
+/// <summary>The teeth and fountains of the crater, and the monument at the goal.</summary>
 static class CraterProps
 {
     static readonly Color Char = Color.Hex(0x382a44);
     static readonly Paint Veined = new Paint(Char) { Glow = 0.5f }.Patterned(Pattern.Cracks, Color.Hex(0xff6a24), 9);
+
+    static readonly ParticleStyle Spray = new()
+    {
+        Rate = 26,
+        Shape = EmitterShape.Cone(14, 0.6f),
+        Life = (1.6f, 2.2f),
+        Speed = (8, 13),
+        Gravity = 11,
+        Size = (0.35f, 0.8f),
+        SizeOverLife = [1, 1, 0.4f],
+        Look = ParticleLook.Puff,
+        ColorOverLife = [Color.Hex(0xfff4a0), Color.Hex(0xffc030), Color.Hex(0xff5020)],
+        DrawDistance = 110,
+    };
 
     public static Prop Fang { get; } =
         new(m =>
@@ -39,18 +53,34 @@ static class CraterProps
             .Faceted()
             .Fade(Basalt.Heat);
 
-    /// <summary>A sun between two spread wings, 20 m across, that faces -z.</summary>
+    /// <summary>A dark sun between two spread wings, 26 m across. It sets off the cup that stands before it.</summary>
     public static void GoldenWings(MeshBuilder m)
     {
-        var sun = new Vector3(0, 6.5f, 0);
-        m.Extrude(Finishes.Gold, Outlines.Star(4.4f, 3, 14), 0.5f, 0.1f).At(sun);
-        m.Cylinder(Finishes.Glowing(0xfff2b0, 0.85f), 2.6f, 0.8f, 0.2f).Turned(90, 0, 0).At(sun);
-        m.BasaltColumn(Char, Basalt.Heat, Vector3.Up * 3, 1.8f);
+        var sun = new Vector3(0, 5.4f, 0);
+        m.Extrude(Finishes.Glowing(0xffd84a, 0.8f), Outlines.Star(5.4f, 4.2f, 16), 0.5f).At(sun);
+        m.Cylinder(Finishes.Shiny(0x3a2c8c), 3.8f, 0.8f, 0.2f).Turned(90, 0, 0).At(sun);
+        m.BasaltColumn(Char, Basalt.Heat, Vector3.Up * 2, 2.4f);
         using (m.Mirror())
             for (var i = 0; i < 7; i++)
-                m.Crystal(i % 2 == 0 ? Finishes.Gold : Finishes.Shiny(0xfff0c8), 0.95f, 10.5f - i * 0.8f, 4)
-                    .Scaled(1, 1, 0.35f)
-                    .Turned(0, 0, -58 - i * 10)
-                    .At(2, 4.6f, 0.4f + i * 0.12f);
+            {
+                var (root, lean) = (new Vector3(3, 3.6f, 0.6f + i * 0.12f), -58 - i * 10);
+                m.Crystal(Finishes.Shiny(0xfff6dc), 1, 12 - i * 0.9f, 4)
+                    .Scaled(1, 1, 0.3f)
+                    .Turned(0, 0, lean)
+                    .At(root)
+                    .Fade(0xffc21f);
+                m.Crystal(Finishes.Gold, 0.75f, 7 - i * 0.5f, 4)
+                    .Scaled(1, 1, 0.3f)
+                    .Turned(0, 0, lean - 5)
+                    .At(root with { Z = 0.2f });
+            }
+    }
+
+    /// <summary>A crater that throws up sparks.</summary>
+    public static SceneObject Fountain()
+    {
+        var fountain = AshProps.Fumarole.Build();
+        fountain.Add("Sparks", Vector3.Up * 5.4f).With(new ParticleEffect(Spray) { PlayOnEnable = true });
+        return fountain;
     }
 }

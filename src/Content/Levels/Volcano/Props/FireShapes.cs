@@ -31,25 +31,28 @@ static class FireShapes
     /// <summary>Flies towards -x.</summary>
     public static void Fireball(MeshBuilder m, float radius)
     {
-        m.Sphere(Basalt.WhiteHot, radius * 1.1f).Detail(0.8f);
-        m.Tube(
-                RedHot,
-                [new(0.05f, 0, 0), new(0.9f, -0.07f, 0), new(1.8f, -0.27f, 0), new(2.7f, -0.64f, 0)],
-                radius * 1.12f,
-                0.03f
-            )
-            .Detail(0.7f);
-        m.Sphere(Basalt.WhiteHot, 0.14f).At(2.2f, 0.15f, 0).FineOnly().Detail(0.6f);
-        m.Sphere(Basalt.WhiteHot, 0.1f).At(3.2f, -0.7f, 0).FineOnly().Detail(0.6f);
+        m.Sphere(Finishes.Glowing(0xffe860), radius * 1.05f).Detail(0.8f);
+        using (m.At(default, new Vector3(0, 0, -96)))
+        {
+            m.FireTongue(new(0, -0.2f, 0), radius * 1.1f, 2.3f);
+            for (var i = 0; i < 6; i++)
+                m.FireTongue(Basalt.Around(i, 6, radius * 0.78f, -0.25f), 0.26f, 1.1f + 0.7f * Basalt.Jitter(i));
+            for (var i = 0; i < 4; i++)
+                m.Rock(Basalt.WhiteHot, 0.17f - 0.03f * i, i)
+                    .At(Basalt.Around(i, 3, 0.3f, 2 + 0.4f * i) + Vector3.Right * 0.12f * i)
+                    .FineOnly();
+        }
     }
 
     /// <summary>Turns about the origin, with its head along x.</summary>
-    public static void Hammer(MeshBuilder m, float arm, float radius, float height)
+    public static void Hammer(MeshBuilder m, float arm, Vector3 head)
     {
-        m.RoundedBox(0x9a6238, arm + 0.8f, 0.34f, 0.34f).At(arm / 2 - 0.5f, 0, 0);
+        m.RoundedBox(0xb87844, arm + 1.7f, 0.34f, 0.34f).At(arm / 2 + 0.05f, 0, 0);
         m.RoundedBox(Iron, 0.8f, 0.8f, 0.7f).At(-1.1f, 0, 0);
-        m.Cylinder(RedHot, radius, height, 0.16f).Sides(8).Faceted().At(arm, 0, 0).Fade(Finishes.Glowing(0xffb02a));
-        m.Cylinder(Iron, radius + 0.07f, 0.42f).Sides(8).Faceted().At(arm, 0.1f, 0);
+        m.RoundedBox(Iron, 0.5f, 0.6f, 0.6f).At(arm - head.X / 2 - 0.1f, 0, 0);
+        m.RoundedBox(RedHot.Color.Darker(0.25f), head * new Vector3(0.8f, 1, 0.8f)).At(arm, 0, 0);
+        m.RoundedBox(RedHot, head with { Y = 0.5f }, 0.14f).On(arm, -head.Y / 2, 0).Fade(0xffb02a);
+        m.RoundedBox(RedHot, head with { Y = 0.4f }, 0.14f).Under(arm, head.Y / 2, 0);
     }
 
     /// <summary>What a hammer turns on, about its axle.</summary>

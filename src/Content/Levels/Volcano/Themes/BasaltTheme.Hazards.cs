@@ -65,6 +65,12 @@ abstract partial class BasaltTheme
         m.RoundedBox(Finishes.Gold, 0.3f, size.Y + 0.08f, size.Z + 0.08f).On(size.X / 2 - 0.14f, 0, 0).Mirrored();
     }
 
+    public override void Laser(MeshBuilder m, float length)
+    {
+        m.Cylinder(Finishes.Glowing(0xff1428), 0.09f, length).Sides(6).Turned(0, 0, 90);
+        m.Sphere(Basalt.WhiteHot, 0.15f).At(length / 2 - 0.12f, 0, 0).Mirrored().Detail(0.6f);
+    }
+
     public override void Emitter(MeshBuilder m, float height)
     {
         m.Cone(Structure, 0.3f, height + 0.6f, 0.17f).Sides(6).Faceted().On(0, -0.6f, 0);
@@ -87,6 +93,10 @@ abstract partial class BasaltTheme
         m.RoundedBox(Earth, width + 0.4f, 1.9f, length + 0.1f).Under(0, -0.05f, 0);
         for (var z = 0.6f - length / 2; z < length / 2; z += 1.25f)
             using (m.Mirror())
-                Column(m, new(width / 2 + 0.35f, 0.05f + 0.3f * Basalt.Jitter((int)(z * 7)), z), 0.72f);
+            {
+                var foot = new Vector3(width / 2 + 0.3f, -0.2f, z);
+                Column(m, foot, 0.72f);
+                m.Cone(Earth, 0.72f, 0.6f + 0.7f * Basalt.Jitter((int)(z * 7)), 0.12f).Sides(6).Faceted().On(foot);
+            }
     }
 }

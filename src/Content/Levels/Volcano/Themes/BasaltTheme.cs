@@ -11,7 +11,7 @@ abstract partial class BasaltTheme : Theme
         Earth = Basalt.Rock;
         Structure = 0x6d6488;
         Flow = Basalt.Lava(0xe0301a, 0xff8a1c, 6);
-        LampLight = Color.Hex(0xffb060);
+        Danger = Finishes.Glowing(0xff2438, 0.7f).Patterned(Pattern.Stripes, Color.Hex(0xffe04a), 0.9f);
     }
 
     /// <summary>The colour that columns take on near their feet.</summary>

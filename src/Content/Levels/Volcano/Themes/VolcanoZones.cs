@@ -21,6 +21,7 @@ sealed class SurfTheme : AshTheme
     {
         Atmosphere = Atmosphere with { Zenith = Color.Hex(0x3a92f0), Horizon = Color.Hex(0xffdcbc) };
         Underglow = Color.Hex(0x1f7f96);
+        Colors = Hues(0xcfc8e2, 0xb4dc84, 0xf0e2c8);
     }
 }
 
@@ -29,17 +30,18 @@ sealed class ObsidianTheme : BasaltTheme
 {
     public ObsidianTheme()
     {
-        Atmosphere = Air(zenith: 0x3c2a8e, horizon: 0xf58fa8, sunlight: 0xffeaf0, shade: 0x8f7cc8, stars: 0.25f);
+        Atmosphere = Air(zenith: 0x3c2a8e, horizon: 0xff98b0, sunlight: 0xffeaf0, shade: 0x8f7cc8, stars: 0.25f) with
+        {
+            SunDisc = new(-0.8f, 0.14f, 0.8f),
+        };
         Colors = Hues(0xb9a8f2, 0xd6ccfa, 0x9fb0f5);
         Earth = Finishes.Shiny(0x2e2650);
         Structure = Finishes.Shiny(0x4d4088);
         Underglow = Color.Hex(0xc8305a);
         Vehicle = new Paint(Color.Hex(0x7fe6c4)).Patterned(Pattern.Tiles, Color.Hex(0x45ab96));
-        LampLight = Color.Hex(0xff9ad0);
     }
 
-    protected override void Ornament(MeshBuilder m, int index) =>
-        ShardProps.Cluster(m, ShardProps.Obsidian, 2.3f, index);
+    protected override void Ornament(MeshBuilder m, int index) => ShardProps.Blades(m, 2.2f);
 }
 
 /// <summary>Blue gloom under arches of rock, lit by crystals.</summary>
@@ -53,20 +55,19 @@ sealed class CrystalTheme : BasaltTheme
         Structure = 0x5668b0;
         Underglow = Color.Hex(0x7a3a8c);
         Vehicle = new Paint(Color.Hex(0xd9f59a)).Patterned(Pattern.Tiles, Color.Hex(0x93bd62));
-        LampLight = Color.Hex(0x3aa8c8);
     }
 
     protected override void Ornament(MeshBuilder m, int index) =>
         ShardProps.Cluster(m, index % 2 == 0 ? ShardProps.Aqua : ShardProps.Amethyst, 2, index);
 }
 
-/// <summary>Riveted steel and brass in green smoke.</summary>
+/// <summary>Riveted steel and brass in green fumes.</summary>
 sealed class ForgeTheme : BasaltTheme
 {
     public ForgeTheme()
     {
-        Atmosphere = Air(zenith: 0x1c4a58, horizon: 0xe8b464, sunlight: 0xfff0d4, shade: 0x8896b0);
-        Colors = Hues(0xa9bdd2, 0x8fcfc2, 0xc6d0dc);
+        Atmosphere = Air(zenith: 0x0c4460, horizon: 0x8ad8bc, sunlight: 0xfff8ec, shade: 0x8494c0);
+        Colors = Hues(0xa2bce4, 0x7fd8c8, 0xc8d6f0);
         Earth = 0x3c4258;
         Structure = Finishes.Shiny(0x59607c);
         Paving = (Pattern.Panels, 1.8f);
@@ -128,14 +129,17 @@ sealed class SunriseTheme : CraterTheme
 {
     public SunriseTheme()
     {
-        Atmosphere = Air(zenith: 0x5a6ee0, horizon: 0xffc884, sunlight: 0xfff8e6, shade: 0xac94c8);
+        Atmosphere = Air(zenith: 0x5a6ee0, horizon: 0xffc884, sunlight: 0xfff8e6, shade: 0xac94c8) with
+        {
+            SunDisc = new(-0.9f, 0.13f, 0.75f),
+        };
         Colors = Hues(0xf4f0ff, 0xcfe4ff);
     }
 
     public override void Goal(MeshBuilder m)
     {
         base.Goal(m);
-        using (m.At(0, -2.5f, 17))
+        using (m.At(0, -3.4f, 15))
             CraterProps.GoldenWings(m);
     }
 
