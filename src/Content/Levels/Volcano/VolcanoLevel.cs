@@ -7,7 +7,7 @@ public sealed partial class VolcanoLevel : LevelDesign
 
     public override Theme Theme { get; } = new SurfTheme();
 
-    public override Viewpoint Cover => new(71, new(5, 3.6f, -3), new(-6.5f, 0.5f, 24));
+    public override Viewpoint Cover => new(71, new(5, 3.4f, 2.6f), new(-7, 2, 26));
 
     public override int[] SkinPickUps => [3, 5, 9];
 
