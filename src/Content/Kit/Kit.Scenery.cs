@@ -2,6 +2,8 @@ namespace PebbleDash.Content;
 
 public static partial class Kit
 {
+    static readonly Color Haze = Color.Hex(0xe2efff);
+
     // Places are shares of the screen, so that the sky is evenly filled at any shape.
     static readonly (float X, float Y, float Width, float Speed)[] Clouds =
     [
@@ -23,6 +25,10 @@ public static partial class Kit
         {
             var sky = parent.AddPatch(name, Color.Hex(0x3d9bff), radius: 0).Stretch().Blocking();
             sky.GradientTo = Color.Hex(0xc4ecff);
+            // The haze closes the gaps between the lowest clouds.
+            var haze = sky.UiRect.AddPatch("Haze", Haze.WithAlpha(0), radius: 0);
+            haze.UiRect.FullWidth(0, 110);
+            haze.GradientTo = Haze;
             foreach (var (x, y, width, speed) in Clouds)
                 sky.UiRect.AddPicture("Cloud", Pictures.Cloud, width, width * 0.45f)
                     .Colored(Color.White.WithAlpha(width > 400 ? 1 : 0.7f))

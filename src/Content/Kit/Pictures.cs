@@ -15,7 +15,6 @@ public static class Pictures
     public static Picture Flame => Icon("flame");
     public static Picture Fuel => Icon("fuel");
     public static Picture Hand => Icon("hand");
-    public static Picture Heart => Icon("heart");
     public static Picture Home => Icon("home");
     public static Picture Jetpack => Icon("jetpack");
     public static Picture Jump => Icon("jump");
@@ -41,8 +40,6 @@ public static class Pictures
     public static Picture Swap => Icon("swap");
     public static Picture Tick => Icon("tick");
     public static Picture Trail => Icon("trail");
-    public static Picture Trophy => Icon("trophy");
-    public static Picture Vibration => Icon("vibration");
     public static Picture Video => Icon("video");
 
     public static Picture CardBack => Decor("card-back");
@@ -71,13 +68,9 @@ public static class Pictures
 
     public static Picture Fruit(string name) => Svg($"Fruits/{name.ToLowerInvariant()}");
 
-    public static Picture CardBackground(string sceneName) => Svg($"Cards/{sceneName}");
-
     public static Picture Cover(string sceneName) => At($"Covers/{sceneName}.png");
 
     public static Picture Portrait(int skin) => At($"Portraits/skin-{skin}.png");
-
-    public static Picture Avatar(int skin) => At($"Avatars/skin-{skin}.png");
 
     static Picture Icon(string name) => Svg($"Icons/{name}");
 

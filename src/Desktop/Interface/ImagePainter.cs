@@ -21,10 +21,8 @@ sealed class ImagePainter(TextureImages images) : IDisposable
         using var fill = FillClip.Begin(canvas, image, whole);
         if (image.Sprite == null)
             PaintPlain(canvas, whole.Flipped(), color, isUpright: at.ToPixels.M12 == 0);
-        else if (image.SliceBorder == default)
+        else
             Paint(canvas, images.Get(image.Sprite, whole.Size * at.Density), whole.Flipped(), color);
-        else if (natural != null)
-            PaintSliced(canvas, image, at, natural.Value);
     }
 
     public void Paint(SKCanvas canvas, RawImage raw, in Placement at) =>
@@ -81,20 +79,5 @@ sealed class ImagePainter(TextureImages images) : IDisposable
         (_paint.Color, _paint.ColorFilter, _paint.IsAntialias) = (color.AsSkia(), null, !isUpright);
         canvas.DrawRect(rect, _paint);
         _paint.IsAntialias = false;
-    }
-
-    void PaintSliced(SKCanvas canvas, Image image, in Placement at, Vector2 natural)
-    {
-        var pixels = images.Get(image.Sprite, natural * at.Density)!;
-        var density = pixels.Width / natural.X;
-        var middle = new Rect(image.SliceBorder * density, (natural - 2 * image.SliceBorder) * density);
-        canvas.Scale(1 / density);
-        canvas.DrawImageNinePatch(
-            pixels,
-            SKRectI.Round(middle.AsSkia()),
-            new Rect(at.Rect.Min * density, at.Rect.Size * density).Flipped(),
-            SKFilterMode.Linear,
-            Tinted(_paint, image.Color * at.Shade)
-        );
     }
 }

@@ -24,8 +24,7 @@ sealed record TextBlock(List<string> Lines, float Size, float Width)
             List<string> lines = [.. look.Value.Split('\n').SelectMany(paragraph => Break(paragraph, limit, measure))];
             var block = new TextBlock(lines, size, lines.Max(measure) * size);
             if (
-                !look.ShrinkToFit
-                || size < look.Size * SmallestShare
+                size < look.Size * SmallestShare
                 || (block.Width <= room.X && block.Height <= room.Y)
             )
                 return block;

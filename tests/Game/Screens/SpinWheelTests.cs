@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class SpinWheelTests : MenuFixture
 {
     [Fact]
-    public void EverySpinMakesItsTurnsAndStopsWithTheDrawnSectorUnderThePointer()
+    public void Every_spin_makes_its_turns_and_stops_with_the_drawn_sector_under_the_pointer()
     {
         Return();
         var wheel = Game.ShowSpinWheel();
@@ -20,7 +20,7 @@ public sealed class SpinWheelTests : MenuFixture
     }
 
     [Fact]
-    public void ADayHasSixSpinsAndEverySixthSpinIsGrandAcrossDays()
+    public void A_day_has_six_spins_and_every_sixth_spin_is_grand_across_days()
     {
         Return();
         var wheel = Game.ShowSpinWheel();
@@ -38,7 +38,7 @@ public sealed class SpinWheelTests : MenuFixture
     }
 
     [Fact]
-    public void OrdinaryPrizesAreDrawnByWeight()
+    public void Ordinary_prizes_are_drawn_by_weight()
     {
         List<Prize> prizes = [new("Prize A", 3), new("Prize B", 1)];
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => SpinWheelManager.SpinWheel(prizes) == prizes[0]), 700, 800);

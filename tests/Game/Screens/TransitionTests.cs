@@ -7,7 +7,7 @@ public sealed class TransitionTests : MenuFixture
     [Theory]
     [InlineData(ExcessiveInfoBase.CoverFade, 0.3f, 0)]
     [InlineData(ExcessiveInfoBase.GrowingMask, 3, 1000)]
-    public void EachEffectHandsOverWhenItEnds(int effect, float seconds, float maskWidth)
+    public void Each_effect_hands_over_when_it_ends(int effect, float seconds, float maskWidth)
     {
         Return();
         var info = new ExcessiveInfoType1
@@ -24,7 +24,7 @@ public sealed class TransitionTests : MenuFixture
     }
 
     [Fact]
-    public void AConditionIsAskedOnceAndANoLeavesTheCoverUp()
+    public void A_condition_is_asked_once_and_a_no_leaves_the_cover_up()
     {
         Return();
         var asked = 0;

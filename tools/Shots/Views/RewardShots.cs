@@ -20,8 +20,7 @@ static class RewardShots
             (SaveKeys.Vibra, false),
             (SaveKeys.SignedInDays, 2),
             (SaveKeys.Skin(11), true),
-            (SaveKeys.Fragments(1), 20),
-            (SaveKeys.Fragments(3), 30),
+            (SaveKeys.Fragments(1), 15),
             (SaveKeys.Fragments(4), 10)
         );
         game.ReachMenu().Wait(2);
@@ -76,6 +75,7 @@ static class RewardShots
     static void TakeUnlock(Studio studio)
     {
         var game = StartAtMenu(studio);
+        SaveData.Instance.AddFragments(3, SpecialSkins.Price);
         game.Open<UINewSkinUnlock>(UIFormId.NewSkinUnlockForm, 2);
         studio.SnapAfter(game, 0.9f, "unlock-before");
         studio.SnapAfter(game, 0.35f, "unlock-during");

@@ -4,6 +4,7 @@ namespace PebbleDash.Content;
 public static class ChestTemplate
 {
     const float StageY = 40;
+    const float DeckScale = 1.26f;
 
     /// <summary>With the spacings that the form uses, this stacks the cards or sets them a third of it apart.</summary>
     const float RowWidth = 1100;
@@ -19,7 +20,9 @@ public static class ChestTemplate
         open.UiRect.AddRect("OverChest", 560, 560).At(0, 370 + StageY).Attach(new Image { Color = Color.Clear });
 
         // The form brings the row to rest 100 above its anchor.
-        var row = box.AddRect("Deck").At(0, StageY - 120).AddRect("Cards", RowWidth, CardTemplate.Height);
+        var deck = box.AddRect("Deck").At(0, StageY - 100 * DeckScale);
+        deck.LocalScale = new Vector3(DeckScale);
+        var row = deck.AddRect("Cards", RowWidth, CardTemplate.Height);
         var layout = row.Attach(new HorizontalLayout { Spreads = true });
         List<Card> cards = [.. Enumerable.Range(0, 3).Select(index => CardTemplate.AddTo(row, $"Card{index}"))];
 

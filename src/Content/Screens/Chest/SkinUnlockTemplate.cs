@@ -58,7 +58,7 @@ public static class SkinUnlockTemplate
         face.GradientTo = Tints[special];
         var card = face.UiRect;
         card.AddIcon("Glow", Pictures.Glow, CardWidth - 16).At(0, 20);
-        AddPortrait(card, "Shadow", special).Colored(Palette.Ink);
+        AddPortrait(card, "Shadow", special).Colored(Palette.Navy);
         AddPortrait(card, "Fill", special).Filled(FillMethod.Vertical);
         card.AddIcon("Fragment", Pictures.Fragment(special + 1), 92).At(Anchor.Bottom, 0, 6);
         slot.AddIcon("lock", Pictures.Lock, 96).At(new Vector2(0.5f, 0.26f), 0, 30);
@@ -66,5 +66,5 @@ public static class SkinUnlockTemplate
     }
 
     static Image AddPortrait(UiRect card, string name, int special) =>
-        card.AddIcon(name, Pictures.Portrait(SaveData.FirstSpecialSkin + special), 280).At(0, 16);
+        card.AddIcon(name, Pictures.Portrait(SaveData.FirstSpecialSkin + special), CardWidth - 4).At(0, 16);
 }

@@ -7,8 +7,10 @@ public static class HintTemplate
     {
         var form = Kit.NewForm("HintForm");
 
-        var line = form.AddPatch("Message1", Palette.Ink, 1040, 112).Outlined(color: Color.White).UiRect;
-        var lineText = line.AddLabel("Text", size: 48).Stretch(44, 0, 44, 0);
+        // Narrow enough to leave the menu's cards in view, since a locked one points at the card before it.
+        var line = form.AddPatch("Message1", Palette.Ink, 640, 164, 52).Outlined(color: Color.White).UiRect;
+        var lineText = line.AddLabel("Text", size: 46).Stretch(30, 18, 30, 18);
+        lineText.Wrap = true;
 
         var box = form.AddPanel("Message2", Palette.Paper, 880, 280, 48).Outlined(8).UiRect.Hidden();
         var badge = box.AddPanel("Badge", Palette.Red, 116, 116, RoundedImage.FullyRound).At(Anchor.Top, 0, 0);

@@ -33,7 +33,8 @@ public static class LegacyMenuTemplate
         form.AddPicture("Logo", Pictures.Logo, 480, 260).At(635, -310);
 
         var firstMask = form.AddDim("FirstMask").Hidden().UiRect;
-        firstMask.AddLabel("Text", size: 64, width: 1000).At(380, 310);
+        firstMask.AddPanel("Bubble", Palette.Paper, 800, 150, 56).At(270, 305);
+        firstMask.AddNote("Text", size: 56, width: 720).At(270, 310);
         return form.With(
             new UIMenu
             {

@@ -62,7 +62,7 @@ static class LevelCardTemplate
 
     static void AddLock(UiRect box)
     {
-        var cover = box.AddPatch("Lock", Palette.Ink.WithAlpha(0.5f), radius: Radius).Stretch(3).Hidden().UiRect;
+        var cover = box.AddPatch("Lock", Palette.Ink.WithAlpha(0.36f), radius: Radius).Stretch(3).Hidden().UiRect;
         cover.AddIcon("Icon", Pictures.Lock, 112).At(0, 68);
     }
 

@@ -51,7 +51,7 @@ static class MenuTemplate
                 rt_skinBox = skinBox,
                 rt_content = skinCards,
                 btn_SkinClose = closeSkins,
-                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, -400),
+                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, -448),
                 rt_ChallengeBtnGuideBtn = AddChallengeBanner(form),
                 tutorialMask = AddFirstGameGuide(form),
             }
@@ -112,9 +112,17 @@ static class MenuTemplate
     static TutorialMask AddFirstGameGuide(UiRect form)
     {
         var guide = form.AddLayer("FirstGameGuide").Hidden();
-        var bubble = guide.AddPanel("Bubble", Palette.Paper, 700, 130, 48).Pinned(Anchor.TopRight, -690, -120).UiRect;
-        bubble.AddNote("Text", size: 44, width: 560).Keyed("Menu.FirstGame").At(-40, 5);
-        bubble.AddIcon("Arrow", Pictures.Next, 110).Colored(Palette.Gold).At(Anchor.Right, -30, 5);
-        return guide.Attach(new TutorialMask { Hand = guide.AddHand().UiRect, Color = Palette.Dim.WithAlpha(0.55f) });
+        // It takes the place of the logo.
+        var bubble = guide.AddPanel("Bubble", Palette.Paper, 560, 214, 56).Pinned(Anchor.TopRight, -724, -12).UiRect;
+        bubble.AddNote("Text", size: 58, width: 440, lines: 2).Keyed("Menu.FirstGame").At(-20, 5);
+        bubble.AddIcon("Arrow", Pictures.Next, 130).Colored(Palette.Gold).At(Anchor.Right, 0, 5);
+        return guide.Attach(
+            new TutorialMask
+            {
+                Hand = guide.AddHand().UiRect,
+                HandSpot = new Vector2(0.68f, 0.6f),
+                Color = Palette.Dim.WithAlpha(0.55f),
+            }
+        );
     }
 }

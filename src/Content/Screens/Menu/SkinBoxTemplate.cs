@@ -15,16 +15,7 @@ static class SkinBoxTemplate
         close.At(Anchor.TopRight, -44, -14);
         var cards = SkinCardTemplate.AddGrid(box, new Vector2(150, 198), "Content").At(0, -22);
         foreach (var card in cards.Children)
-            card.Attach(
-                new SkinCard
-                {
-                    img_mask = card.Get<Image>("Mask"),
-                    img_content = card.Get<Image>("Mask/Content"),
-                    img_box = card.Get<Image>("Mask/Box"),
-                    go_lock = card.Child("Mask/Unlock"),
-                    btn = card.Get<Button>("Mask"),
-                }
-            );
+            card.Attach(new SkinCard());
         return (panel, cards, close);
     }
 
@@ -47,7 +38,7 @@ static class SkinBoxTemplate
         string special
     )
     {
-        group.AddButton(coin, Palette.Green).WithCaption("", Pictures.Coin);
+        group.AddButton(coin, Palette.Gold).WithCaption("", Pictures.Coin);
         group.AddButton(video, Palette.Orange).WithKeyedCaption("Menu.Unlock", Pictures.Video);
         group.AddButton(signIn, Palette.Blue).WithKeyedCaption("Menu.SignIn", Pictures.Calendar);
         group.AddButton(fragment, Palette.Purple).WithCaption("", Pictures.Fragment(0));

@@ -5,6 +5,8 @@ static class SkinCardTemplate
 {
     const float Radius = 26;
 
+    static readonly Color Light = Color.Hex(0xfff0b0);
+
     /// <param name="portraitName">What the form calls a card's portrait.</param>
     public static UiRect AddGrid(UiRect parent, Vector2 cardSize, string portraitName)
     {
@@ -25,7 +27,10 @@ static class SkinCardTemplate
     static void AddCard(UiRect card, int skin, Vector2 size, string portraitName)
     {
         var mask = card.AddPanel("Mask", Color.White, size.X, size.Y, Radius).Blocking().UiRect;
-        mask.AddPicture("Glow", Pictures.Glow, size.X + 10, size.X + 10).Colored(Color.Hex(0xfff3c4, 0.9f));
+        // The form paints the card in the colour of its quality, which would look dull without some light on it.
+        var shine = mask.AddPatch("Shine", Light.WithAlpha(0.7f), radius: Radius - Kit.Outline).Stretch(Kit.Outline);
+        shine.GradientTo = Light.WithAlpha(0);
+        shine.UiRect.AddIcon("Glow", Pictures.Glow, size.X + 10).Colored(Light);
         // A patch crops the square portrait at the sides of a narrow card.
         var height = size.Y - 24;
         var portrait = mask.AddPatch(portraitName, Color.White, MathF.Min(height, size.X - 2 * Kit.Outline), height, 0);

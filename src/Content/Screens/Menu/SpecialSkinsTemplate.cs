@@ -37,9 +37,9 @@ static class SpecialSkinsTemplate
             .Stretch(4)
             .Filled(FillMethod.Vertical, reversed: true);
         slot.AddIcon("Fragment", Pictures.Fragment(special + 1), 48).At(Anchor.Bottom, 0, 8);
-        slot.AddPatch("Highlight", Color.White.WithAlpha(0.3f), radius: SlotRadius + 4)
-            .Outlined(8, Palette.Gold)
-            .Stretch(-6)
+        slot.AddPatch("Highlight", Color.White.WithAlpha(0.3f), radius: SlotRadius + 1)
+            .Outlined(7, Palette.Gold)
+            .Stretch(-1)
             .Hidden();
         return slot;
     }

@@ -92,6 +92,9 @@ public sealed class ScrollView : Behaviour, IAfterFrame, IPointerDownHandler, ID
 
     void FollowBar(float value)
     {
+        // The pointer may have taken hold of the bar before the list was disabled.
+        if (!Enabled)
+            return;
         NormalizedPosition = value;
         if (Scrollbar!.IsHeld)
             ScrolledByHand?.Invoke();

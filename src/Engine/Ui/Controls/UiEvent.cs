@@ -7,8 +7,6 @@ public sealed class UiEvent
 
     public void Add(Action action) => _actions += action;
 
-    public void Remove(Action action) => _actions -= action;
-
     public void Clear() => _actions = null;
 
     public void Invoke() => _actions?.Invoke();

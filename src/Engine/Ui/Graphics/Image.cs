@@ -23,9 +23,6 @@ public class Image : Graphic
     /// <summary>Fits the picture into the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>The rim of the picture that is never stretched, in its own pixels, which count as units.</summary>
-    public Vector2 SliceBorder { get; set; }
-
     public FillMethod Fill { get; set; }
 
     /// <summary>Fills from the right, from the top or anticlockwise.</summary>

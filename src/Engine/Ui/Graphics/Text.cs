@@ -15,6 +15,8 @@ public sealed class Text : Graphic
 
     public FontAsset Font { get; set; } = FontAsset.Default;
 
+
+    /// <summary>A text that would not fit its rectangle is set smaller.</summary>
     public float FontSize { get; set; } = 40;
 
     /// <summary>A point of the rectangle, such as <see cref="Anchor.Left"/>.</summary>
@@ -22,9 +24,6 @@ public sealed class Text : Graphic
 
     /// <summary>Breaks lines at the rectangle's width. A line feed always breaks.</summary>
     public bool Wrap { get; set; }
-
-    /// <summary>Uses a smaller size where the text would not fit the rectangle.</summary>
-    public bool ShrinkToFit { get; set; } = true;
 
     /// <summary>How far the outline reaches beyond the letters.</summary>
     public float OutlineWidth { get; set; }

@@ -16,6 +16,9 @@ public sealed class TutorialMask : Graphic, IUiStep
     /// <summary>A child whose pivot is the fingertip. It taps on the target.</summary>
     public UiRect? Hand { get; init; }
 
+    /// <summary>Where the hand taps, as a share of the target's rectangle.</summary>
+    public Vector2 HandSpot { get; init; } = Anchor.Center;
+
     public float Margin { get; init; } = 12;
 
     public float Radius { get; init; } = 44;
@@ -44,7 +47,7 @@ public sealed class TutorialMask : Graphic, IUiStep
     void IUiStep.Step()
     {
         var lift = MathF.Abs(MathF.Sin((Clock.Time - _shownAt) * TapsPerSecond * MathF.PI));
-        Hand?.LocalPosition = new Vector3(Hole.Center + TapStroke * lift, 0);
+        Hand?.LocalPosition = new Vector3(Hole.At(HandSpot) + TapStroke * lift, 0);
     }
 
     internal override bool Covers(Vector2 localPoint) => base.Covers(localPoint) && !Hole.Contains(localPoint);

@@ -29,7 +29,8 @@ public sealed class Card : Component
         rt_cardClose.KillTweens();
         rt_cardClose.LocalEuler = Vector3.Zero;
         ResetFront(rt_cardOpen);
-        tmp_num.Value = $"x{reward.itemNum}";
+        // A chest that completes a skin has nothing to add to fragments that are complete already.
+        tmp_num.Value = reward.itemNum > 0 ? $"x{reward.itemNum}" : GameEntry.Localization.GetString("Chest.Complete");
         btn_flop.Interactable = true;
         for (var kind = 0; kind < contents.Count; kind++)
             contents[kind].Active = kind == reward.itemID;

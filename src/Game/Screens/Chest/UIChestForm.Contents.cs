@@ -13,6 +13,8 @@ public sealed partial class UIChestForm
     List<CardData> cardDatas = [];
     float horizontalSpacing;
 
+    public static void GetRandomReward() { }
+
     static bool SkinAllUnlocked() => SpecialSkins.AreAllOwned;
 
     static CardData Drop(int kind, int slot = CardData.NoSlot) => new(kind, GameMgr.GetDropNum(kind), slot);

@@ -12,12 +12,8 @@ public sealed partial class UIChestForm
 
     int openedCount;
 
-    static async FrameTask UnlockSkin(int slot)
-    {
-        await Wait.Seconds(UnlockDelay);
-        if (Record.skinFragments[slot] >= SpecialSkins.Price)
-            GameEntry.UI.OpenUIForm(UIFormId.NewSkinUnlockForm, slot - 1);
-    }
+    /// <summary>The fragment slot that a card has filled, until the unlock form takes it over.</summary>
+    int? _completedSlot;
 
     static void PayTrail()
     {
@@ -88,6 +84,8 @@ public sealed partial class UIChestForm
     {
         ShowSFragmentLabel(slot);
         Record.AddFragments(slot, amount);
+        if (Record.skinFragments[slot] >= SpecialSkins.Price)
+            _completedSlot = slot;
         Record.MarkFragmentCardSeen();
         await Wait.Seconds(FlightDelay);
         ItemTween(IconOf(rt_label_sfragment), amount, Arrive, card.UiRect);
@@ -97,5 +95,20 @@ public sealed partial class UIChestForm
             UpdateValue(tmp_sfragment, Record.skinFragments[slot], amount, OfPrice);
             _ = UnlockSkin(slot);
         }
+    }
+
+    async FrameTask UnlockSkin(int slot)
+    {
+        await Wait.Seconds(UnlockDelay);
+        if (slot == _completedSlot)
+            HandOverCompletedSkin();
+    }
+
+    void HandOverCompletedSkin()
+    {
+        if (_completedSlot is not { } slot)
+            return;
+        _completedSlot = null;
+        GameEntry.UI.OpenUIForm(UIFormId.NewSkinUnlockForm, slot - 1);
     }
 }

@@ -1,7 +1,7 @@
 namespace PebbleDash.Game;
 
-/// <summary>Opens a chest and pays out its cards. The player's input is held for as long as it is open.</summary>
-public sealed partial class UIChestForm : UGuiForm, IShowCustomAd
+/// <summary>Opens a chest and pays out its cards.</summary>
+public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
 {
     const float ChestDelay = 0.5f;
     const float ButtonDelay = 0.7f;
@@ -68,8 +68,6 @@ public sealed partial class UIChestForm : UGuiForm, IShowCustomAd
         FillChest();
         skg_chestSkeleton.Play(ChestSkeleton.Idle);
         horizontalLayout.Spacing = StackedSpacing;
-        UIGame.puaseInput = true;
-        UIGame.instance?.StopMove();
     }
 
     protected override void OnUpdate(float seconds)
@@ -82,7 +80,8 @@ public sealed partial class UIChestForm : UGuiForm, IShowCustomAd
     protected override void OnClose()
     {
         base.OnClose();
-        UIGame.puaseInput = false;
+        // Left to its flight, the unlock form would come up seconds into the run.
+        HandOverCompletedSkin();
     }
 
     static void Appear(UiRect part, float delay) => part.PopIn().Ease(Ease.OutBack).Delay(delay);

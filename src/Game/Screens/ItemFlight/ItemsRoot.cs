@@ -15,6 +15,8 @@ public sealed class ItemsRoot : Component
     /// <summary>Runs after the request's own action, and before the flight destroys itself.</summary>
     public Action? onComplete;
 
+    public UiRect m_ItemEndPosRT { get; private set; } = null!;
+
     readonly List<Image> m_ItemIcons = [];
     UiRect m_ItemsParent = null!;
     int m_ItemCount;
@@ -37,7 +39,8 @@ public sealed class ItemsRoot : Component
         SpringOut(info);
     }
 
-    protected override void OnWake() => m_ItemsParent = Owner.ChildRect("ItemsParent");
+    protected override void OnWake() =>
+        (m_ItemEndPosRT, m_ItemsParent) = (Owner.ChildRect("EndPos"), Owner.ChildRect("ItemsParent"));
 
     static Tween Fly(Image icon, Vector2 to, Ease ease) =>
         icon.UiRect.AnchorTo(to, Rng.Range(ShortestSeconds, LongestSeconds)).Ease(ease);

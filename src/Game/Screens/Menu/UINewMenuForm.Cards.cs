@@ -77,12 +77,12 @@ public sealed partial class UINewMenuForm
 
     async FrameTask UpdateParkourCards()
     {
-        StopScrolling();
+        var stopped = RestartScrolling();
         scrollRect_Parkour.Scrollbar!.Value = 1;
         foreach (var card in levelOptions)
             card.SetMapState();
         LevelOption.DropIn(rt_mapCards);
-        await Wait.Seconds(ScrollFollowsSeconds);
+        await Wait.Seconds(ScrollFollowsSeconds).Unless(stopped);
         if (!canDoLevelCardAnimate)
             return;
         var current = GameMgr.curLevelIndex < levelOptions.Count ? GameMgr.curLevelIndex : 0;

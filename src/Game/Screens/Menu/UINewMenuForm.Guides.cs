@@ -39,8 +39,7 @@ public sealed partial class UINewMenuForm
         if (newLevelIndex >= GameMgr.LevelCount)
             return;
         GameMgr.newLevelIndex = LevelOption.NoLevel;
-        StopScrolling();
-        var stopped = (scrollAnimCTS = new CancellationTokenSource()).Token;
+        var stopped = RestartScrolling();
         var steps = newLevelIndex > 1 ? newLevelIndex + 1 : newLevelIndex;
         var target = newLevelIndex < FirstCardAtBottom ? 1 - ScrollPerCard * steps : 0;
         var seconds = ShortestScrollSeconds + newLevelIndex * ScrollPerCard / 3;
@@ -66,10 +65,18 @@ public sealed partial class UINewMenuForm
     {
         rt_ChallengeBtnGuideBtn.AnchoredPosition = new Vector2(0, -BannerParkedY);
         tutorialMask.Close();
-        scrollRect_Parkour.ScrolledByHand += StopScrolling;
+        scrollRect_Parkour.ScrolledByHand += OnScrollChanged;
     }
 
-    void StopScrolling() => scrollAnimCTS?.Cancel();
+    void OnScrollChanged() => scrollAnimCTS?.Cancel();
+
+    /// <summary>Ends the scroll that is running or waiting to, and returns what will end the next one.</summary>
+    CancellationToken RestartScrolling()
+    {
+        scrollAnimCTS?.Cancel();
+        scrollAnimCTS = new CancellationTokenSource();
+        return scrollAnimCTS.Token;
+    }
 
     async FrameTask IsFirstGame()
     {

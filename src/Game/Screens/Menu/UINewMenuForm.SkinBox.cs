@@ -26,8 +26,7 @@ public sealed partial class UINewMenuForm
 
     void InitSkinBox()
     {
-        (rt_skinBox.Active, rt_skinBox.AnchoredPosition) = (false, new Vector2(SkinBoxAsideX, 0));
-        rt_btnGroup.LocalScale = Vector3.Zero;
+        ParkSkinBox();
         skinCards = [.. rt_content.AllBelow<SkinCard>()];
         foreach (var (index, card) in skinCards.Index())
         {
@@ -40,6 +39,15 @@ public sealed partial class UINewMenuForm
         }
         btn_SkinClose.OnClick.Add(OnSkinCloseClick);
         InitSkinActions();
+    }
+
+    void ParkSkinBox()
+    {
+        StopPanels();
+        (m_skinOpen, m_lastSelectCard) = (false, null);
+        (rt_skinBox.Active, rt_skinBox.AnchoredPosition) = (false, new Vector2(SkinBoxAsideX, 0));
+        rt_btnGroup.LocalScale = Vector3.Zero;
+        rt_Modes.Active = true;
     }
 
     void OnSkinClick()
@@ -72,13 +80,18 @@ public sealed partial class UINewMenuForm
 
     void SwapPanels(UiRect coming, UiRect going, float asideX, float actionsScale, Ease actionsEase)
     {
-        coming.KillTweens();
-        going.KillTweens();
-        rt_btnGroup.KillTweens();
+        StopPanels();
         coming.Active = true;
         coming.AnchorXTo(0, SkinBoxSeconds).Ease(Ease.InSine);
         going.AnchorXTo(asideX, SkinBoxSeconds).Ease(Ease.Linear).Then(() => going.Active = false);
         rt_btnGroup.ScaleTo(actionsScale, SkinBoxSeconds).Ease(actionsEase);
+    }
+
+    void StopPanels()
+    {
+        rt_Modes.KillTweens();
+        rt_skinBox.KillTweens();
+        rt_btnGroup.KillTweens();
     }
 
     void SelectSkin(int index)

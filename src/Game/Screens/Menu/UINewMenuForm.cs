@@ -60,6 +60,13 @@ public sealed partial class UINewMenuForm : MenuFormBase
         base.OnReveal();
     }
 
+    protected override void OnClose()
+    {
+        base.OnClose();
+        // A level's card can still be tapped while the skin box slides in.
+        ParkSkinBox();
+    }
+
     protected override void OnUpdate(float seconds)
     {
         base.OnUpdate(seconds);

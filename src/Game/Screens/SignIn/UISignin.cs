@@ -67,7 +67,8 @@ public sealed class UISignin : UGuiForm
         Hints.Line(Texts.strSignedInfo);
     }
 
-    static void Pay(SignInCell day, int times)
+    /// <returns>False when a late video finds the chest form busy with another chest.</returns>
+    static bool TryPay(SignInCell day, int times)
     {
         var amount = day.rewardValue * times;
         switch (day.id)
@@ -75,15 +76,14 @@ public sealed class UISignin : UGuiForm
             case 1 or 4:
                 Record.AddCoins(amount);
                 Hints.Line(string.Format(Texts.strRewardInfo_Coin, amount));
-                break;
+                return true;
             case 2 or 5:
                 Record.AddFragments(PlainFragmentSlot, amount);
                 Hints.Line(string.Format(Texts.strRewardInfo_Fragment, amount));
-                break;
+                return true;
             default:
                 var fragments = day.id == SaveData.SignInDays ? SpecialSkins.Price : SmallChest * times;
-                GameEntry.UI.OpenUIForm(UIFormId.ChestForm, new ChestData(fragments));
-                break;
+                return GameEntry.UI.OpenUIForm(UIFormId.ChestForm, new ChestData(fragments)) != null;
         }
     }
 
@@ -143,7 +143,8 @@ public sealed class UISignin : UGuiForm
             return;
         }
         var cell = signInCells[day - 1];
-        Pay(cell, isDouble ? 2 : 1);
+        if (!TryPay(cell, isDouble ? 2 : 1))
+            return;
         Record.SignIn();
         ShowDays();
         cell.img_Signed.PopIn().Ease(Ease.OutBack);

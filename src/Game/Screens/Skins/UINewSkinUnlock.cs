@@ -1,7 +1,7 @@
 namespace PebbleDash.Game;
 
 /// <summary>The collection of special skins. Opened with the index of one, from 0, it unlocks that one.</summary>
-public sealed class UINewSkinUnlock : UGuiForm
+public sealed class UINewSkinUnlock : PrizeForm
 {
     /// <summary>How far the marker travels.</summary>
     public const float BarWidth = 1034;

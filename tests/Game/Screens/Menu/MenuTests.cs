@@ -128,6 +128,27 @@ public sealed class MenuTests : MenuFixture
     }
 
     [Fact]
+    public void A_list_scrolled_while_the_cards_drop_in_is_not_pulled_back()
+    {
+        Game.AsReturningPlayer().ReachMenu().Wait(0.8f);
+        Game.Drag("ParkourList", new Vector2(0, 300));
+        Game.Wait(3);
+        Assert.True(Menu.scrollRect_Parkour.NormalizedPosition < 0.9f);
+    }
+
+    [Fact]
+    public void A_scrollbar_held_from_before_the_guide_cannot_take_the_first_card_away()
+    {
+        Game.ReachMenu().Wait(0.55f);
+        Game.PointerDown("ParkourList/Scrollbar");
+        Game.Wait(2);
+        Game.PointerMove(Vector2.Zero);
+        Game.PointerUp();
+        Game.Wait(1);
+        Assert.True(Game.CanClick("Level0"));
+    }
+
+    [Fact]
     public void The_challenge_guide_crosses_the_screen_and_then_pulses_the_tab()
     {
         Return((SaveKeys.IsFirstOpenNewSkin, true));

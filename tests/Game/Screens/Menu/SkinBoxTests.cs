@@ -92,6 +92,19 @@ public sealed class SkinBoxTests : MenuFixture
         Assert.True(Game.CanClick("Btn_Equipped") && Game.CanClick("Skin0/Mask") && !Game.IsShown("Modes"));
     }
 
+    [Fact]
+    public void A_level_started_while_the_box_slides_in_comes_back_to_the_cards()
+    {
+        Game.UseProvingCourse();
+        Return();
+        Game.Click("MenuForm/Skins");
+        Game.Click("Level0");
+        Game.ClickWhenReady("Pause");
+        Game.ClickWhenReady("Box/Back");
+        Game.Wait(1);
+        Assert.True(Game.IsShown("Modes") && !Game.IsShown("SkinBox"));
+    }
+
     void Select(int skin)
     {
         Tap("MenuForm/Skins");

@@ -10,7 +10,7 @@ public sealed class ChestTests : MenuFixture
     [InlineData(1, true, "baoxiang2", "Coins Fragments")]
     [InlineData(2, false, "baoxiang1", "Coins Fragments Special")]
     [InlineData(2, true, "baoxiang1", "Coins Fragments Coins")]
-    public void ALevelChestPaysWhatItsCardsShow(int slot, bool ownsAll, string skin, string kinds)
+    public void A_level_chest_pays_what_its_cards_show(int slot, bool ownsAll, string skin, string kinds)
     {
         if (ownsAll)
             OwnAllSpecialSkins();
@@ -38,11 +38,11 @@ public sealed class ChestTests : MenuFixture
 
         int Shown(string kind) =>
             cards.Where(card => KindOf(card) == kind).Sum(card => int.Parse(card.tmp_num.Value[1..]));
-        static float X(Card card) => card.Owner.Position.X;
+        static float X(Card card) => card.Owner.LocalPosition.X;
     }
 
     [Fact]
-    public void EachRewardIsSavedAsItsCardTurnsAndFliesToItsCounter()
+    public void Each_reward_is_saved_as_its_card_turns_and_flies_to_its_counter()
     {
         Game.StartProving();
         var form = Game.PickUpChest(2);
@@ -59,7 +59,7 @@ public sealed class ChestTests : MenuFixture
     }
 
     [Fact]
-    public void TheVeryFirstChestGivesTheTrailAndASecondTapDoesNothing()
+    public void The_very_first_chest_gives_the_trail_and_a_second_tap_does_nothing()
     {
         var player = Game.StartProving();
         Game.PickUpChest(0);
@@ -75,7 +75,7 @@ public sealed class ChestTests : MenuFixture
     }
 
     [Fact]
-    public void TheTestKeyReleasesThePlayerAndTheOpenedChestStillPays()
+    public void The_test_key_releases_the_player_and_the_opened_chest_still_pays()
     {
         Game.StartProving();
         Game.PickUpChest(2);
@@ -88,8 +88,8 @@ public sealed class ChestTests : MenuFixture
 
     [Theory]
     [InlineData(25, "x5", 30)]
-    [InlineData(50, "x0", 50)]
-    public void AChestWorthASkinCompletesItEvenIfTheFormIsClosedAtOnce(int held, string card, int after)
+    [InlineData(50, "Complete!", 50)]
+    public void A_chest_worth_a_skin_completes_it_even_if_the_form_is_closed_at_once(int held, string card, int after)
     {
         OwnAllSpecialSkins();
         Return((SaveKeys.Skin(12), false), (SaveKeys.Fragments(3), held));
@@ -107,8 +107,31 @@ public sealed class ChestTests : MenuFixture
         Assert.DoesNotContain(true, Record.levelChestState);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void A_completed_skin_is_shown_once_and_before_the_run_goes_on(float tapAfter, bool chestStays)
+    {
+        OwnAllSpecialSkins();
+        Game.Seed((SaveKeys.Skin(12), false), (SaveKeys.Fragments(3), 20)).StartProving(levelIndex: 1);
+        var chest = Game.PickUpChest(1);
+        Game.OpenChest();
+        Game.Wait(tapAfter);
+        if (!chestStays)
+            Game.CloseChest();
+
+        Game.WaitUntil(() => Game.Form<UINewSkinUnlock>() != null, timeout: 0.1f);
+        Assert.True(UIGame.puaseInput);
+        Game.ClickWhenReady("NewSkinUnlockForm/Close");
+        Assert.Equal((chestStays, chestStays), (chest.IsOpen, UIGame.puaseInput));
+        if (chestStays)
+            Game.CloseChest();
+        Game.Wait(4);
+        Assert.True(Saved<bool>(SaveKeys.Skin(12)) && Game.Form<UINewSkinUnlock>() == null && !UIGame.puaseInput);
+    }
+
     [Fact]
-    public void ADailyChestHoldsCoinsOnceEverySpecialSkinIsOwned()
+    public void A_daily_chest_holds_coins_once_every_special_skin_is_owned()
     {
         OwnAllSpecialSkins();
         Return();
@@ -121,7 +144,7 @@ public sealed class ChestTests : MenuFixture
     [Theory]
     [InlineData(null)]
     [InlineData(6)]
-    public void WithoutAValidSlotTheUnlockFormOnlyShowsTheProgress(int? slot)
+    public void Without_a_valid_slot_the_unlock_form_only_shows_the_progress(int? slot)
     {
         Return(
             (SaveKeys.Skin(10), true),

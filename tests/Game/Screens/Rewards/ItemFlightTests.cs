@@ -10,7 +10,7 @@ public sealed class ItemFlightTests : MenuFixture
     [InlineData(0, 0)]
     [InlineData(50, 50)]
     [InlineData(51, 30)]
-    public void IconsGatherAtTheEndAndTheFormLingersForASecond(int count, int icons)
+    public void Icons_gather_at_the_end_and_the_form_lingers_for_a_second(int count, int icons)
     {
         Return();
         Fly(count);
@@ -24,7 +24,7 @@ public sealed class ItemFlightTests : MenuFixture
     }
 
     [Fact]
-    public void FlightsAskedForWhileTheFormLoadsOrLingersAreShownAndCompleteOnce()
+    public void Flights_asked_for_while_the_form_loads_or_lingers_are_shown_and_complete_once()
     {
         Return();
         Fly(3);

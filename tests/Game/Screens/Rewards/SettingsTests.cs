@@ -7,7 +7,7 @@ public sealed class SettingsTests : MenuFixture
     static readonly string[] Switches = ["Sound", "Music", "Vibration"];
 
     [Fact]
-    public void TheSwitchesActAtOnceAndOutliveARestart()
+    public void The_switches_act_at_once_and_outlive_a_restart()
     {
         Return();
         Tap("MenuForm/Settings");
@@ -30,7 +30,7 @@ public sealed class SettingsTests : MenuFixture
     }
 
     [Fact]
-    public void HoldingTheVersionForFiveSecondsInAllBringsUpTheTestPanel()
+    public void Holding_the_version_for_five_seconds_in_all_brings_up_the_test_panel()
     {
         Return();
         Tap("MenuForm/Settings");
@@ -55,7 +55,7 @@ public sealed class SettingsTests : MenuFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OpeningAsksForAnInterstitialOnlyIfConfigured(bool configured)
+    public void Opening_asks_for_an_interstitial_only_if_configured(bool configured)
     {
         Game.UseConfig(new JsonObject { ["qavo_set_showAd"] = configured, ["first_show_ad_time"] = 0 }.ToJsonString());
         Return();
@@ -67,7 +67,7 @@ public sealed class SettingsTests : MenuFixture
     }
 
     [Fact]
-    public void TheWayBackFromALevelReportsAFailAndTheFirstTimeOffersTheSignIn()
+    public void The_way_back_from_a_level_reports_a_fail_and_the_first_time_offers_the_sign_in()
     {
         Game.StartProving(levelIndex: 2);
         Game.ClickWhenReady("Pause");

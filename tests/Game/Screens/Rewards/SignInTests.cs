@@ -7,7 +7,7 @@ public sealed class SignInTests : MenuFixture
     [Theory]
     [InlineData("BG/Receive", 1)]
     [InlineData("BG/Double", 2)]
-    public void EachOfSevenDaysPaysOnceWithoutARestart(string button, int times)
+    public void Each_of_seven_days_pays_once_without_a_restart(string button, int times)
     {
         Return();
         for (var day = 1; day <= SaveData.SignInDays; day++)
@@ -41,7 +41,7 @@ public sealed class SignInTests : MenuFixture
     }
 
     [Fact]
-    public void AFailedVideoLeavesTheDayOpenAndALateOneDoesNotPayItAgain()
+    public void A_failed_video_leaves_the_day_open_and_a_late_one_does_not_pay_it_again()
     {
         Return();
         Tap("MenuForm/Daily");
@@ -58,7 +58,19 @@ public sealed class SignInTests : MenuFixture
     }
 
     [Fact]
-    public void ClosingHandsTheMenuItsGuideAndTheNewLevel()
+    public void A_late_video_that_finds_another_chest_open_leaves_its_day_to_be_claimed()
+    {
+        Return((SaveKeys.SignedInDays, 2));
+        Game.Host.VideoSeconds = 2;
+        Tap("MenuForm/Daily");
+        Tap("BG/Double");
+        Game.Open<UIChestForm>(UIFormId.ChestForm, new ChestData(5));
+        Game.Wait(2);
+        Assert.Equal(Week(signed: 2, SignState.SignIn), States);
+    }
+
+    [Fact]
+    public void Closing_hands_the_menu_its_guide_and_the_new_level()
     {
         Return((SaveKeys.IsFirstOpenNewSkin, true));
         Tap("MenuForm/Daily");
