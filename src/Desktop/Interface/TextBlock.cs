@@ -23,10 +23,7 @@ sealed record TextBlock(List<string> Lines, float Size, float Width)
             var limit = look.Wrap ? room.X / size : float.PositiveInfinity;
             List<string> lines = [.. look.Value.Split('\n').SelectMany(paragraph => Break(paragraph, limit, measure))];
             var block = new TextBlock(lines, size, lines.Max(measure) * size);
-            if (
-                size < look.Size * SmallestShare
-                || (block.Width <= room.X && block.Height <= room.Y)
-            )
+            if (size < look.Size * SmallestShare || (block.Width <= room.X && block.Height <= room.Y))
                 return block;
         }
     }

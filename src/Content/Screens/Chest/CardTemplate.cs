@@ -36,7 +36,7 @@ static class CardTemplate
     {
         var icon = front.AddIcon(kind, picture, 200).At(0, 76).UiRect;
         icon.AddSparkles("Sparkles", 240, 200);
-        icon.AddLabel("Name", size: 36, width: 280).Keyed($"Chest.{kind}").At(0, -140);
+        icon.AddLabel("Name", size: 36, width: 268).Keyed($"Chest.{kind}").At(0, -140);
         return icon;
     }
 }

@@ -4,7 +4,9 @@ namespace PebbleDash.Content;
 public static class ChestTemplate
 {
     const float StageY = 40;
-    const float DeckScale = 1.26f;
+
+    /// <summary>As large as the cards can be and stay on the screen at the top of their hop.</summary>
+    const float DeckScale = 1.12f;
 
     /// <summary>With the spacings that the form uses, this stacks the cards or sets them a third of it apart.</summary>
     const float RowWidth = 1100;
@@ -19,8 +21,8 @@ public static class ChestTemplate
         var open = box.AddButton("Open", Palette.Green, 440, 140).WithKeyedCaption("Chest.Open").At(0, -370);
         open.UiRect.AddRect("OverChest", 560, 560).At(0, 370 + StageY).Attach(new Image { Color = Color.Clear });
 
-        // The form brings the row to rest 100 above its anchor.
-        var deck = box.AddRect("Deck").At(0, StageY - 100 * DeckScale);
+        // The form brings the row to rest 100 above its anchor, which this makes the middle of the screen.
+        var deck = box.AddRect("Deck").At(0, -100 * DeckScale);
         deck.LocalScale = new Vector3(DeckScale);
         var row = deck.AddRect("Cards", RowWidth, CardTemplate.Height);
         var layout = row.Attach(new HorizontalLayout { Spreads = true });

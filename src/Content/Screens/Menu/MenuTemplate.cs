@@ -51,7 +51,7 @@ static class MenuTemplate
                 rt_skinBox = skinBox,
                 rt_content = skinCards,
                 btn_SkinClose = closeSkins,
-                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, -448),
+                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, -460),
                 rt_ChallengeBtnGuideBtn = AddChallengeBanner(form),
                 tutorialMask = AddFirstGameGuide(form),
             }

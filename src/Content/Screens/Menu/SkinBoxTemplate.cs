@@ -38,7 +38,7 @@ static class SkinBoxTemplate
         string special
     )
     {
-        group.AddButton(coin, Palette.Gold).WithCaption("", Pictures.Coin);
+        group.AddButton(coin, Palette.Green).WithCaption("", Pictures.Coin);
         group.AddButton(video, Palette.Orange).WithKeyedCaption("Menu.Unlock", Pictures.Video);
         group.AddButton(signIn, Palette.Blue).WithKeyedCaption("Menu.SignIn", Pictures.Calendar);
         group.AddButton(fragment, Palette.Purple).WithCaption("", Pictures.Fragment(0));

@@ -27,10 +27,7 @@ static class SkinCardTemplate
     static void AddCard(UiRect card, int skin, Vector2 size, string portraitName)
     {
         var mask = card.AddPanel("Mask", Color.White, size.X, size.Y, Radius).Blocking().UiRect;
-        // The form paints the card in the colour of its quality, which would look dull without some light on it.
-        var shine = mask.AddPatch("Shine", Light.WithAlpha(0.7f), radius: Radius - Kit.Outline).Stretch(Kit.Outline);
-        shine.GradientTo = Light.WithAlpha(0);
-        shine.UiRect.AddIcon("Glow", Pictures.Glow, size.X + 10).Colored(Light);
+        AddShine(mask, isSpecial: skin >= SaveData.FirstSpecialSkin);
         // A patch crops the square portrait at the sides of a narrow card.
         var height = size.Y - 24;
         var portrait = mask.AddPatch(portraitName, Color.White, MathF.Min(height, size.X - 2 * Kit.Outline), height, 0);
@@ -39,5 +36,14 @@ static class SkinCardTemplate
         var frame = mask.AddPatch("Box", Color.Clear, radius: Radius + 9).Outlined(18).Stretch(-9).UiRect;
         frame.AddPatch("Line", Color.Clear, radius: Radius + 5).Outlined(10, Palette.Gold.Lighter(0.3f)).Stretch(4);
         mask.Attach(new Button());
+    }
+
+    /// <summary>The form paints a card in the colour of its quality, which would look dull without light on it.</summary>
+    static void AddShine(UiRect mask, bool isSpecial)
+    {
+        var light = isSpecial ? Palette.Gold.Lighter(0.15f) : Light.WithAlpha(0.5f);
+        var shine = mask.AddPatch("Shine", light, radius: Radius - Kit.Outline).Stretch(Kit.Outline);
+        shine.GradientTo = light.WithAlpha(isSpecial ? 0.3f : 0);
+        shine.UiRect.AddIcon("Glow", Pictures.Glow, mask.Size.X + 10).Colored(Light);
     }
 }

@@ -15,7 +15,6 @@ public sealed class Text : Graphic
 
     public FontAsset Font { get; set; } = FontAsset.Default;
 
-
     /// <summary>A text that would not fit its rectangle is set smaller.</summary>
     public float FontSize { get; set; } = 40;
 
