@@ -156,7 +156,7 @@ public sealed partial class VolcanoLevel
                     .Bend(3, degrees: 54, size: 2, gap: 2, rise: -0.9f)
                     .Arrive(gap: 1.8f)
         );
-        course.Stage(-29, s => s.Sinkers(4, stop: 0.9f).Beam(8, hurdles: 1, width: 1.2f, gap: 1.2f).Arrive(gap: 2));
+        course.Stage(-29, s => s.Sinkers(4, stop: 1).Beam(8, hurdles: 1, width: 1.2f, gap: 1.2f).Arrive(gap: 2));
         course.Stage(
             12,
             s => s.Ramp(5, climb: 1.8f, width: 2.4f).BigWheel(radius: 3.8f, speed: 32).Arrive(gap: 1, rise: -0.5f)

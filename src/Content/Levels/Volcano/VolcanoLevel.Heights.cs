@@ -73,7 +73,7 @@ public sealed partial class VolcanoLevel
             33,
             s => s.Pendulums(4, speed: 68, stagger: 0.18f, spacing: 3.6f, width: 1.4f, gap: 1.8f).Arrive(gap: 2.3f)
         );
-        course.Stage(15, s => s.Sweeper(3.6f, speed: 85, gap: 1.8f).Sinkers(3, stop: 0.75f).Arrive(gap: 1.4f));
+        course.Stage(15, s => s.Sweeper(3.6f, speed: 85, gap: 1.8f).Sinkers(3, stop: 0.9f).Arrive(gap: 1.4f));
         course.Stage(
             -27,
             s =>
@@ -111,7 +111,7 @@ public sealed partial class VolcanoLevel
         );
         course.Stage(
             34,
-            s => s.Fireballs(5, speed: 95, stagger: 0.16f, size: 1.9f, gap: 1.8f).Arrive(gap: 2.2f, rise: -1)
+            s => s.Fireballs(5, speed: 95, stagger: 0.24f, size: 1.9f, gap: 1.8f).Arrive(gap: 2.2f, rise: -1)
         );
         course.Stage(
             24,
@@ -208,7 +208,7 @@ public sealed partial class VolcanoLevel
             20,
             s =>
                 s.Geysers(3, stop: 0.85f, stagger: 0.25f, spacing: 3.5f, gap: 2.2f)
-                    .Sinkers(3, stop: 0.6f)
+                    .Sinkers(3, stop: 0.8f)
                     .Arrive(gap: 1.5f)
         );
         course.Stage(
@@ -282,7 +282,11 @@ public sealed partial class VolcanoLevel
         );
         course.Stage(
             25,
-            s => s.Steps(5, size: 1.5f, gap: 2.5f).Ladder(4, size: 2.6f, gap: 0.8f).Arrive(gap: 2.6f, rise: -3)
+            s =>
+                s.Steps(5, size: 1.5f, gap: 2.5f)
+                    .Ladder(4, size: 2.6f, gap: 0.8f)
+                    .Pad(1.5f, gap: 2.5f, rise: -1.5f)
+                    .Arrive(gap: 2.6f, rise: -1.5f)
         );
 
         course.Enter(new SunriseTheme());

@@ -7,7 +7,7 @@ public sealed partial class VolcanoLevel : LevelDesign
 
     public override Theme Theme { get; } = new SurfTheme();
 
-    public override Viewpoint Cover => new(71, new(5, 3.4f, 2.6f), new(-7, 2, 26));
+    public override Viewpoint Cover => new(71, new(6, 3.2f, 2.4f), new(-6, 1.2f, 26));
 
     public override int[] SkinPickUps => [3, 5, 9];
 

@@ -4,6 +4,7 @@ namespace PebbleDash.Content;
 sealed class VolcanoScenery(Scenery scenery)
 {
     const float ArchLift = 6;
+    const float RingLift = 8;
     const float LandmarkTurn = 130;
 
     static readonly Vector3 ConeFromGoal = new(0, -1, 215);
@@ -24,7 +25,7 @@ sealed class VolcanoScenery(Scenery scenery)
         (Caves.First - 1, Basalt.Lava(0x141c58, 0xc83c34, 30, 0.75f)),
         (Forge.First - 1, Basalt.Lava(0x3c2430, 0xf87018, 18, 0.75f)),
         (Temple.First - 1, Basalt.Lava(0x4c1030, 0xf0501c, 26, 0.75f)),
-        (Crater.First - 1, Basalt.Lava(0xb82414, 0xff7418, 38, 0.75f))
+        (Crater.First - 1, Basalt.Lava(0x9c1c18, 0xff6c18, 38, 0.75f))
     );
 
     public void Build()
@@ -42,8 +43,10 @@ sealed class VolcanoScenery(Scenery scenery)
     void AshShore()
     {
         Strew(Surf, 6, (13, 40), (0.7f, 1.1f), AshProps.SeaStack);
-        _ground.Below(scenery.Along(Ash.First + 2)).Put(CraterProps.Fountain(), -15, 0, 4);
-        _ground.Below(scenery.Along(Ash.First + 8)).Put(CraterProps.Fountain(), 17, 0, 4);
+        Beside(6).Put(CraterProps.Fountain(), -15, 0, 4);
+        Beside(9).Put(VolcanoLandmarks.Hut, -16, 0, 10, LandmarkTurn);
+        Beside(12).Put(CraterProps.Fountain(), 17, 0, 4);
+        Beside(14).Put(VolcanoLandmarks.Hut, -17, 0, 6, LandmarkTurn);
         Strew(Ash, 1, (30, 70), (1.2f, 2.2f), AshProps.Fumarole);
         Strew(Ash, 2.5f, (14, 38), (0.8f, 1.3f), AshProps.Grove);
         Strew(Ash, 2, (12, 45), (0.7f, 1.4f), AshProps.Organ);
@@ -51,6 +54,7 @@ sealed class VolcanoScenery(Scenery scenery)
 
     void ObsidianFields()
     {
+        Span(VolcanoLandmarks.GlassRing, RingLift, 19, 26, 31);
         scenery.Scatter(
             new(ShardProps.Monolith)
             {
@@ -66,8 +70,7 @@ sealed class VolcanoScenery(Scenery scenery)
 
     void CrystalCaves()
     {
-        for (var stage = Caves.First; stage < Caves.Last; stage++)
-            _ground.Below(scenery.Along(stage)).Put(ShardProps.Arch, 0, ArchLift, 0);
+        Span(ShardProps.Arch, ArchLift, [.. Enumerable.Range(Caves.First, Caves.Last - Caves.First)]);
         Strew(Caves, 2.5f, (30, 65), (0.9f, 1.4f), ShardProps.CavePillar);
         Strew(Caves, 5, (10, 36), (0.8f, 2.2f), ShardProps.AquaCrystals, ShardProps.AmethystCrystals);
         LightCheckpoints(Caves, 0x2a90b0);
@@ -75,7 +78,8 @@ sealed class VolcanoScenery(Scenery scenery)
 
     void RuinedForge()
     {
-        Line(Forge, 17, ForgeProps.Crucible, ForgeProps.Anvil, ForgeProps.Furnace);
+        Span(VolcanoLandmarks.Crane, 0, 53, 58, 63);
+        Line(Forge, 19, ForgeProps.Crucible, ForgeProps.Anvil, ForgeProps.Furnace);
         Strew(Forge, 1.5f, (14, 40), (0.7f, 1.5f), ForgeProps.Gear);
         Strew(Forge, 1, (32, 70), (1, 1.5f), ForgeProps.Furnace);
         Strew(Forge, 1.5f, (15, 45), (0.8f, 1.3f), ForgeProps.Ruin);
@@ -84,16 +88,19 @@ sealed class VolcanoScenery(Scenery scenery)
 
     void FireTemple()
     {
-        Line(Temple, 19, FireTempleProps.Colossus);
-        Strew(Temple, 1.2f, (32, 70), (0.9f, 1.4f), FireTempleProps.Pyramid);
-        Strew(Temple, 4, (10, 26), (0.8f, 1.2f), FireTempleProps.FireColumn);
+        Span(VolcanoLandmarks.SunGate, 0, 69, 77, 81);
+        Line(Temple, 22, FireTempleProps.Pyramid, FireTempleProps.Colossus);
+        Strew(Temple, 0.7f, (32, 70), (0.9f, 1.4f), FireTempleProps.Pyramid);
+        Strew(Temple, 3, (10, 26), (0.8f, 1.2f), FireTempleProps.FireColumn);
         LightCheckpoints(Temple, 0x905020);
     }
 
     void CraterRim()
     {
+        Span(VolcanoLandmarks.Ribs, 0, 89, 95);
+        Beside(91).Put(VolcanoLandmarks.Skull, -20, 0, 8, LandmarkTurn, scale: 1.2f);
         for (var stage = Crater.First + 1; stage < Crater.Last; stage += 4)
-            _ground.Below(scenery.Along(stage, 0.9f)).Put(CraterProps.Fountain(), 17, 0, 0);
+            Beside(stage).Put(CraterProps.Fountain(), 17, 0, 12);
         var goal = _ground.Below(scenery.At(Crater.Last));
         foreach (var side in (int[])[-1, 1])
         {
@@ -106,15 +113,21 @@ sealed class VolcanoScenery(Scenery scenery)
         Strew(Crater, 4, (11, 32), (0.7f, 1.5f), CraterProps.Fang);
     }
 
+    Spot Beside(int stage) => _ground.Below(scenery.Along(stage));
+
+    void Span(Prop gate, float lift, params int[] stages)
+    {
+        foreach (var stage in stages)
+            Beside(stage).Put(gate, 0, lift, 0);
+    }
+
     /// <summary>A landmark beside each stage but the climb, on the outside of the turn that follows it.</summary>
     void Line((int First, int Last) zone, float distance, params Prop[] landmarks)
     {
         for (var stage = zone.First; stage < zone.Last; stage++)
         {
             var side = Maths.DeltaAngle(scenery.At(stage - 1).Yaw, scenery.At(stage).Yaw) > 0 ? -1 : 1;
-            _ground
-                .Below(scenery.Along(stage, 0.7f))
-                .Put(landmarks[stage % landmarks.Length], side * distance, 0, 0, -side * LandmarkTurn);
+            Beside(stage).Put(landmarks[stage % landmarks.Length], side * distance, 0, 7, -side * LandmarkTurn);
         }
     }
 

@@ -70,7 +70,7 @@ static class AshProps
         m.Sphere(0xffe45c, 0.2f).At(0, 1.3f, 0).Detail(0.6f);
     }
 
-    static void Dune(MeshBuilder m, float radius)
+    public static void Dune(MeshBuilder m, float radius)
     {
         m.LavaSeam(radius);
         m.Lathe(Basalt.Rock, (radius, -14), (radius, 0.3f), (radius * 0.88f, 0.8f)).Sides(10).Faceted();
@@ -92,7 +92,7 @@ static class AshProps
         }
     }
 
-    static void Palm(MeshBuilder m)
+    public static void Palm(MeshBuilder m)
     {
         var crown = new Vector3(1.1f, 4.6f, 0);
         m.Tube(0xa87850, Outlines.Curve(3, default, new(0, 3, 0), crown), 0.3f, 0.18f).Sides(5);

@@ -4,7 +4,7 @@ namespace PebbleDash.Content;
 static class FireShapes
 {
     static readonly Color Soot = Color.Hex(0x352c44);
-    static readonly Paint Iron = Finishes.Shiny(0x59607c);
+    static readonly Paint Iron = ForgeProps.Iron;
     static readonly Paint RedHot = Finishes.Glowing(0xff2a2a, 0.8f);
 
     /// <summary>A hole in a floor, and below it the chimney in which the jet rests.</summary>

@@ -4,8 +4,8 @@ namespace PebbleDash.Content;
 static class FireTempleProps
 {
     static readonly Color Sandstone = Color.Hex(0xc8a890);
-    static readonly Paint Masonry = new Paint(Sandstone).Patterned(Pattern.Bricks, Sandstone.Darker(0.3f), 3.6f);
-    static readonly Paint Jade = Finishes.Shiny(0x35b094);
+    public static readonly Paint Masonry = new Paint(Sandstone).Patterned(Pattern.Bricks, Sandstone.Darker(0.3f), 3.6f);
+    public static readonly Paint Jade = Finishes.Shiny(0x35b094);
     static readonly Paint Hollow = 0x33203c;
 
     public static Prop Pyramid { get; } =
@@ -74,7 +74,7 @@ static class FireTempleProps
         m.FireTongue(new(0.3f, 1.4f, 0.1f), 0.25f, 0.9f);
     }
 
-    static void Head(MeshBuilder m)
+    public static void Head(MeshBuilder m)
     {
         m.RoundedBox(Sandstone, 1.8f, 2.3f, 1.5f, 0.18f).On(default);
         m.RoundedBox(Jade, 1.3f, 0.85f, 0.3f).At(0, 0.75f, 0.72f);

@@ -3,10 +3,14 @@ namespace PebbleDash.Content;
 /// <summary>What is left of a forge for giants.</summary>
 static class ForgeProps
 {
-    static readonly Paint Iron = Finishes.Shiny(0x566080);
-    static readonly Paint Brass = Finishes.Shiny(0xd9a648);
-    static readonly Paint Verdigris = Finishes.Shiny(0x4aa898);
-    static readonly Paint Brick = new Paint(Color.Hex(0x7c6470)).Patterned(Pattern.Bricks, Color.Hex(0x463a4c), 3.4f);
+    public static readonly Paint Iron = Finishes.Shiny(0x566080);
+    public static readonly Paint Brass = Finishes.Shiny(0xd9a648);
+    public static readonly Paint Verdigris = Finishes.Shiny(0x4aa898);
+    public static readonly Paint Brick = new Paint(Color.Hex(0x7c6470)).Patterned(
+        Pattern.Bricks,
+        Color.Hex(0x463a4c),
+        3.4f
+    );
 
     /// <summary>Half sunk in the lava that drives it.</summary>
     public static Prop Gear { get; } =

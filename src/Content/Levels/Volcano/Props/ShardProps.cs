@@ -5,7 +5,7 @@ static class ShardProps
 {
     const float ArchRadius = 19;
 
-    static readonly Paint Obsidian = new(Color.Hex(0x30265a)) { Gloss = 1 };
+    public static readonly Paint Obsidian = new(Color.Hex(0x30265a)) { Gloss = 1 };
     public static readonly Paint Aqua = new(Color.Hex(0x5cf0ff)) { Gloss = 1, Glow = 0.8f };
     public static readonly Paint Amethyst = new(Color.Hex(0xd08aff)) { Gloss = 1, Glow = 0.85f };
 

@@ -50,7 +50,7 @@ sealed class CrystalTheme : BasaltTheme
     public CrystalTheme()
     {
         Atmosphere = Air(zenith: 0x0a1038, horizon: 0x27589c, sunlight: 0xe2f2ff, shade: 0x7484cc, stars: 0.8f);
-        Colors = Hues(0x8fc4ea, 0x86dcd6, 0xaab4f4);
+        Colors = Hues(0xbcd0f0, 0xf6ecd4, 0xe8ecff);
         Earth = 0x303a72;
         Structure = 0x5668b0;
         Underglow = Color.Hex(0x7a3a8c);
@@ -69,7 +69,7 @@ sealed class ForgeTheme : BasaltTheme
         Atmosphere = Air(zenith: 0x0c4460, horizon: 0x8ad8bc, sunlight: 0xfff8ec, shade: 0x8494c0);
         Colors = Hues(0xa2bce4, 0x7fd8c8, 0xc8d6f0);
         Earth = 0x3c4258;
-        Structure = Finishes.Shiny(0x59607c);
+        Structure = ForgeProps.Iron;
         Paving = (Pattern.Panels, 1.8f);
         Vehicle = new Paint(Color.Hex(0x62b8f0)).Patterned(Pattern.Panels, Color.Hex(0x2f74b0), 1.2f);
     }
