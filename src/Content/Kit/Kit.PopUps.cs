@@ -32,7 +32,7 @@ public static partial class Kit
         {
             var height = width / RibbonAspect;
             var band = parent.AddPicture(name, ribbon, width, height).UiRect;
-            return band.AddLabel("Text", "", height * 0.4f, width * 0.72f).At(0, height * 0.1f);
+            return band.AddLabel("Text", "", height * 0.4f, width * 0.72f).At(0, height * 0.125f);
         }
 
         /// <summary>A hollow in the face of a box, to set a picture or a row apart.</summary>

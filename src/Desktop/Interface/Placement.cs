@@ -15,9 +15,9 @@ readonly record struct Placement(Rect Rect, Matrix3x2 ToPixels, Color Shade, flo
     public static Placement? Of(Graphic graphic, float alpha, Rect clip, Matrix3x2 worldToPixels)
     {
         var shade = graphic.Tint * Color.White.WithAlpha(alpha);
-        var hasBorder = graphic is RoundedImage { BorderWidth: > 0 };
+        var hasMoreColors = graphic is RoundedImage { BorderWidth: > 0 } or RoundedImage { GradientTo: not null };
         var isEmpty = graphic is Image { Fill: not FillMethod.None, FillAmount: 0 };
-        if (isEmpty || shade.A * (hasBorder ? 1 : graphic.Color.A) < FaintestAlpha)
+        if (isEmpty || shade.A * (hasMoreColors ? 1 : graphic.Color.A) < FaintestAlpha)
             return null;
 
         var (rect, matrix) = (graphic.UiRect.Rect, graphic.UiRect.FlatMatrix);

@@ -49,7 +49,7 @@ sealed class ShapePainter(TextureImages images, ImagePainter imagePainter) : IDi
 
         // The face reaches a pixel under the border, or the background would show through the seam.
         var inset = MathF.Max(0, box.BorderWidth - 1 / at.Density);
-        if (box.Color.A > 0)
+        if (box.Color.A > 0 || box.GradientTo != null)
             PaintInside(canvas, box, Inset(rect, inset), MathF.Max(0, radius - inset), at);
         if (box.BorderWidth > 0)
             Outline(canvas, rect, radius, box.BorderWidth, box.BorderColor * at.Shade);

@@ -15,6 +15,15 @@ static class MenuShots
         Cards(studio, game);
         SkinBox(studio, game);
         Legacy(studio, game);
+
+        game = studio.StartGame().AsReturningPlayer().ReachMenu();
+        game.Wait(2.5f);
+        foreach (var (position, view) in new[] { (1, "top"), (0.5f, "middle"), (0, "bottom") })
+        {
+            game.Form<UINewMenuForm>()!.scrollRect_Parkour.NormalizedPosition = position;
+            game.Step();
+            studio.Snap($"unlocked-{view}");
+        }
     }
 
     static GameDriver StartHalfway(Studio studio)

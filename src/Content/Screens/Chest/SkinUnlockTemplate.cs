@@ -61,7 +61,8 @@ public static class SkinUnlockTemplate
         AddPortrait(card, "Shadow", special).Colored(Palette.Navy);
         AddPortrait(card, "Fill", special).Filled(FillMethod.Vertical);
         card.AddIcon("Fragment", Pictures.Fragment(special + 1), 92).At(Anchor.Bottom, 0, 6);
-        slot.AddIcon("lock", Pictures.Lock, 96).At(new Vector2(0.5f, 0.26f), 0, 30);
+        // In the corner it hides neither the face nor the feet, which fill first.
+        slot.AddIcon("lock", Pictures.Lock, 96).At(new Vector2(0.86f, 0.86f), 0, 30);
         return slot;
     }
 

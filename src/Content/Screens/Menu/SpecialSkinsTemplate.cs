@@ -33,7 +33,7 @@ static class SpecialSkinsTemplate
         slot.AddPatch("Portrait", Color.White, radius: SlotRadius - 4).Stretch(4).Sprite = Pictures.Portrait(
             SaveData.FirstSpecialSkin + special
         );
-        slot.AddPatch("Mask", Palette.Ink.WithAlpha(0.55f), radius: SlotRadius - 4)
+        slot.AddPatch("Mask", Color.Hex(0x35209a, 0.62f), radius: SlotRadius - 4)
             .Stretch(4)
             .Filled(FillMethod.Vertical, reversed: true);
         slot.AddIcon("Fragment", Pictures.Fragment(special + 1), 48).At(Anchor.Bottom, 0, 8);
