@@ -63,6 +63,18 @@ public sealed class AdStartUpTests
     }
 
     [Fact]
+    public void A_launch_scene_without_the_component_fails_the_validation()
+    {
+        using var driver = new Driver();
+
+        KvUtils.LaunchAdCompent();
+
+        Assert.NotNull(KvUtils.adManager);
+        Assert.False(KvUtils.commonIsInit);
+        Assert.Contains("[KvCommon]:本地配置验证失败，请先检查本地配置！", driver.Log.Errors);
+    }
+
+    [Fact]
     public void A_host_that_fails_at_start_up_can_still_declare_the_component_ready()
     {
         using var driver = new AdDriver(PlatformKind.Android);

@@ -60,6 +60,17 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_id_and_remote_data_of_the_wrong_shape_are_passed_over()
+    {
+        var driver = Launch();
+        KVLocalStorage.setStringItem("st_key_uid", "many");
+        _service.Next().Answer("""{"code":0,"app_data":[1]}""");
+        driver.Step();
+
+        Assert.Equal((-1, 1), (KVLocalStorage.getLongItem("st_key_uid", -1), KvUtils.getConfigIntValue("local", 0)));
+    }
+
+    [Fact]
     public void Level_reports_and_named_events_are_posted_field_by_field()
     {
         var driver = LogIn();

@@ -13,9 +13,17 @@ public sealed class CommandLineTests
     [LinuxFact]
     public void Without_a_display_the_game_says_so() => AssertRefused([], "no display");
 
-    static void AssertRefused(string[] args, string advice)
+    [LinuxFact]
+    [Trait("Speed", "Slow")]
+    public void With_too_old_a_graphics_driver_the_game_says_so()
     {
-        using var game = Processes.StartGame(args);
+        using var screen = new VirtualScreen();
+        AssertRefused([], "OpenGL 3.3", screen.Display, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+    }
+
+    static void AssertRefused(string[] args, string advice, params (string, string)[] environment)
+    {
+        using var game = Processes.StartGame(args, environment);
         var lines = game.StandardError.ReadToEnd().Trim().Split('\n');
         game.WaitForExit();
 

@@ -11,19 +11,41 @@ public sealed class RealWindowTests
     static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.5);
 
     [LinuxFact]
-    public void A_first_game_is_played_with_mouse_and_keys() =>
-        PlayFirstGame("desktop", screen => screen.Hold("s", seconds: 3));
+    public void A_first_game_is_played_with_mouse_and_keys_and_is_heard()
+    {
+        using var folder = new TemporaryFolder();
+        PlayFirstGame("desktop", screen => screen.Hold("s", seconds: 3), SoundRecording.Into(folder["played.raw"]));
+
+        var recording = new SoundRecording(folder["played.raw"]);
+        Assert.InRange(recording.Peak, 0.1f, SoundMixer.Ceiling);
+        // An effect may cover any one moment of the tune.
+        Assert.Contains([1, 3, 5], second => recording.Holds("MusicMeadow.ogg", second));
+        Assert.True(recording.Holds("Death.ogg"));
+        Assert.False(recording.Holds("MusicPrison.ogg", fromSeconds: 1));
+    }
 
     [LinuxFact]
-    public void A_first_game_is_played_with_a_finger() =>
-        PlayFirstGame("android", screen => screen.Drag(new(400, 400), new(400, 200), seconds: 3));
+    public void A_first_game_is_played_with_a_finger_and_without_a_sound_device()
+    {
+        var errors = PlayFirstGame(
+            "android",
+            screen => screen.Drag(new(400, 400), new(400, 200), seconds: 3),
+            [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "no-such-file")]
+        );
 
-    static void PlayFirstGame(string platform, Action<VirtualScreen> runBackwards)
+        Assert.StartsWith("Warning: There is no sound device", errors);
+    }
+
+    /// <returns>What the game wrote to its error stream.</returns>
+    static string PlayFirstGame(string platform, Action<VirtualScreen> runBackwards, (string, string)[] sound)
     {
         var (card, character, skipOffer) = FindControls();
         using var screen = new VirtualScreen();
         using var data = new TemporaryFolder();
-        using var game = Processes.StartGame(["--platform", platform, "--data-dir", data.Path], screen.Display);
+        using var game = Processes.StartGame(
+            ["--platform", platform, "--data-dir", data.Path],
+            [screen.Display, .. sound]
+        );
         var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         try
         {
@@ -39,6 +61,7 @@ public sealed class RealWindowTests
             Assert.True(game.WaitForExit(Patience));
             Assert.Equal(0, game.ExitCode);
             Assert.DoesNotContain("Exception", errors.Result + output.Result);
+            return errors.Result;
         }
         finally
         {

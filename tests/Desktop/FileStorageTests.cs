@@ -14,6 +14,8 @@ public sealed class FileStorageTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("")]
     [InlineData("[2]")]
+    [InlineData("""{"coin": 2, "day": "\ud800"}""")]
+    [InlineData("""{"coin": 2, "\ud800": 0}""")]
     [InlineData("{\"coin\": 2, \"coin\": 3}")]
     public void A_damaged_store_is_set_aside_and_the_previous_copy_is_used(string damage)
     {

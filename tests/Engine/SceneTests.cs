@@ -56,6 +56,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void An_object_that_leaves_its_scene_as_it_wakes_keeps_no_sibling_asleep()
+    {
+        Assets.RegisterScene(
+            "Level",
+            scene =>
+            {
+                scene.Add("Leaver").Attach(new Leaving());
+                scene.Add("Sibling").Attach(new Probe(_steps));
+            }
+        );
+
+        Scenes.Load("Level", LoadMode.Single);
+
+        Assert.Equal(["wake", "enable"], _steps);
+    }
+
+    [Fact]
     public void Placement_follows_the_parent_and_survives_a_change_of_parent()
     {
         var parent = new SceneObject("Parent") { LocalEuler = new(0, 90, 0), LocalScale = new(2) };
@@ -80,6 +97,11 @@ public sealed class SceneTests : IDisposable
 
         Assert.True(Quality.Shadows);
         Assert.Equal(5, KeyValueStore.Settings.Get("coin", 0));
+    }
+
+    sealed class Leaving : Component
+    {
+        protected override void OnWake() => Scenes.Keep(Owner);
     }
 
     sealed class Failing : Behaviour

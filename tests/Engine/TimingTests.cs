@@ -30,6 +30,29 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_condition_that_throws_ends_its_own_wait_and_holds_up_no_other()
+    {
+        var host = _box.Attach(new Host());
+        var faulty = Wait.Until(() => throw new InvalidOperationException());
+        host.StartRoutine(Yield(faulty));
+        _ = Await(faulty);
+        var (routine, task) = (host.StartRoutine(Yield(Wait.NextFrame)), Await(Wait.NextFrame));
+
+        Assert.Contains("routine", Assert.Throws<HarnessException>(() => _driver.Step()).Message);
+        Assert.Contains("task", Assert.Throws<HarnessException>(_driver.Log.ThrowIfFaulted).Message);
+
+        Assert.Equal((false, true), (routine.IsRunning, task.IsCompleted));
+        Assert.Equal((0, 0), (Census.Take().Routines, Census.Take().Tasks));
+
+        static IEnumerator<Wait> Yield(Wait wait)
+        {
+            yield return wait;
+        }
+
+        static async FrameTask Await(Wait wait) => await wait;
+    }
+
+    [Fact]
     public void A_cancelled_task_ends_quietly_and_a_failed_one_is_logged()
     {
         using var source = new CancellationTokenSource();

@@ -3,15 +3,22 @@ namespace PebbleDash.Tools;
 /// <summary>A run that holds nothing but the ad component, which waits for <see cref="Launch"/>.</summary>
 public sealed class AdDriver : Driver
 {
+    readonly string _config;
+
     public AdDriver(PlatformKind kind, string config = "{}", Func<Platform, Platform>? configure = null)
         : base(platform => (configure?.Invoke(platform) ?? platform) with { Kind = kind })
     {
-        this.UseConfig(config);
-        Assets.RegisterScene("Ads", AdScene.AddTo);
-        Scenes.Load("Ads", LoadMode.Single);
+        _config = config;
+        LoadScene();
     }
 
     public KvAdManager Manager => KvUtils.adManager!;
+
+    public override void Restart()
+    {
+        base.Restart();
+        LoadScene();
+    }
 
     /// <summary>Launches the component and forgets the host calls of its start-up.</summary>
     public AdDriver Launch()
@@ -28,5 +35,12 @@ public sealed class AdDriver : Driver
         string[] calls = [.. Host.Calls];
         Host.Calls.Clear();
         return calls;
+    }
+
+    void LoadScene()
+    {
+        this.UseConfig(_config);
+        Assets.RegisterScene("Ads", AdScene.AddTo);
+        Scenes.Load("Ads", LoadMode.Single);
     }
 }

@@ -6,7 +6,6 @@ namespace PebbleDash.Ads;
 /// <summary>How the component reads and writes JSON. Whatever comes from outside may have any shape.</summary>
 public static class KvJson
 {
-    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Null for any text that is not one well-formed JSON object.</summary>
@@ -14,12 +13,9 @@ public static class KvJson
     {
         try
         {
-            var parsed = JsonNode.Parse(text ?? "", documentOptions: Strict) as JsonObject;
-            // Strings are decoded lazily. A broken escape must fail here, and not in whoever reads it later.
-            _ = parsed.ToJson();
-            return parsed;
+            return StrictJson.ParseObject(text ?? "");
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        catch (JsonException)
         {
             return null;
         }

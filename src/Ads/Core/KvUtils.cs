@@ -13,6 +13,9 @@ public sealed partial class KvUtils : Behaviour
 
     static readonly RunLocal<State> s_state = new(() => new State());
 
+    // It is given no configuration, so it never becomes ready, and refuses every ad in good order.
+    bool _isStandIn;
+
     public static KvUtils? instance => s_state.Value.Instance;
 
     public static KvAdManager? adManager => s_state.Value.AdManager;
@@ -35,7 +38,7 @@ public sealed partial class KvUtils : Behaviour
         return holder;
     }
 
-    /// <summary>Wakes the launch scene's component. Where the scene has none, one without templates is started.</summary>
+    /// <summary>Wakes the launch scene's component. Where the scene has none, a stand-in fails its validation.</summary>
     public static void LaunchAdCompent()
     {
         var holder = Scenes.Find(HolderName);
@@ -45,7 +48,7 @@ public sealed partial class KvUtils : Behaviour
             return;
         }
         if (holder?.Find(ObjectName)?.TryGet<KvUtils>() == null)
-            holder = CreateHolder(new KvUtils());
+            holder = CreateHolder(new KvUtils { _isStandIn = true });
         Scenes.Keep(holder).Name = HolderName + "_Instance";
         holder.Child(ObjectName).Active = true;
     }
@@ -99,7 +102,7 @@ public sealed partial class KvUtils : Behaviour
         showLog($"Kavent广告组件， 版本：{version} init");
         state.Instance = this;
 
-        configJsonData = loadConfig();
+        configJsonData = _isStandIn ? null : loadConfig();
         var local = configJsonData != null && config.init_local_config(configJsonData) ? configJsonData : null;
         if (local != null)
             showLog($"本地配置文件：{local.ToJson()}");

@@ -5,7 +5,12 @@ public sealed partial class KvUtils
 {
     static readonly RunLocal<Queue<Action>> s_privacyActions = new(() => []);
 
-    public TemplateSlot PrivacyAgreement { get; init; } = new();
+    readonly TemplateSlot _privacyPanel = new();
+
+    public TemplateSlot PrivacyAgreement
+    {
+        init => _privacyPanel = value;
+    }
 
     static Queue<Action> privacyPanelCloseEvents => s_privacyActions.Value;
 
@@ -14,7 +19,7 @@ public sealed partial class KvUtils
     {
         if (IsPrivacyAccepted(nameof(showPrivacyPanel)) && !isWidgetClick)
             emitPrivacyEvent();
-        else if (instance?.PrivacyAgreement.Renew() is { } panel)
+        else if (instance?._privacyPanel.Renew() is { } panel)
         {
             panel.Get<PrivacyPanel>().isWidgetClick = isWidgetClick;
             PutInMiddle(panel, 1);

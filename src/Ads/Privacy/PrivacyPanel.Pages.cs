@@ -6,14 +6,18 @@ public sealed partial class PrivacyPanel
     const string PageFolder = "file/privacy/kyx/privacyImg/";
     const float FooterHeight = 850;
 
-    static readonly Edition Landscape = new("h_", Pages: 4, Scale: 1.2f);
-    static readonly Edition Portrait = new("p_", Pages: 7, Scale: 1.5f);
-
+    // One more than there are pages.
+    int imgCount;
+    float scale;
+    string imgPath = KvSettings.BaseAddress(KvSettings.PrivacyImageHost) + PageFolder;
     bool isLoadImage;
     int imageLoadedCount;
     float scrollViewHeight;
 
     UiRect Content => ContentPanel.ChildRect("ContentScoView/Viewport/Content");
+
+    void ChoosePages() =>
+        (imgCount, scale, imgPath) = KvUtils.IsLandscape ? (5, 1.2f, imgPath + "h_") : (8, 1.5f, imgPath + "p_");
 
     void showContentPanel()
     {
@@ -21,13 +25,11 @@ public sealed partial class PrivacyPanel
         if (isLoadImage)
             return;
         isLoadImage = true;
-        var edition = KvUtils.IsLandscape ? Landscape : Portrait;
-        var imgPath = KvSettings.BaseAddress(KvSettings.PrivacyImageHost) + PageFolder + edition.Prefix;
-        for (var page = 1; page <= edition.Pages; page++)
-            StartRoutine(LoadImage($"{imgPath}{page}.png", edition));
+        for (var page = 1; page < imgCount; page++)
+            StartRoutine(LoadImage($"{imgPath}{page}.png"));
     }
 
-    IEnumerator<Wait> LoadImage(string url, Edition edition)
+    IEnumerator<Wait> LoadImage(string url)
     {
         // The node is made first, so that the pages keep their order whichever arrives when.
         var node = Content.Add(new UiRect("ChildNode") { Active = false });
@@ -38,10 +40,10 @@ public sealed partial class PrivacyPanel
             yield break;
 
         image.Texture = picture;
-        node.Size = new Vector2(picture.Width, picture.Height) * edition.Scale;
+        node.Size = new Vector2(picture.Width, picture.Height) * scale;
         scrollViewHeight += node.Size.Y;
         Content.Size = Content.Size with { Y = scrollViewHeight + FooterHeight };
-        if (++imageLoadedCount == edition.Pages)
+        if (++imageLoadedCount == imgCount - 1)
             ShowPages();
     }
 
@@ -56,7 +58,4 @@ public sealed partial class PrivacyPanel
         foreach (var child in content.Children)
             child.Active = true;
     }
-
-    /// <summary>The set of pictures for one shape of screen.</summary>
-    sealed record Edition(string Prefix, int Pages, float Scale);
 }

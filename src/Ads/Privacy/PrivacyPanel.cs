@@ -29,6 +29,7 @@ public sealed partial class PrivacyPanel : AdButtons
             ratio += NarrowScreenBoost;
         MainPanel.LocalScale = CheckPanel.LocalScale = new Vector3(ratio);
 
+        ChoosePages();
         var (subject, email) = ReadCompany();
         ContentPanel.Get<Text>("SubjectView/subject").Value = subject;
         ContentPanel.Get<Text>("SubjectView/email").Value = email;

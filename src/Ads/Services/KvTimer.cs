@@ -35,6 +35,7 @@ public sealed class KvTimer : Behaviour
 
     KvTimer() { }
 
+    static bool _inited => s_node.Value != null;
     static KvTimer Node => s_node.Value ??= Scenes.Keep(new SceneObject("TimerNode")).Attach(new KvTimer());
 
     /// <summary>Returns the timer's tag.</summary>
@@ -62,7 +63,8 @@ public sealed class KvTimer : Behaviour
             SetTimeout(delay, action);
     }
 
-    public static TimerComponent? GetTimer(int tag) => s_node.Value?._components.Find(timer => timer.tag == tag);
+    public static TimerComponent? GetTimer(int tag) =>
+        _inited ? Node._components.Find(timer => timer.tag == tag) : null;
 
     public static void ClearTimer(int tag)
     {
@@ -72,10 +74,10 @@ public sealed class KvTimer : Behaviour
 
     public static void ClearTimers()
     {
-        if (s_node.Value is not { } node)
+        if (!_inited)
             return;
-        node._components.Clear();
-        node._next = 0;
+        Node._components.Clear();
+        Node._next = 0;
     }
 
     protected override void OnFrame()
@@ -99,14 +101,7 @@ public sealed class KvTimer : Behaviour
             Remove(timer);
             lateChannel.Remove(timer.func);
         }
-        try
-        {
-            timer.func();
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error, this);
-        }
+        Guard.Step(this, timer.func, static (_, action) => action());
     }
 
     void Remove(TimerComponent timer)

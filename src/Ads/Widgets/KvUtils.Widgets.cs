@@ -3,9 +3,18 @@ namespace PebbleDash.Ads;
 // The two small buttons that a game may put on its screens, where the configuration allows them.
 public sealed partial class KvUtils
 {
-    public TemplateSlot PrivacyButton { get; init; } = new();
+    readonly TemplateSlot _privacyWidget = new();
+    readonly TemplateSlot _moreGamesWidget = new();
 
-    public TemplateSlot MoreGamesButton { get; init; } = new();
+    public TemplateSlot PrivacyButton
+    {
+        init => _privacyWidget = value;
+    }
+
+    public TemplateSlot MoreGamesButton
+    {
+        init => _moreGamesWidget = value;
+    }
 
     public static bool isShowPrivacyWidget() => IsAllowed("is_privacy", "warn:用户协议挂件组件不显示！");
 
@@ -14,25 +23,25 @@ public sealed partial class KvUtils
     public static void showPrivacyWidget(KvAdParame? adParame)
     {
         showLog($"ShowPrivacyWidget #adParame={adParame?.ToString() ?? "null"}");
-        ShowWidget(instance?.PrivacyButton, adParame, isShowPrivacyWidget, "erro , 隐私协议挂件预制体不存在！");
+        ShowWidget(instance?._privacyWidget, adParame, isShowPrivacyWidget, "erro , 隐私协议挂件预制体不存在！");
     }
 
     public static void showMoreGamesWidget(KvAdParame? adParame)
     {
         showLog($"showMoreGamesWidget #adParame={adParame?.ToString() ?? "null"}");
-        ShowWidget(instance?.MoreGamesButton, adParame, isShowMoreGamesWidget, "erro , 更多游戏挂件预制体不存在！");
+        ShowWidget(instance?._moreGamesWidget, adParame, isShowMoreGamesWidget, "erro , 更多游戏挂件预制体不存在！");
     }
 
     public static void hidePrivacyWidget()
     {
         showLog("隐藏隐私协议挂件！");
-        instance?.PrivacyButton.Clear();
+        instance?._privacyWidget.Clear();
     }
 
     public static void hideMoreGamesWidget()
     {
         showLog("warn:隐藏更多游戏挂件！");
-        instance?.MoreGamesButton.Clear();
+        instance?._moreGamesWidget.Clear();
     }
 
     static bool IsAllowed(string key, string refusal)

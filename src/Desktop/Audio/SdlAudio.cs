@@ -25,6 +25,7 @@ public sealed unsafe class SdlAudio : IAudioDevice, IDisposable
             channels = 2,
             freq = SoundMixer.Rate,
         };
+        using var quiet = new QuietDrivers(onX11: false);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

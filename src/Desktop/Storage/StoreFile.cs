@@ -7,8 +7,6 @@ namespace PebbleDash.Desktop;
 /// <summary>One JSON object on disk. Whenever the process dies, the file or its previous copy is whole.</summary>
 sealed class StoreFile(string path, ILogSink log)
 {
-    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
-
     readonly HashSet<string> _damaged = [];
 
     string PreviousPath => path + ".bak";
@@ -56,8 +54,7 @@ sealed class StoreFile(string path, ILogSink log)
             return null;
         try
         {
-            return JsonNode.Parse(File.ReadAllText(copy), documentOptions: Strict) as JsonObject
-                ?? throw new JsonException("It holds no object.");
+            return StrictJson.ParseObject(File.ReadAllText(copy));
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
         {

@@ -28,6 +28,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        using var quiet = new QuietDrivers(onX11: SDL_GetCurrentVideoDriver() == "x11");
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle == null || (_context = SDL_GL_CreateContext(Handle)) == null)
             throw new StartupException($"The game needs OpenGL 3.3 ({SDL_GetError()}). Update the graphics driver.");

@@ -56,6 +56,10 @@ sealed unsafe class WindowInput(GlWindow window, InputQueue input, bool isTouchS
                     new Vector2(e.motion.xrel, -e.motion.yrel) * unitsPerPoint * ReferenceFrame / frameSeconds
                 );
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when _lockedAt != null:
+                // The button's release will go to another window.
+                LockPointer(null);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(e.wheel.y);
                 break;

@@ -70,16 +70,7 @@ public sealed class Animator(AnimatorGraph graph, params SceneObject[] joints) :
     static void StepAll()
     {
         foreach (var animator in s_live.Items)
-        {
-            try
-            {
-                animator.Step(Clock.Delta);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error, animator);
-            }
-        }
+            Guard.Step(animator, static animator => animator.Step(Clock.Delta));
     }
 
     void Step(float seconds)

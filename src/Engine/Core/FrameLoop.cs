@@ -13,16 +13,7 @@ public sealed class FrameLoop
         {
             var steps = _phases[phase];
             for (var i = 0; i < steps.Count; i++)
-            {
-                try
-                {
-                    steps[i]();
-                }
-                catch (Exception error)
-                {
-                    Log.Exception(error, (FramePhase)phase);
-                }
-            }
+                Guard.Step((FramePhase)phase, steps[i], static (_, step) => step());
         }
     }
 }

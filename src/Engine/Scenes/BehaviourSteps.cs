@@ -47,7 +47,7 @@ sealed class BehaviourSteps
             if (behaviour.HasStarted)
                 continue;
             behaviour.HasStarted = true;
-            Step(behaviour, static b => b.OnFirstFrame());
+            Guard.Step(behaviour, static b => b.OnFirstFrame());
         }
         _arrivals.Clear();
     }
@@ -65,18 +65,6 @@ sealed class BehaviourSteps
     {
         foreach (var behaviour in behaviours)
             if (behaviour.IsLive)
-                Step(behaviour, step);
-    }
-
-    static void Step(Behaviour behaviour, Action<Behaviour> step)
-    {
-        try
-        {
-            step(behaviour);
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error, behaviour);
-        }
+                Guard.Step(behaviour, step);
     }
 }

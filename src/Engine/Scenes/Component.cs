@@ -58,13 +58,13 @@ public abstract class Component : IDestroyable
         if (Owner.IsLive && !_awake)
         {
             _awake = true;
-            Guard(static c => c.OnWake());
+            Guard.Step(this, static c => c.OnWake());
         }
         var wasLive = IsLive;
         IsLive = _enabled && Owner.IsLive;
         OnLifeChanged();
         if (IsLive != wasLive)
-            Guard(IsLive ? static c => c.OnEnable() : static c => c.OnDisable());
+            Guard.Step(this, IsLive ? static c => c.OnEnable() : static c => c.OnDisable());
     }
 
     internal void FinishDestruction()
@@ -72,18 +72,6 @@ public abstract class Component : IDestroyable
         if (!_awake)
             return;
         _awake = false;
-        Guard(static c => c.OnDestroy());
-    }
-
-    void Guard(Action<Component> step)
-    {
-        try
-        {
-            step(this);
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error, this);
-        }
+        Guard.Step(this, static c => c.OnDestroy());
     }
 }

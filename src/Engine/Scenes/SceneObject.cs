@@ -130,7 +130,13 @@ public partial class SceneObject(string name) : IDestroyable
         for (var i = 0; i < _components.Length; i++)
             _components[i].RefreshLife();
         for (var i = 0; i < Children.Count; i++)
-            if (Children[i]._active)
-                Children[i].RefreshComponents();
+        {
+            var child = Children[i];
+            if (child._active)
+                child.RefreshComponents();
+            // A waking component may move objects. Starting over skips none, and those that are done take no step twice.
+            if (i >= Children.Count || Children[i] != child)
+                i = -1;
+        }
     }
 }

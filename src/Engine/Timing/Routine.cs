@@ -13,24 +13,32 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
+    public override string ToString() => $"a routine of {Owner}";
+
+    internal void Begin() => StopOnFault(static routine => routine.Advance());
+
     internal void ResumeIfDue(bool endOfFrame)
     {
-        if (IsRunning && _steps.Current.AtEndOfFrame == endOfFrame && _steps.Current.IsOver)
+        if (IsRunning && _steps.Current.AtEndOfFrame == endOfFrame)
+            StopOnFault(static routine => routine.AdvanceIfWaitIsOver());
+    }
+
+    void AdvanceIfWaitIsOver()
+    {
+        if (_steps.Current.IsOver)
             Advance();
     }
 
-    internal void Advance()
+    void Advance()
     {
-        try
-        {
-            if (!_steps.MoveNext())
-                Stop();
-        }
-        catch (Exception error)
-        {
+        if (!_steps.MoveNext())
             Stop();
-            Log.Exception(error, Owner);
-        }
+    }
+
+    void StopOnFault(Action<Routine> step)
+    {
+        if (!Guard.Step(this, step))
+            Stop();
     }
 }
 
@@ -53,7 +61,7 @@ sealed class RoutineRunner
     public void Start(Routine routine)
     {
         _routines.Add(routine);
-        routine.Advance();
+        routine.Begin();
     }
 
     public void StopAllOf(Behaviour owner)

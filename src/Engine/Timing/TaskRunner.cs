@@ -23,24 +23,33 @@ sealed class TaskRunner
 
     public void NoteFailure(FrameTask task) => _failed.Add(task);
 
+    public override string ToString() => "a task";
+
     void Resume(bool endOfFrame)
     {
         for (int i = 0, count = _suspended.Count; i < count; i++)
-        {
-            var (wait, resume, token) = _suspended[i];
-            if (resume == null || wait.AtEndOfFrame != endOfFrame || !(token.IsCancellationRequested || wait.IsOver))
-                continue;
-            _suspended[i] = default;
-            resume();
-        }
+            if (
+                _suspended[i].Wait.AtEndOfFrame == endOfFrame
+                && !Guard.Step(this, i, static (runner, i) => runner.ResumeIfDue(i))
+            )
+                _suspended[i] = default;
         _suspended.RemoveAll(static entry => entry.Resume == null);
+    }
+
+    void ResumeIfDue(int index)
+    {
+        var (wait, resume, token) = _suspended[index];
+        if (!token.IsCancellationRequested && !wait.IsOver)
+            return;
+        _suspended[index] = default;
+        resume!();
     }
 
     void ReportFailures()
     {
         foreach (var task in _failed)
             if (task.UnobservedError is { } error)
-                Log.Exception(error, "a task");
+                Log.Exception(error, this);
         _failed.Clear();
     }
 }

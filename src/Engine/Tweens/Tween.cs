@@ -62,6 +62,8 @@ public class Tween
     /// <summary>Lets a task wait until the tween has completed or been killed.</summary>
     public WaitAwaiter GetAwaiter() => Wait.For(this).GetAwaiter();
 
+    public override string ToString() => $"a tween of {Target}";
+
     internal void Advance(float seconds)
     {
         _elapsed += seconds;

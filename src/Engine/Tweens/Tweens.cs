@@ -54,18 +54,8 @@ public static class Tweens
     {
         var (playing, delta) = (s_playing.Value, Clock.Delta);
         for (int i = 0, count = playing.Count; i < count; i++)
-        {
-            try
-            {
-                if (!playing[i].IsAdopted)
-                    playing[i].Advance(delta);
-            }
-            catch (Exception error)
-            {
+            if (!playing[i].IsAdopted && !Guard.Step(playing[i], delta, static (tween, delta) => tween.Advance(delta)))
                 playing[i].Kill();
-                Log.Exception(error, playing[i].Target);
-            }
-        }
         playing.RemoveAll(static tween => tween.IsAdopted || !tween.IsActive);
     }
 }

@@ -42,8 +42,6 @@ public sealed class LocalizationComponent(ILocalizationHelper helper) : DataComp
     /// <summary>Refuses an empty or repeated key.</summary>
     public bool AddRawString(string key, string value) => key != "" && _strings.TryAdd(key, value);
 
-    public bool HasRawString(string key) => _strings.ContainsKey(key);
-
     /// <summary>A missing key gives a placeholder that names it.</summary>
     public string GetString(string key) => _strings.GetValueOrDefault(key) ?? $"[{key}?]";
 

@@ -43,9 +43,6 @@ public sealed class Fsm<T> : Fsm
     public void Start<TState>()
         where TState : FsmState<T> => Change(typeof(TState));
 
-    public TState GetState<TState>()
-        where TState : FsmState<T> => (TState)Find(typeof(TState));
-
     internal void Change(Type stateType)
     {
         if (IsDestroyed)

@@ -36,13 +36,13 @@ public sealed class SceneMgr : Behaviour
         (GameMgr.sceneName, GameMgr.curLevelIndex) = (sceneName, levelIndex);
     }
 
-    protected override void OnWake() => s_instance.Value = this;
-
-    protected override void OnFirstFrame()
+    protected override void OnWake()
     {
+        s_instance.Value = this;
         Scenes.Keep(Owner);
-        Scenes.Loaded += scene => Scenes.Active = scene;
     }
+
+    protected override void OnFirstFrame() => Scenes.Loaded += scene => Scenes.Active = scene;
 
     protected override void OnFrame()
     {

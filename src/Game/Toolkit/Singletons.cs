@@ -23,12 +23,10 @@ public abstract class ComponentSingleton<T> : Behaviour
 
     protected override void OnWake()
     {
+        Scenes.Keep(Owner);
         if (s_instance.Value.Exists() && s_instance.Value != this)
             Owner.Destroy();
         else
             s_instance.Value = (T)this;
     }
-
-    // Not on waking: the scene is still going through its objects then.
-    protected override void OnFirstFrame() => Scenes.Keep(Owner);
 }

@@ -18,16 +18,7 @@ static class Handlers
         if (to == null)
             return;
         foreach (var component in to.Components)
-        {
-            try
-            {
-                if (component is THandler handler && component.IsLive)
-                    call(handler, argument);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error, component);
-            }
-        }
+            if (component is THandler handler && component.IsLive)
+                Guard.Step(handler, argument, call);
     }
 }

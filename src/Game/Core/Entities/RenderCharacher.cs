@@ -22,33 +22,38 @@ public sealed class RenderCharacher : Entity
     public bool isDragging = true;
 
     SceneObject m_CharacherRoot = null!;
+    Camera m_camera = null!;
     SceneObject? m_curCharacher;
+    SceneObject? m_lastCharacher;
     Animator? m_animator;
     float idleSwitchTimer;
 
     /// <summary>The preview, once the menu has first shown it.</summary>
     public static RenderCharacher? Shown => GameEntry.Procedure.GetProcedure<ProcedureGameMenu>().renderCharacher;
 
-    public Camera Camera { get; set; } = null!;
+    public ref Camera Camera => ref m_camera;
 
     /// <summary>The model holds a result pose, and neither turns nor changes its idle.</summary>
     public bool isGameOver { get; private set; }
 
+    public bool isWin { get; private set; }
+
     public void SetCharacher(int skin)
     {
-        m_curCharacher?.Destroy();
-        Camera.Owner.LocalPosition = m_CamPosDic.GetValueOrDefault(skin, m_camPos);
+        m_lastCharacher?.Destroy();
+        m_camera.Owner.LocalPosition = m_CamPosDic.GetValueOrDefault(skin, m_camPos);
         m_curCharacher = GameResources.Instance.skins[skin].Create(m_CharacherRoot);
         (m_curCharacher.LocalPosition, m_curCharacher.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         m_animator = m_curCharacher.FindBelow<Animator>();
         m_animator?.SetBool(SkinParameters.IsMenu, true);
         DrawIdlePose();
+        m_lastCharacher = m_curCharacher;
         m_CharacherRoot.SetLayerRecursively(Layer.UI);
     }
 
     public void GameOver(bool won)
     {
-        isGameOver = true;
+        (isGameOver, isWin) = (true, won);
         m_animator?.SetBool(SkinParameters.IsGameOver, true);
         m_animator?.SetBool(SkinParameters.IsWin, won);
     }
@@ -66,9 +71,9 @@ public sealed class RenderCharacher : Entity
     {
         base.OnShow(userData);
         m_CharacherRoot = Owner.Child("CharacherRoot");
-        Camera = Owner.FindBelow<Camera>()!;
-        Camera.Target = GameResources.Instance.rt;
-        isGameOver = false;
+        m_camera = Owner.FindBelow<Camera>()!;
+        m_camera.Target = GameResources.Instance.rt;
+        isGameOver = isWin = false;
     }
 
     protected override void OnUpdate(float seconds)

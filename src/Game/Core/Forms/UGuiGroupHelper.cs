@@ -5,10 +5,15 @@ public sealed class UGuiGroupHelper : UIGroupHelper
 {
     public const int DepthFactor = 10000;
 
+    int m_Depth;
+
+    // The depth is set while the scene is being built, before anything wakes.
+    Canvas m_CachedCanvas => field ??= Owner.GetOrAttach<Canvas>();
+
     public override void SetDepth(int depth)
     {
-        var canvas = Owner.GetOrAttach<Canvas>();
-        (canvas.OverrideSorting, canvas.SortingOrder) = (true, DepthFactor * depth);
+        m_Depth = depth;
+        (m_CachedCanvas.OverrideSorting, m_CachedCanvas.SortingOrder) = (true, DepthFactor * m_Depth);
     }
 
     protected override void OnWake() => this.UiRect.Stretch();

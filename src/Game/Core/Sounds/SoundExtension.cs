@@ -12,12 +12,17 @@ public static class SoundExtension
     extension(SoundComponent sounds)
     {
         /// <returns>The serial id, or none when the table has no such row.</returns>
-        public int? PlaySound(int soundId, string group, string suffix, Entity? bindingEntity = null) =>
-            Play(sounds, soundId, group, suffix, volume: null, bindingEntity);
+        public int? PlaySound(
+            int soundId,
+            string group,
+            string suffix,
+            Entity? bindingEntity = null,
+            object? userData = null
+        ) => Play(sounds, soundId, group, suffix, volume: null, bindingEntity, userData);
 
         /// <summary>Plays the row's mp3 file at a volume other than the row's.</summary>
-        public int? PlaySound(int soundId, string group, float volume) =>
-            Play(sounds, soundId, group, "mp3", volume, bindingEntity: null);
+        public int? PlaySound(int soundId, string group, float volume, object? userData = null) =>
+            Play(sounds, soundId, group, "mp3", volume, bindingEntity: null, userData);
 
         public void SetVolume(string? group, float volume) => sounds.GetSoundGroup(group)?.Volume = volume;
 
@@ -35,14 +40,29 @@ public static class SoundExtension
         }
     }
 
-    static int? Play(SoundComponent sounds, int id, string group, string suffix, float? volume, Entity? bindingEntity)
+    static int? Play(
+        SoundComponent sounds,
+        int id,
+        string group,
+        string suffix,
+        float? volume,
+        Entity? bindingEntity,
+        object? userData
+    )
     {
         if (GameEntry.DataTable.FindRow<DRSound>(id) is not { } row)
             return null;
         return sounds.PlaySound(
             AssetUtility.GetSoundAsset(row.AssetName, suffix),
             group,
-            new PlaySoundParams(row.Priority, row.Loop, volume ?? row.Volume, row.SpatialBlend, bindingEntity?.Owner)
+            new PlaySoundParams(
+                row.Priority,
+                row.Loop,
+                volume ?? row.Volume,
+                row.SpatialBlend,
+                bindingEntity?.Owner,
+                userData
+            )
         );
     }
 }
