@@ -3,8 +3,8 @@ namespace PebbleDash.Content;
 /// <summary>Cold, harmless rocks that tumble beside the course.</summary>
 static class Asteroids
 {
-    public static readonly Paint Stone = 0x8a78c2;
-    public static readonly Paint Shadow = 0x4a3c86;
+    public static readonly Paint Stone = 0x7570b4;
+    public static readonly Paint Shadow = 0x3e3478;
     public static readonly Paint Ice = Finishes.Glowing(0x5fe8ff, 0.8f);
     public static readonly Paint Amethyst = Finishes.Glowing(0xb58cff, 0.8f);
 
@@ -48,7 +48,7 @@ static class Asteroids
     })
     {
         Motion = Tumble(2, Vector3.Up),
-        DrawDistance = 180,
+        Clarity = 0.3f,
     };
 
     /// <summary>A cluster that grows up from the origin.</summary>

@@ -1,5 +1,3 @@
-using static PebbleDash.Content.SpacePaints;
-
 namespace PebbleDash.Content;
 
 /// <summary>Asteroids that the miners have planed flat, with craters on top and crystals below.</summary>
@@ -7,9 +5,8 @@ sealed class BeltTheme(Color neon) : StationTheme(neon)
 {
     public override void Island(MeshBuilder m, int index)
     {
-        Planed(m, IslandRadius, 4.2f, Color.Hex(0xe2d8ff), index);
-        m.Disc(Navy, IslandRadius - 0.12f, IslandRadius - 0.5f).At(0, 0.012f, 0);
-        m.Disc(Trim, IslandRadius - 0.24f, IslandRadius - 0.38f).At(0, 0.024f, 0);
+        Planed(m, IslandRadius, 4.2f, Color.Hex(0xd8ccff), index);
+        NeonRing(m, IslandRadius, 0.18f);
         foreach (var side in (int[])[-1, 1])
             using (m.At(new Vector3(side * 3.1f, -1.9f, 0), new Vector3(0, 0, side * -62)))
                 Asteroids.Crystals(m, side * Row.Alternate(index) > 0 ? Asteroids.Ice : Asteroids.Amethyst, 2.2f);
@@ -20,9 +17,10 @@ sealed class BeltTheme(Color neon) : StationTheme(neon)
     public override void Pillar(MeshBuilder m, float radius, float height, Color color)
     {
         Planed(m, radius, MathF.Min(height, radius * 2.8f), color, (int)(color.G * 100));
-        for (var crater = 0; crater < 3; crater++)
+        NeonRing(m, radius, 0.08f);
+for (var crater = 0; crater < 3; crater++)
             using (m.At(0, 0.012f, 0, yaw: crater * 130 + color.R * 900, scale: radius))
-                m.Disc(color.Darker(0.13f), 0.24f - crater * 0.05f).At(0, 0, 0.5f + crater * 0.08f).Sides(12);
+                m.Disc(color.Darker(0.16f), 0.24f - crater * 0.05f).At(0, 0, 0.42f + crater * 0.06f).Sides(12);
     }
 
     static void Planed(MeshBuilder m, float radius, float depth, Color color, int seed)

@@ -57,14 +57,14 @@ sealed class DeepSky : Behaviour, IAfterFrame
                         LocalScale = new(radius),
                     }
                 )
-                .With(new MeshRenderer(mesh, materials) { CastsShadow = false });
+                .With(new MeshRenderer(mesh, materials) { CastsShadow = false, Clarity = 1 });
         }
 
-        Hang(Planets.Amber, 27, -3, PlanetDistance, 46);
+        Hang(Planets.Amber, 24, -4, PlanetDistance, 46);
         Hang(Planets.Violet, -72, -5, PlanetDistance, 52);
         Hang(Planets.Jade, 112, -6, PlanetDistance, 48);
-        Hang(Planets.Home, -22, -40, FarDistance, 150);
-        Hang(Air, -22, -40, FarDistance, 177, SeeThrough);
+        Hang(Planets.Home, -28, -42, FarDistance, 150);
+        Hang(Air, -28, -42, FarDistance, 180, SeeThrough);
         Hang(Planets.Moon, -30, 4, FarDistance, 15);
         Hang(Planets.Moon, 72, -20, FarDistance, 26);
         Hang(Planets.Moon, 190, -8, FarDistance, 48);

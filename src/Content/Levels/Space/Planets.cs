@@ -6,7 +6,10 @@ static class Planets
     // Sheets are counted for the coarse mesh, which is all that is seen from so far away.
     const float SkyDetail = 2.2f;
 
-    const int Meridians = 44;
+    const int Meridians = 36;
+
+    // A small sheet is drawn this much larger and then shrunk, or it would have no normals at its middle.
+    const float Enlargement = 100;
 
     public static readonly Mesh Amber = Make(m =>
     {
@@ -32,21 +35,21 @@ static class Planets
 
     public static readonly Mesh Home = Make(m =>
     {
-        m.Sheet(Lit(0x1f5fd0), 64, 24, (u, v) => OnGlobe(new(v * 180 - 90, u * 360))).Fade(0x14308f);
+        m.Sheet(Lit(0x1f5fd0), 56, 18, (u, v) => OnGlobe(new(v * 180 - 90, u * 360))).Fade(0x14308f);
         var random = new Random(4);
-        for (var i = 0; i < 26; i++)
+        for (var i = 0; i < 22; i++)
         {
             var (place, size) = (
                 new Vector2(random.Next(-40, 62), 115 + i * 53 % 130),
                 0.07f + random.NextSingle() * 0.1f
             );
-            if (i < 11)
+            if (i < 9)
             {
                 Patch(m, Lit(0x2f8fe0), place, size * 1.25f, 0.2f, 1.003f);
                 Patch(m, Lit(0x3fb878), place, size, 0.24f, 1.006f);
             }
             else
-                Patch(m, Lit(0xd8e6ff), place, size * 0.3f, 0.16f, 1.012f, stretch: 3);
+                Patch(m, Finishes.Glowing(0xd8e6ff, 0.5f), place, size * 0.3f, 0.16f, 1.012f, stretch: 3);
         }
     });
 
@@ -91,7 +94,7 @@ static class Planets
             recipe(m);
         });
 
-    static Paint Lit(int rgb) => Finishes.Glowing(rgb, 0.12f);
+    static Paint Lit(int rgb) => Finishes.Glowing(rgb, 0.25f);
 
     /// <summary>From latitude and longitude.</summary>
     static Vector3 OnGlobe(Vector2 place) => Facing(place).Turn(Vector3.Forward);
@@ -121,7 +124,7 @@ static class Planets
     static void Rings(MeshBuilder m, params (float Inner, float Outer, int Color)[] rings)
     {
         foreach (var (inner, outer, color) in rings)
-            m.Disc(Finishes.Glowing(color, 0.45f), outer, inner).Sides(150);
+            m.Disc(Finishes.Glowing(color, 0.45f), outer, inner).Sides(130);
     }
 
     /// <summary>A land, cloud or crater that lies on the globe at a <paramref name="height"/> from its centre.</summary>
@@ -145,7 +148,5 @@ static class Planets
                     * size
                     * (1 + ragged * (float.SinPi(u * 6 + place.X) + 0.6f * float.SinPi(u * 10 + place.Y * 0.3f)));
                 var (sin, cos) = float.SinCosPi(u * 2);
-                return Facing(place).Turn(Vector3.Normalize(new(sin * reach * stretch, cos * reach, 1))) * height;
-            }
-        );
+                return Facing(place).Turn(Vector3.Normalize(new(sin * reach * stretch, cos * reach, 1))) * height * Enlargement; }).Scaled(1 / Enlargement);
 }

@@ -7,7 +7,7 @@ namespace PebbleDash.Content;
 public sealed partial class SpaceLevel
 {
     // Deeper than any fall goes before it ends.
-    const float StationDepth = -17;
+    const float StationDepth = -23;
 
     public override void Decorate(Scenery scenery)
     {
@@ -21,7 +21,7 @@ public sealed partial class SpaceLevel
             new(Satellite, Cargo, Shuttle, Cargo)
             {
                 Stages = (1, 12),
-                PerStage = 1.5f,
+                PerStage = 1,
                 Distance = (13, 34),
                 Height = (-9, 2),
             }
@@ -30,7 +30,7 @@ public sealed partial class SpaceLevel
             new(Boulder, IceGeode, Boulder, AmethystGeode)
             {
                 Stages = (13, 19),
-                PerStage = 9,
+                PerStage = 6.5f,
                 Distance = (11, 45),
                 Height = (-20, 5),
                 Scale = (1.2f, 3.4f),
@@ -40,9 +40,9 @@ public sealed partial class SpaceLevel
             new(Boulder, Rubble)
             {
                 Stages = (13, 19),
-                PerStage = 5,
+                PerStage = 3,
                 Distance = (0, 12),
-                Height = (-28, -15),
+                Height = (-32, -18),
                 Scale = (1.2f, 2.6f),
             }
         );
@@ -58,8 +58,7 @@ public sealed partial class SpaceLevel
         scenery.Scatter(
             new(Rubble, Boulder)
             {
-                PerStage = 2,
-                Distance = (22, 60),
+                PerStage = 1.2f, Distance = (22, 60),
                 Height = (-26, 4),
                 Scale = (0.8f, 2),
             }
@@ -79,17 +78,17 @@ public sealed partial class SpaceLevel
 
     static void PutLandmarks(Scenery scenery)
     {
-        scenery.At(0).Put(Shuttle, -12, -2.5f, 13, yaw: 25, scale: 1.1f).Put(Satellite, 13, -3, 14);
+        scenery.At(0).Put(Shuttle, -12.5f, -8, 19, yaw: 55).Put(Satellite, 10, -7, 15, scale: 0.8f);
         scenery.At(3).Put(Wheel, -38, -12, 42, yaw: -35);
         scenery.At(4).Put(Patrol, 0, -12, 20);
         scenery.At(8).Put(Wheel, 42, -14, 62, yaw: 25, scale: 0.8f);
         scenery.At(10).Put(Patrol, 0, -11, 10);
-        scenery.At(12).Put(Mine, -27, -12, 44);
+        scenery.At(12).Put(Mine, -31, -15, 44);
         scenery.At(15).Put(Mine, 30, -14, 40, scale: 1.2f).Put(Saucer, -11, 0, 18);
         scenery.At(17).Put(Saucer, 12, 1, 24);
         scenery.At(19).Put(Reactor, 24, -6, 46);
         scenery.At(21).Put(Reactor, 25, -8, 40, scale: 0.8f);
         scenery.At(22).Put(Patrol, 0, -12, 20);
-        scenery.At(25).Put(Wheel, 0, -2, 62, scale: 1.15f);
+        scenery.At(25).Put(Wheel, 0, -6, 85, scale: 1.3f);
     }
 }

@@ -15,8 +15,8 @@ static class StationParts
         m.Rod(Plating, new(-10, 0, 0), new(10, 0, 0), 1.2f).Detail(0.7f);
         using (m.At(12, 0, 0))
         {
-            m.Cone(Plating, 2.4f, 2.4f, 4.2f).Detail(0.8f);
-            m.Cylinder(Ion, 4, 0.25f).At(0, 1.3f, 0).Detail(0.8f);
+            m.Cone(Plating, 2.4f, 2.4f, 4.2f).Detail(1.3f);
+            m.Cylinder(Ion, 4, 0.25f).At(0, 1.3f, 0).Detail(1.3f);
             m.Dome(
                     new Paint(Color.Hex(0x39c79a)) { Gloss = 0.9f, Glow = 0.35f }.Patterned(
                         Pattern.Tiles,
@@ -26,8 +26,7 @@ static class StationParts
                     3.8f,
                     3
                 )
-                .At(0, 1.4f, 0)
-                .Detail(0.8f);
+                .At(0, 1.4f, 0).Detail(1.3f);
         }
         m.Sphere(Plating, 2.5f).At(-11, 0, 0).Detail(0.7f);
         using (m.At(new Vector3(-11.6f, 2.8f, 0), new Vector3(-20, 0, 25)))
@@ -52,8 +51,8 @@ static class StationParts
             using (m.Mirror())
             {
                 m.Rod(Steel, new(0, 0, z), new(6, 0, z), 0.5f).Sides(6);
-                m.Sphere(z == 0 ? Foil : Plating, 2.4f).At(7, 0, z).Detail(0.6f);
-                m.Cylinder(Neon(Color.Hex(0x4dffb8)), 2.45f, 0.25f).At(7, 0, z).Detail(0.6f);
+                m.Sphere(z == 0 ? Steel : Plating, 2.4f).At(7, 0, z).Sides(24);
+                m.Cylinder(Neon(Color.Hex(0x4dffb8)), 2.45f, 0.25f).At(7, 0, z).Sides(24);
             }
     });
 
@@ -61,7 +60,7 @@ static class StationParts
     public static readonly Prop Wheel = new(DrawWheel)
     {
         Motion = new() { Spin = 5, SpinAxis = Vector3.Forward },
-        DrawDistance = 190,
+        DrawDistance = 190, Clarity = 0.6f,
     };
 
     /// <summary>A caged star, with rings that turn about it.</summary>
@@ -73,8 +72,7 @@ static class StationParts
                 .Turned(pole, 0, 0);
     })
     {
-        Parts =
-        [
+        Clarity = 0.5f, Parts = [
             (Gimbal(6.5f, 50, Vector3.Right), default),
             (Gimbal(8.2f, -32, Vector3.Forward), default),
             (Gimbal(10, 18, Vector3.Right), default),
@@ -96,10 +94,10 @@ static class StationParts
     public static void Wing(MeshBuilder m, int panels, float width, float length)
     {
         var pitch = width * 1.08f;
-        m.Rod(Steel, default, Vector3.Right * pitch * (panels + 0.35f), length * 0.035f).Sides(4);
+        m.Rod(Plating.Color, default, Vector3.Right * pitch * (panels + 0.35f), length * 0.035f).Sides(4);
         for (var i = 0; i < panels; i++)
         {
-            m.Box(0xd9a63c, width, 0.1f, length).At(pitch * (i + 0.8f), 0, 0);
+            m.Box(0x8a86c0, width, 0.1f, length).At(pitch * (i + 0.8f), 0, 0);
             m.Box(Cells with { PatternSize = width / 2 }, width * 0.94f, 0.2f, length - width * 0.06f)
                 .At(pitch * (i + 0.8f), 0, 0);
         }
@@ -112,13 +110,11 @@ static class StationParts
             m.Cylinder(Navy, radius * 0.5f, ModuleLength).Detail(0.6f);
             foreach (var end in (int[])[-1, 1])
             {
-                m.Cylinder(Plating, radius, ModuleLength * 0.4f, radius * 0.35f)
-                    .At(0, end * ModuleLength * 0.23f, 0)
-                    .Detail(0.7f);
+                m.Cylinder(Plating, radius, ModuleLength * 0.4f, radius * 0.35f).At(0, end * ModuleLength * 0.23f, 0).Detail(0.9f);
                 m.Cylinder(Ion, radius * 0.6f, 0.3f).At(0, end * ModuleLength * 0.47f, 0).Detail(0.6f);
-                m.Cylinder(Navy, radius + 0.08f, 0.8f).At(0, end * ModuleLength * 0.23f, 0).Detail(0.7f);
-                foreach (var along in (float[])[3, 4.5f, 7.5f, 9])
-                    m.Box(Window, 0.5f, 0.7f, 0.5f).At(radius * 0.52f, end * along, -radius * 0.76f).Mirrored();
+                m.Cylinder(Navy, radius + 0.08f, 0.8f).At(0, end * ModuleLength * 0.23f, 0).Detail(0.9f);
+                foreach (var along in (float[])[3.6f, 8.4f])
+                    m.Box(Window, 0.5f, 1.5f, 0.5f).At(radius * 0.52f, end * along, -radius * 0.76f).Mirrored();
             }
         }
     }
@@ -126,8 +122,8 @@ static class StationParts
     static void DrawWheel(MeshBuilder m)
     {
         const int Spokes = 6;
-        const int Windows = 48;
-        m.Detail = 1.6f;
+        const int Windows = 42;
+        m.Detail = 1.3f;
         using (m.At(default, new Vector3(90, 0, 0)))
         {
             m.Lathe(
@@ -174,6 +170,6 @@ static class StationParts
             m.Torus(Finishes.Glowing(0x4dffb8), radius - 0.45f, 0.16f).Detail(1.2f);
         })
         {
-            Motion = new() { Spin = degrees, SpinAxis = axis },
+            Motion = new() { Spin = degrees, SpinAxis = axis }, Clarity = 0.5f,
         };
 }

@@ -7,9 +7,9 @@ static class StationPieces
 {
     const float Spacing = 5;
     const float CorridorWidth = 3;
-    const float DoorHeight = 3.2f;
+    const float DoorHeight = 2.6f;
     const float DoorDepth = 0.24f;
-    const float HoopRadius = 3.7f;
+    const float HoopRadius = 3.6f;
     const float FlameRadius = 0.6f;
     const float FlameHeight = 0.75f;
     const float FlapLength = 5;
@@ -17,7 +17,7 @@ static class StationPieces
 
     static readonly Paint FlapCells = Cells with
     {
-        Color = Color.Hex(0x3f86ff),
+        Color = Color.Hex(0x5aa8ff),
         Accent = Color.Hex(0xd8ecff),
         PatternSize = 2,
     };
@@ -59,7 +59,7 @@ static class StationPieces
                 var (foot, aim) = (Row.Spread(i, count, length), new Vector3(0, 90 * Row.Alternate(i), 0));
                 var mouth = foot + new Vector3(-Row.Alternate(i) * (width / 2 + 0.3f), FlameHeight, 0);
                 site.Draw(mouth, m => DrawEngine(m, site.Theme), aim);
-                site.Draw(foot with { Y = 0.012f }, m => m.Quad(Navy, width - 0.1f, FlameRadius * 2));
+                site.Draw(foot with { Y = 0.012f }, m => m.Quad(site.Theme.Danger, width - 0.66f, 0.4f));
                 var burn = new BoxCollider(new(FlameRadius * 1.6f, FlameRadius * 1.6f, reach - 1))
                 {
                     IsTrigger = true,
@@ -152,15 +152,14 @@ static class StationPieces
         }
     }
 
-    /// <summary>A frame with bars, through which the camera still sees the runner.</summary>
+    /// <summary>Slender and open at the top, so that the camera still sees the runner through it.</summary>
     static void DrawDoor(MeshBuilder m, Theme theme, float width)
     {
-        m.Box(theme.Danger, 0.26f, DoorHeight, DoorDepth).At(width / 2 - 0.13f, 0, 0).Mirrored();
-        foreach (var end in (int[])[-1, 1])
-            m.Box(theme.Danger, width - 0.52f, 0.26f, DoorDepth).At(0, end * (DoorHeight / 2 - 0.13f), 0);
-        for (var bar = -1.5f; bar < 2; bar++)
-            using (m.At(0, bar * 0.58f, 0))
-                theme.Laser(m, width - 0.4f);
+        m.Box(theme.Danger, 0.15f, DoorHeight, 0.15f).At(width / 2 - 0.075f, 0, 0).Mirrored();
+        m.Box(theme.Danger, width - 0.3f, 0.4f, DoorDepth).On(0, -DoorHeight / 2, 0);
+        for (var bar = 0; bar < 3; bar++)
+            using (m.At(0, bar * 0.75f - 0.4f, 0))
+                theme.Laser(m, width - 0.2f);
     }
 
     /// <summary>Open at the top, where the camera passes.</summary>

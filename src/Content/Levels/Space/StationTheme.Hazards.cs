@@ -5,12 +5,18 @@ namespace PebbleDash.Content;
 // What kills, what holds it, and the goal.
 partial class StationTheme
 {
+    /// <summary>A molten ball in a broken crust.</summary>
     public override void Rock(MeshBuilder m, float radius)
     {
-        m.Rock(new Paint(Color.Hex(0xff4a26)) { Glow = 1 }, radius * 1.02f, seed: 5).Fade(0xffc23a);
-        m.Rock(new Paint(Color.Hex(0x6e2a3a)) { Glow = 0.2f }, radius * 1.08f, seed: 2)
-            .Turned(40, 25, 0)
-            .Fade(0xb8323a);
+        const int Plates = 11;
+        const float GoldenAngle = 137.5f;
+        m.Sphere(Finishes.Glowing(0xff4a1f), radius * 0.95f).Fade(0xffc23a).Detail(0.7f);
+        for (var plate = 0; plate < Plates; plate++)
+        {
+            var latitude = MathF.Asin((plate + 0.5f) * 2 / Plates - 1) * Maths.RadiansToDegrees;
+            using (m.At(default, new Vector3(latitude, plate * GoldenAngle, 0), radius))
+                m.Rock(Finishes.Glowing(0x8a2a34, 0.3f), 0.52f, plate).Scaled(1, 1, 0.55f).At(0, 0, 0.8f).Detail(0.5f);
+        }
     }
 
     public override void Hub(MeshBuilder m, float radius, float height)

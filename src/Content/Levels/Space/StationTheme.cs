@@ -21,12 +21,11 @@ partial class StationTheme : Theme
     {
         const float R = IslandRadius;
         m.Cylinder(Hull, R, 0.5f, 0.12f).Under(default).Top(Ground);
-        m.Disc(Navy, R - 0.12f, R - 0.5f).At(0, 0.012f, 0);
-        m.Disc(Trim, R - 0.24f, R - 0.38f).At(0, 0.024f, 0);
+        NeonRing(m, R, 0.18f);
         m.Cylinder(Navy, R - 0.2f, 0.7f).Under(0, -0.5f, 0).Detail(0.7f);
         m.Lathe(Hull, (1.3f, -2.5f), (2.6f, -2), (R, -1.4f), (R - 0.2f, -1.15f)).Fade(Steel).Detail(0.7f);
-        for (var port = 0; port < 12; port++)
-            using (m.At(0, -0.82f, 0, yaw: port * 30))
+        for (var port = 0; port < 10; port++)
+            using (m.At(0, -0.82f, 0, yaw: port * 36))
                 m.Box(Window, 0.8f, 0.28f, 0.1f).At(0, 0, R - 0.2f);
         Drive(m, new(0, -2.4f, 0), 1.3f);
         using (m.At(0, 0, 0, yaw: index % 2 * 180))
@@ -54,6 +53,7 @@ partial class StationTheme : Theme
     {
         m.Cylinder(Hull, radius, 0.22f, 0.06f).Under(default).Top(Panelled(color, 2));
         m.Cylinder(Trim, radius + 0.06f, 0.1f).Under(0, -0.2f, 0);
+NeonRing(m, radius, 0.09f);
         m.Cone(Navy, radius * 0.55f, 0.55f, radius).Under(0, -0.3f, 0).Detail(0.7f);
         Drive(m, new(0, -0.8f, 0), radius * 0.35f);
     }
@@ -84,7 +84,7 @@ partial class StationTheme : Theme
     {
         Stone(m, radius, color);
         for (var slice = 0; slice < 3; slice++)
-            m.Disc(Cobalt, radius - 0.25f, 0.5f).Arc(40).Turned(0, slice * 120, 0).At(0, 0.015f, 0);
+            m.Disc(Cobalt, radius - 0.45f, 0.5f).Arc(40).Turned(0, slice * 120, 0).At(0, 0.015f, 0);
     }
 
     public override void Drum(MeshBuilder m, float radius, float length, Color color)
@@ -118,8 +118,23 @@ partial class StationTheme : Theme
         m.Cone(Trim, 0, radius * 1.6f, radius * 0.7f).Under(at + Vector3.Down * radius * 0.7f).Sides(6);
     }
 
-    void Deck(MeshBuilder m, float width, float length, Paint top)
+    /// <summary>A line of light in a dark bed, just inside the edge of a round top.</summary>
+    protected void NeonRing(MeshBuilder m, float radius, float width)
     {
+        var middle = radius - 0.08f - width * 1.4f;
+        m.Disc(Navy, middle + width * 1.4f, middle - width * 1.4f).At(0, 0.012f, 0);
+        m.Disc(Trim, middle + width / 2, middle - width / 2).At(0, 0.024f, 0);
+    }
+
+    void Deck(MeshBuilder m, float width, float length, Paint top) {
+        var line = MathF.Min(0.1f, width * 0.06f);
+        using (m.Mirror())
+        using (m.At(width / 2 - 0.06f - line * 1.3f, 0, 0))
+        {
+            m.Quad(Navy, line * 2.6f, length - 0.14f).At(0, 0.014f, 0);
+            m.Quad(Trim, line, length - 0.3f).At(0, 0.028f, 0);
+        }
+
         m.RoundedBox(Hull, width, 0.24f, length, 0.08f).Under(default).Top(top);
         m.Box(Trim, width + 0.12f, 0.09f, length + 0.04f).Under(0, -0.2f, 0);
         m.RoundedBox(Navy, width - 0.1f, 0.36f, length - 0.1f, 0.12f).Under(0, -0.26f, 0);
