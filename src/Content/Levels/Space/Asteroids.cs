@@ -3,7 +3,9 @@ namespace PebbleDash.Content;
 /// <summary>Cold, harmless rocks that tumble beside the course.</summary>
 static class Asteroids
 {
-    public static readonly Paint Stone = 0x7570b4;
+    const float Sight = 95;
+
+    public static readonly Paint Stone = 0x8078c4;
     public static readonly Paint Shadow = 0x3e3478;
     public static readonly Paint Ice = Finishes.Glowing(0x5fe8ff, 0.8f);
     public static readonly Paint Amethyst = Finishes.Glowing(0xb58cff, 0.8f);
@@ -14,7 +16,7 @@ static class Asteroids
         m.Rock(Stone, 0.55f, seed: 2).At(0.9f, 0.4f, 0.3f);
     })
     {
-        Motion = Tumble(9, new(1, 2, 0)),
+        Motion = Tumble(9, new(1, 2, 0)), DrawDistance = Sight,
     };
 
     public static readonly Prop Rubble = new(m =>
@@ -25,7 +27,7 @@ static class Asteroids
     })
     {
         Motion = Tumble(-7, new(0.3f, 1, 0.2f)),
-        DrawDistance = 110,
+        DrawDistance = Sight,
     };
 
     public static readonly Prop IceGeode = Geode(Ice, 3);
@@ -69,7 +71,7 @@ static class Asteroids
                     Crystals(m, crystal, 1.5f - lean / 400);
         })
         {
-            Motion = Tumble(12, new(0.2f, 1, 0.4f)),
+            Motion = Tumble(12, new(0.2f, 1, 0.4f)), DrawDistance = Sight,
         };
 
     static Motion Tumble(float degrees, Vector3 axis) =>

@@ -30,9 +30,9 @@ public sealed partial class SpaceLevel
             new(Boulder, IceGeode, Boulder, AmethystGeode)
             {
                 Stages = (13, 19),
-                PerStage = 6.5f,
-                Distance = (11, 45),
-                Height = (-20, 5),
+                PerStage = 9,
+                Distance = (10, 34),
+                Height = (-16, 3),
                 Scale = (1.2f, 3.4f),
             }
         );
@@ -78,7 +78,7 @@ public sealed partial class SpaceLevel
 
     static void PutLandmarks(Scenery scenery)
     {
-        scenery.At(0).Put(Shuttle, -12.5f, -8, 19, yaw: 55).Put(Satellite, 10, -7, 15, scale: 0.8f);
+        scenery.At(0).Put(Shuttle, -10, -7.5f, 23, yaw: 60).Put(Satellite, 10, -7, 15, scale: 0.8f);
         scenery.At(3).Put(Wheel, -38, -12, 42, yaw: -35);
         scenery.At(4).Put(Patrol, 0, -12, 20);
         scenery.At(8).Put(Wheel, 42, -14, 62, yaw: 25, scale: 0.8f);
@@ -89,6 +89,6 @@ public sealed partial class SpaceLevel
         scenery.At(19).Put(Reactor, 24, -6, 46);
         scenery.At(21).Put(Reactor, 25, -8, 40, scale: 0.8f);
         scenery.At(22).Put(Patrol, 0, -12, 20);
-        scenery.At(25).Put(Wheel, 0, -6, 85, scale: 1.3f);
+        scenery.At(25).Put(Wheel, -48, -8, 70, yaw: -25).Light(Color.Hex(0xfff0b8), -6, 2, 0).Light(Color.Hex(0xfff0b8), 6, 2, 0);
     }
 }

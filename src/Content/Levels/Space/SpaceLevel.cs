@@ -7,7 +7,7 @@ public sealed partial class SpaceLevel : LevelDesign
 
     public override Theme Theme => SpaceZones.Docks;
 
-    public override Viewpoint Cover => new(0, new(-9, 6, -9), new(3, 0, 22));
+    public override Viewpoint Cover => new(0, new(6, 3.4f, -3.5f), new(-1, 1, 7));
 
     public override int[] SkinPickUps => [7, 9];
 
@@ -117,8 +117,8 @@ public sealed partial class SpaceLevel : LevelDesign
         course.Stage(s =>
             s.TimedPads(3, stagger: 0.2f, swing: 0.9f, size: 2.3f, gap: 1.8f, rise: 0.7f)
                 .Rocks(2, seconds: 1.05f, stagger: 0.35f, width: 2.2f, gap: 1.8f)
-                .GlassBridge("LMR", size: 2, gap: 1.5f, rise: 0.8f)
-                .Arrive(gap: 1.8f, rise: 0.8f)
+                .GlassBridge("LMRM", size: 2, gap: 1.8f, rise: -0.5f)
+                .Arrive(gap: 2.2f, rise: -1)
         );
     }
 }

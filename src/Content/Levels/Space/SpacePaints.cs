@@ -16,11 +16,11 @@ static class SpacePaints
     public static readonly Paint Ion = Finishes.Glowing(0x4fe6ff);
 
     /// <summary>Of the station below the course: dim, so that it is not taken for a floor.</summary>
-    public static readonly Paint Plating = Panelled(Color.Hex(0x565fa8), 3);
+    public static readonly Paint Plating = Panelled(Color.Hex(0x626cba), 3);
 
-    public static readonly Paint Cells = new Paint(Color.Hex(0x1c2f96)) { Gloss = 0.5f, Glow = 0.25f }.Patterned(
+    public static readonly Paint Cells = new Paint(Color.Hex(0x2038ac)) { Gloss = 0.5f, Glow = 0.25f }.Patterned(
         Pattern.Tiles,
-        Color.Hex(0x4670d8),
+        Color.Hex(0x5484ec),
         2.4f
     );
 

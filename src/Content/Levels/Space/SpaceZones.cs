@@ -36,12 +36,12 @@ static class SpaceZones
         {
             SunDirection = Vector3.Normalize(new(0.55f, -0.75f, 0.3f)),
             Sunlight = Color.Hex(0xfffaf0),
-            Shade = Color.Hex(0x7a78c4),
+            Shade = Color.Hex(0x8684d0),
             Zenith = Color.Hex(zenith),
             Horizon = Color.Hex(band),
             Nadir = Color.Hex(nadir),
             Stars = 1,
-            FogStart = 22,
-            FogEnd = 165,
+            FogStart = 32,
+            FogEnd = 270,
         };
 }

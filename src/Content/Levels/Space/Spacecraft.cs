@@ -26,7 +26,7 @@ static class Spacecraft
                 DrawShuttle(m);
     })
     {
-        Motion = new() { Spin = 16 },
+        Motion = new() { Spin = 16 }, DrawDistance = 80,
     };
 
     public static readonly Prop Satellite = new(m =>

@@ -9,7 +9,7 @@ static class StationParts
     const float ModuleLength = 26;
 
     /// <summary>Living quarters that lie along z, with a greenhouse on a side arm.</summary>
-    public static readonly Prop Habitat = new(m =>
+    public static readonly Prop Habitat = Underneath(m =>
     {
         Module(m, 2.8f);
         m.Rod(Plating, new(-10, 0, 0), new(10, 0, 0), 1.2f).Detail(0.7f);
@@ -34,7 +34,7 @@ static class StationParts
     });
 
     /// <summary>A module along z with two pairs of wings.</summary>
-    public static readonly Prop SolarArray = new(m =>
+    public static readonly Prop SolarArray = Underneath(m =>
     {
         Module(m, 1.7f);
         foreach (var z in (float[])[-5, 5])
@@ -44,7 +44,7 @@ static class StationParts
     });
 
     /// <summary>A module along z between racks of tanks.</summary>
-    public static readonly Prop Depot = new(m =>
+    public static readonly Prop Depot = Underneath(m =>
     {
         Module(m, 2);
         for (var z = -6; z <= 6; z += 6)
@@ -60,7 +60,7 @@ static class StationParts
     public static readonly Prop Wheel = new(DrawWheel)
     {
         Motion = new() { Spin = 5, SpinAxis = Vector3.Forward },
-        DrawDistance = 190, Clarity = 0.6f,
+        DrawDistance = 190, Clarity = 0.8f,
     };
 
     /// <summary>A caged star, with rings that turn about it.</summary>
@@ -72,7 +72,7 @@ static class StationParts
                 .Turned(pole, 0, 0);
     })
     {
-        Clarity = 0.5f, Parts = [
+        Clarity = 0.8f, Parts = [
             (Gimbal(6.5f, 50, Vector3.Right), default),
             (Gimbal(8.2f, -32, Vector3.Forward), default),
             (Gimbal(10, 18, Vector3.Right), default),
@@ -102,6 +102,8 @@ static class StationParts
                 .At(pitch * (i + 0.8f), 0, 0);
         }
     }
+
+    static Prop Underneath(Action<MeshBuilder> recipe) => new(recipe) { DrawDistance = 105 };
 
     static void Module(MeshBuilder m, float radius)
     {
@@ -157,7 +159,7 @@ static class StationParts
                 using (m.At(0, 0, 0, yaw: i * 360f / Spokes))
                 {
                     m.Rod(Steel, default, Vector3.Forward * WheelRadius, 0.8f).Sides(6);
-                    m.RoundedBox(i % 2 == 0 ? Cobalt : Finishes.Gold, 5.5f, 5.4f, 6, 0.7f).At(0, 0, WheelRadius);
+                    m.RoundedBox(i % 2 == 0 ? Cobalt : Finishes.Gold with { Glow = 0.4f }, 5.5f, 5.4f, 6, 0.7f).At(0, 0, WheelRadius);
                     m.Box(Cells, 4.2f, 0.3f, 9).At(0, 0, WheelRadius * 0.54f);
                 }
         }
@@ -170,6 +172,6 @@ static class StationParts
             m.Torus(Finishes.Glowing(0x4dffb8), radius - 0.45f, 0.16f).Detail(1.2f);
         })
         {
-            Motion = new() { Spin = degrees, SpinAxis = axis }, Clarity = 0.5f,
+            Motion = new() { Spin = degrees, SpinAxis = axis }, Clarity = 0.8f,
         };
 }
