@@ -16,7 +16,8 @@ static class Asteroids
         m.Rock(Stone, 0.55f, seed: 2).At(0.9f, 0.4f, 0.3f);
     })
     {
-        Motion = Tumble(9, new(1, 2, 0)), DrawDistance = Sight,
+        Motion = Tumble(9, new(1, 2, 0)),
+        DrawDistance = Sight,
     };
 
     public static readonly Prop Rubble = new(m =>
@@ -71,7 +72,8 @@ static class Asteroids
                     Crystals(m, crystal, 1.5f - lean / 400);
         })
         {
-            Motion = Tumble(12, new(0.2f, 1, 0.4f)), DrawDistance = Sight,
+            Motion = Tumble(12, new(0.2f, 1, 0.4f)),
+            DrawDistance = Sight,
         };
 
     static Motion Tumble(float degrees, Vector3 axis) =>

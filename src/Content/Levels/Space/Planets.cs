@@ -138,15 +138,20 @@ static class Planets
         float stretch = 1
     ) =>
         m.Sheet(
-            paint,
-            22,
-            2,
-            (u, v) =>
-            {
-                var reach =
-                    v
-                    * size
-                    * (1 + ragged * (float.SinPi(u * 6 + place.X) + 0.6f * float.SinPi(u * 10 + place.Y * 0.3f)));
-                var (sin, cos) = float.SinCosPi(u * 2);
-                return Facing(place).Turn(Vector3.Normalize(new(sin * reach * stretch, cos * reach, 1))) * height * Enlargement; }).Scaled(1 / Enlargement);
+                paint,
+                22,
+                2,
+                (u, v) =>
+                {
+                    var reach =
+                        v
+                        * size
+                        * (1 + ragged * (float.SinPi(u * 6 + place.X) + 0.6f * float.SinPi(u * 10 + place.Y * 0.3f)));
+                    var (sin, cos) = float.SinCosPi(u * 2);
+                    return Facing(place).Turn(Vector3.Normalize(new(sin * reach * stretch, cos * reach, 1)))
+                        * height
+                        * Enlargement;
+                }
+            )
+            .Scaled(1 / Enlargement);
 }

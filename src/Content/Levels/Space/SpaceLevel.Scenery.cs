@@ -58,7 +58,8 @@ public sealed partial class SpaceLevel
         scenery.Scatter(
             new(Rubble, Boulder)
             {
-                PerStage = 1.2f, Distance = (22, 60),
+                PerStage = 1.2f,
+                Distance = (22, 60),
                 Height = (-26, 4),
                 Scale = (0.8f, 2),
             }
@@ -89,6 +90,10 @@ public sealed partial class SpaceLevel
         scenery.At(19).Put(Reactor, 24, -6, 46);
         scenery.At(21).Put(Reactor, 25, -8, 40, scale: 0.8f);
         scenery.At(22).Put(Patrol, 0, -12, 20);
-        scenery.At(25).Put(Wheel, -48, -8, 70, yaw: -25).Light(Color.Hex(0xfff0b8), -6, 2, 0).Light(Color.Hex(0xfff0b8), 6, 2, 0);
+        scenery
+            .At(25)
+            .Put(Wheel, -48, -8, 70, yaw: -25)
+            .Light(Color.Hex(0xfff0b8), -6, 2, 0)
+            .Light(Color.Hex(0xfff0b8), 6, 2, 0);
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class SpaceLevel : LevelDesign
     {
         course.Turn(-25);
         course.Stage(s =>
-            s.Pillars([0.8f, 1.2f, -1, 1.2f, 0.6f], radius: 1.4f, gap: 1.9f, swing: 0.9f).Arrive(gap: 1.8f)
+            s.Pillars([-0.6f, 0.9f, -1, 1.2f, 1.2f], radius: 1.4f, gap: 1.9f, swing: 0.9f).Arrive(gap: 1.8f)
         );
         course.Turn(35);
         course.Stage(s => s.Craters("o*o*o", seconds: 1.5f, rise: 0.3f).Arrive(gap: 1.6f));

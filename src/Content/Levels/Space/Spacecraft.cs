@@ -26,7 +26,8 @@ static class Spacecraft
                 DrawShuttle(m);
     })
     {
-        Motion = new() { Spin = 16 }, DrawDistance = 80,
+        Motion = new() { Spin = 16 },
+        DrawDistance = 80,
     };
 
     public static readonly Prop Satellite = new(m =>
@@ -80,7 +81,7 @@ static class Spacecraft
             Sway = 6,
             Period = 3.5f,
         },
-        DrawDistance = 90,
+        DrawDistance = 70,
     };
 
     public static readonly Prop Cargo = new(m =>
@@ -101,7 +102,7 @@ static class Spacecraft
             Bob = 0.3f,
             Period = 6,
         },
-        DrawDistance = 110,
+        DrawDistance = 80,
     };
 
     /// <summary>Stands on the origin, 14 m high.</summary>

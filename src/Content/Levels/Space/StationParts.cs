@@ -26,7 +26,8 @@ static class StationParts
                     3.8f,
                     3
                 )
-                .At(0, 1.4f, 0).Detail(1.3f);
+                .At(0, 1.4f, 0)
+                .Detail(1.3f);
         }
         m.Sphere(Plating, 2.5f).At(-11, 0, 0).Detail(0.7f);
         using (m.At(new Vector3(-11.6f, 2.8f, 0), new Vector3(-20, 0, 25)))
@@ -51,8 +52,8 @@ static class StationParts
             using (m.Mirror())
             {
                 m.Rod(Steel, new(0, 0, z), new(6, 0, z), 0.5f).Sides(6);
-                m.Sphere(z == 0 ? Steel : Plating, 2.4f).At(7, 0, z).Sides(24);
-                m.Cylinder(Neon(Color.Hex(0x4dffb8)), 2.45f, 0.25f).At(7, 0, z).Sides(24);
+                m.Sphere(z == 0 ? Steel : Plating, 2.4f).At(7, 0, z).Sides(20);
+                m.Cylinder(Neon(Color.Hex(0x4dffb8)), 2.45f, 0.25f).At(7, 0, z).Sides(20);
             }
     });
 
@@ -60,7 +61,8 @@ static class StationParts
     public static readonly Prop Wheel = new(DrawWheel)
     {
         Motion = new() { Spin = 5, SpinAxis = Vector3.Forward },
-        DrawDistance = 190, Clarity = 0.8f,
+        DrawDistance = 160,
+        Clarity = 0.8f,
     };
 
     /// <summary>A caged star, with rings that turn about it.</summary>
@@ -72,7 +74,9 @@ static class StationParts
                 .Turned(pole, 0, 0);
     })
     {
-        Clarity = 0.8f, Parts = [
+        Clarity = 0.8f,
+        Parts =
+        [
             (Gimbal(6.5f, 50, Vector3.Right), default),
             (Gimbal(8.2f, -32, Vector3.Forward), default),
             (Gimbal(10, 18, Vector3.Right), default),
@@ -103,7 +107,7 @@ static class StationParts
         }
     }
 
-    static Prop Underneath(Action<MeshBuilder> recipe) => new(recipe) { DrawDistance = 105 };
+    static Prop Underneath(Action<MeshBuilder> recipe) => new(recipe) { DrawDistance = 85 };
 
     static void Module(MeshBuilder m, float radius)
     {
@@ -112,9 +116,10 @@ static class StationParts
             m.Cylinder(Navy, radius * 0.5f, ModuleLength).Detail(0.6f);
             foreach (var end in (int[])[-1, 1])
             {
-                m.Cylinder(Plating, radius, ModuleLength * 0.4f, radius * 0.35f).At(0, end * ModuleLength * 0.23f, 0).Detail(0.9f);
+                m.Cylinder(Plating, radius, ModuleLength * 0.4f, radius * 0.35f)
+                    .At(0, end * ModuleLength * 0.23f, 0)
+                    .Detail(0.9f);
                 m.Cylinder(Ion, radius * 0.6f, 0.3f).At(0, end * ModuleLength * 0.47f, 0).Detail(0.6f);
-                m.Cylinder(Navy, radius + 0.08f, 0.8f).At(0, end * ModuleLength * 0.23f, 0).Detail(0.9f);
                 foreach (var along in (float[])[3.6f, 8.4f])
                     m.Box(Window, 0.5f, 1.5f, 0.5f).At(radius * 0.52f, end * along, -radius * 0.76f).Mirrored();
             }
@@ -138,7 +143,7 @@ static class StationParts
                     (WheelRadius - 2, 2),
                     (WheelRadius - 2, -2)
                 )
-                .Sides(96);
+                .Sides(80);
             m.Lathe(
                     Navy,
                     (WheelRadius - 1.2f, -2.1f),
@@ -146,8 +151,8 @@ static class StationParts
                     (WheelRadius + 0.6f, 2.1f),
                     (WheelRadius - 1.2f, 2.1f)
                 )
-                .Sides(96);
-            m.Lathe(Ion, (WheelRadius - 2.1f, 0.5f), (WheelRadius - 2.1f, -0.5f)).Sides(96);
+                .Sides(80);
+            m.Lathe(Ion, (WheelRadius - 2.1f, 0.5f), (WheelRadius - 2.1f, -0.5f)).Sides(80);
             m.Capsule(Hull, 4, 15);
             m.Cylinder(Cobalt, 5.2f, 3.4f, 0.6f);
             m.Cylinder(Ion, 4.2f, 5);
@@ -159,7 +164,8 @@ static class StationParts
                 using (m.At(0, 0, 0, yaw: i * 360f / Spokes))
                 {
                     m.Rod(Steel, default, Vector3.Forward * WheelRadius, 0.8f).Sides(6);
-                    m.RoundedBox(i % 2 == 0 ? Cobalt : Finishes.Gold with { Glow = 0.4f }, 5.5f, 5.4f, 6, 0.7f).At(0, 0, WheelRadius);
+                    m.RoundedBox(i % 2 == 0 ? Cobalt : Finishes.Gold with { Glow = 0.4f }, 5.5f, 5.4f, 6, 0.7f)
+                        .At(0, 0, WheelRadius);
                     m.Box(Cells, 4.2f, 0.3f, 9).At(0, 0, WheelRadius * 0.54f);
                 }
         }
@@ -172,6 +178,7 @@ static class StationParts
             m.Torus(Finishes.Glowing(0x4dffb8), radius - 0.45f, 0.16f).Detail(1.2f);
         })
         {
-            Motion = new() { Spin = degrees, SpinAxis = axis }, Clarity = 0.8f,
+            Motion = new() { Spin = degrees, SpinAxis = axis },
+            Clarity = 0.8f,
         };
 }

@@ -53,7 +53,7 @@ partial class StationTheme : Theme
     {
         m.Cylinder(Hull, radius, 0.22f, 0.06f).Under(default).Top(Panelled(color, 2));
         m.Cylinder(Trim, radius + 0.06f, 0.1f).Under(0, -0.2f, 0);
-NeonRing(m, radius, 0.09f);
+        NeonRing(m, radius, 0.09f);
         m.Cone(Navy, radius * 0.55f, 0.55f, radius).Under(0, -0.3f, 0).Detail(0.7f);
         Drive(m, new(0, -0.8f, 0), radius * 0.35f);
     }
@@ -126,7 +126,8 @@ NeonRing(m, radius, 0.09f);
         m.Disc(Trim, middle + width / 2, middle - width / 2).At(0, 0.024f, 0);
     }
 
-    void Deck(MeshBuilder m, float width, float length, Paint top) {
+    void Deck(MeshBuilder m, float width, float length, Paint top)
+    {
         var line = MathF.Min(0.1f, width * 0.06f);
         using (m.Mirror())
         using (m.At(width / 2 - 0.06f - line * 1.3f, 0, 0))
