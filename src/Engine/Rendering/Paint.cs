@@ -45,6 +45,7 @@ public enum Pattern : byte
     Panels,
     Cracks,
     Crust,
+    Caustics,
     Waves,
     Speckles,
     Chevrons,

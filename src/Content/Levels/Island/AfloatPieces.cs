@@ -42,7 +42,9 @@ static class AfloatPieces
                 var turtle = site.Part(place, look).With(Site.RoundSlab(TurtleRadius));
                 site.Board(turtle, TurtleRadius * 1.5f, TurtleRadius * 1.8f);
                 Dive(turtle, phase: -i * 0.14f);
-                site.Frame.Add(IslandWaters.Ripples(place with { Y = -Freeboard }, TurtleRadius));
+                var water = place with { Y = -Freeboard };
+                site.Draw(water, m => IslandWaters.Shadow(m, TurtleRadius));
+                site.Frame.Add(IslandWaters.Ripples(water, TurtleRadius));
             }
             var length = count * (TurtleRadius * 2 + gap);
             var deep = new BoxCollider(new(TurtleRadius * 4, 1, length)) { IsTrigger = true };
@@ -98,14 +100,14 @@ static class AfloatPieces
         }
 
         /// <summary>A raft that rides up and down on a whale's spout.</summary>
-        public Stage Spout(float height, float gap = 1)
+        public Stage Spout(float height, float gap = 1.4f)
         {
             var site = stage.Open(gap, 0, 0);
             var berth = new Vector3(0, 0, SpoutSize / 2);
             var raft = site.Raft(berth, SpoutSize, SpoutSize);
             raft.Add(IslandWaters.Spout(height + 1));
             site.Frame.Add(
-                IslandSights.Whale.Build(berth with { Y = Seaside.Level - site.Frame.Position.Y }, yaw: 115)
+                IslandSights.Whale.Build(berth with { Y = Seaside.Level - site.Frame.Position.Y }, yaw: 120)
             );
             site.Board(raft, SpoutSize, SpoutSize);
             site.Shuttle(raft, Vector3.Up * height, speed: 3.5f, stop: 1.3f);

@@ -6,7 +6,7 @@ namespace PebbleDash.Content;
 /// <summary>What the islanders have built, and what has run aground. Their origin is on the water, and doors face -z.</summary>
 static class Harbour
 {
-    const float LanternHeight = 22.4f;
+    const float LanternHeight = 17.4f;
 
     static readonly Color Navy = Color.Hex(0x2f6fe0);
     static readonly Motion Swell = new()
@@ -64,10 +64,10 @@ static class Harbour
             m.Box(Color.White, 3.9f, 1, 1.2f).At(0, Floor + 1.3f, 0.3f);
             m.Box(0x3d5a8f, 3.95f, 0.75f, 0.95f).At(0, Floor + 1.3f, 0.3f);
             for (var step = 1; step <= 4; step++)
-                m.Box(Coast.Village.Timber, 1.3f, 0.12f, 0.4f).At(0, Floor - step * 0.42f, -2.7f - step * 0.32f);
-            using (m.At(2, Floor + 0.4f, -2.1f))
-                Cask(m, Pile, Ships.Iron, 0.35f, 0.8f);
-        });
+                m.Box(Coast.Village.Timber, 1.3f, 0.12f, 0.4f).At(0, Floor - step * 0.42f, -2.7f - step * 0.32f).FineOnly();
+            m.Box(Pile, 0.12f, 0.2f, 2.7f).Turned(-53, 0, 0).At(0.65f, Floor / 2 - 0.1f, -3.5f).Mirrored().FineOnly();
+            m.Cone(0xd98a5f, 0.25f, 0.45f, 0.34f).Sides(6).On(1.7f, Floor, -2.1f).FineOnly();
+            Fern(m, new(1.7f, Floor + 0.45f, -2.1f), 0.9f); }) { DrawDistance = 120 };
 
     static Prop Boat(int colour) =>
         new(m =>
@@ -121,9 +121,9 @@ static class Harbour
 
     static void DrawLighthouse(MeshBuilder m)
     {
-        const float Foot = 8;
+        const float Foot = 5;
         const int Bands = 5;
-        const float Band = 2.6f;
+        const float Band = 2.2f;
         const float Gallery = Foot + Bands * Band;
         Crag(m, Coast.Stacks, 6.5f, Foot - 0.3f, 5);
         Foam(m, default, 7.6f);

@@ -6,8 +6,18 @@ namespace PebbleDash.Content;
 /// <summary>The treasure of the cove.</summary>
 static class Hoard
 {
-    static readonly Paint Coins = (Gold with { Glow = 0.45f }).Patterned(Pattern.Dots, Color.Hex(0xffee8a), 0.7f);
+    static readonly Paint Coins = (Shiny(0xffb01a) with { Glow = 0.35f }).Patterned(Pattern.Dots, Color.Hex(0xffe866), 0.8f);
     static readonly int[] Gems = [0x4be8ff, 0x6bf58a, 0xd98aff];
+
+    static readonly ParticleStyle Twinkling = IslandWaters.Glint with
+    {
+        Rate = 30,
+        Shape = EmitterShape.Box(new(14, 4, 4)),
+        Size = (0.6f, 1.3f),
+        Colors = [Color.White, Color.Hex(0xfff3b0)],
+    };
+
+    public static SceneObject Gleam() => new SceneObject("Gleam").With(new ParticleEffect(Twinkling) { PlayOnEnable = true });
 
     public static void Heap(MeshBuilder m, float radius, int seed)
     {

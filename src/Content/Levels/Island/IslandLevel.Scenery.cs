@@ -29,13 +29,13 @@ public sealed partial class IslandLevel
 
         PutLandmarks(scenery);
         Strew(Peaks, (1, 25), 0.6f, (105, 170), (1.2f, 2.3f));
-        Strew(Islets, LagoonStages, 3, (15, 55), (0.8f, 1.4f));
-        Strew([Skerry], (1, 10), 2, (10, 26), (0.6f, 1.2f));
-        Strew(Huts, VillageStages, 3.2f, (12, 30), (0.9f, 1.15f));
-        Strew(Islets, (6, 15), 1.2f, (24, 60), (1, 1.6f));
-        Strew(Stacks, StackStages, 4, (13, 55), (0.7f, 1.5f));
+        Strew(Islets, LagoonStages, 2.2f, (15, 55), (0.8f, 1.4f));
+        Strew([Skerry], (1, 10), 1.5f, (10, 26), (0.6f, 1.2f));
+        Strew(Huts, VillageStages, 2.4f, (12, 30), (0.9f, 1.15f));
+        Strew(Islets, (6, 15), 0.7f, (24, 60), (1, 1.6f));
+        Strew(Stacks, StackStages, 2.6f, (13, 55), (0.7f, 1.5f));
         Strew(Wrecks, ReefStages, 0.8f, (28, 60), (0.9f, 1.2f));
-        Strew([Fangs], ReefStages, 5, (11, 45), (0.8f, 2.2f));
+        Strew([Fangs], ReefStages, 4, (11, 45), (0.8f, 2.2f));
         Strew([Sandbank], CoveStages, 1.6f, (12, 24), (0.8f, 1.2f));
         Strew([CoveRocks, Islets[0], CoveRocks, Islets[1]], CoveStages, 4, (14, 50), (0.9f, 1.6f));
         scenery.Add(new ShallowSea([.. Shoals(scenery)]).Build());
@@ -64,13 +64,13 @@ public sealed partial class IslandLevel
             .Put(Huts[0], 11, 0, 20, yaw: 65);
         scenery.At(7).OnSea.Put(Huts[2], 11, 0, 13, yaw: 60).Put(Huts[0], -12, 0, 24, yaw: -60);
         scenery.At(10).OnSea.Put(Arch, -24, 0, 30, yaw: -30);
-        scenery.At(12).OnSea.Put(Lighthouse, 17, 0, 42, yaw: 15);
+        scenery.At(12).OnSea.Put(Lighthouse, 16, 0, 47, yaw: 15);
         scenery.At(15).OnSea.Put(Wrecks[0], -19, 0, 30, yaw: 50);
         scenery.At(17).OnSea.Put(Wrecks[1], 20, 0, 32, yaw: -120);
         scenery.At(19).OnSea.Put(Wrecks[0], -21, 0, 20, yaw: 140);
-        scenery.Along(23, 0.75f).OnSea.Put(Kraken, 9.5f, 0, 3, yaw: -145);
+        scenery.Along(23, 0.75f).OnSea.Put(Kraken, 10.5f, 0, 4, yaw: -145);
         scenery.At(25).OnSea.Put(Grotto, 0, 0, 17).Put(Galleon, -26, 0, -6, yaw: 140);
-        scenery.At(25).Light(Color.Hex(0xffc85a), 0, 3, 11, range: 14);
+        scenery.At(25).Light(Color.Hex(0x8a6428), 0, 4, 11, range: 14).Put(Hoard.Gleam(), 0, 1, 13);
     }
 
     static void DressShores(Scenery scenery)
@@ -116,7 +116,7 @@ public sealed partial class IslandLevel
         scenery.Scatter(
             new(Skies.Clouds)
             {
-                PerStage = 1.4f,
+                PerStage = 1,
                 Distance = (70, 150),
                 Height = (14, 34),
                 Scale = (1.8f, 3.4f),

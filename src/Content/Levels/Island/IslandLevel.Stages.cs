@@ -45,7 +45,7 @@ public sealed partial class IslandLevel
     // Up to the lighthouse and down again.
     static void LighthouseStacks(Course course)
     {
-        course.Enter(new IslandTheme(Coast.Stacks));
+        course.Enter(new StacksTheme());
         course.Turn(45);
         course.Stage(s => s.RopeBridge(10).Pillars([0], radius: 1.7f, gap: 0).RopeBridge(13, holes: 2).Arrive(0));
         course.Turn(35);
@@ -124,9 +124,8 @@ public sealed partial class IslandLevel
         );
         course.Turn(20);
         course.Stage(s =>
-            s.Cannons(3, speed: 8, spacing: 3.4f, gap: 2)
-                .Discs(3, radius: 1.7f, speed: 70, gap: 2.1f, rise: -0.3f)
-                .Tentacles(2, speed: 75, gap: 2)
+            s.Tentacles(2, speed: 75, gap: 2, rise: -0.6f).Cannons(3, speed: 8, spacing: 3.4f, gap: 2).Prow()
+ .Discs(3, radius: 1.7f, speed: 70, gap: 2.1f, rise: -0.2f)
                 .Ashore()
                 .Arrive(2)
         );

@@ -7,7 +7,7 @@ public sealed partial class IslandLevel : LevelDesign
 
     public override Theme Theme { get; } = new IslandTheme(Coast.Lagoon);
 
-    public override Viewpoint Cover => new(0, new(-8, 5.5f, -9), new(3, -1, 20));
+    public override Viewpoint Cover => new(0, new(7.5f, 4.2f, 3), new(-7, -0.5f, 30));
 
     public override int[] SkinPickUps => [5, 7];
 

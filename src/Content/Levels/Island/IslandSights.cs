@@ -82,15 +82,16 @@ static class IslandSights
             Bush(m, Frond, Around(seed * 80 + 150, 1.4f, 0.6f), 1.1f);
             for (var i = 0; i < 2 + seed % 2; i++)
                 using (m.At(Around(i * 130 + 90, 0.9f, 0.6f), new(0, i * 130, 0)))
-                    Palm(m, 5.6f - i * 1.1f, 1 + i * 0.6f);
-        });
+                    Palm(m, 5.6f - i * 1.1f, 1 + i * 0.6f); }) { DrawDistance = 120 };
 
     static Prop Stack(Coast coast, float height, int seed) =>
         new(m =>
         {
             Crag(m, coast, 2.7f, height, seed);
             m.Dome(Turf, 2.75f, 1).At(0, height - 0.1f, 0).Fade(Frond).Detail(0.7f);
-            Bush(m, Frond, new(0.6f, height + 0.5f, 0), 1.1f);
+            Bush(m, Frond, new(1.3f, height + 0.3f, 0.4f), 0.9f);
+            using (m.At(-0.7f, height + 0.6f, 0, 180, 0.75f))
+                Palm(m, 3.6f, 1.2f);
             using (m.At(3, 0, 1))
                 Crag(m, coast, 1.4f, height * 0.45f, seed + 1);
             Boulder(m, coast, new(-2.5f, 0, -1.3f), 1.3f, seed);
@@ -98,7 +99,7 @@ static class IslandSights
             Foam(m, new(3, 0, 1), 2);
         })
         {
-            DrawDistance = 190,
+            DrawDistance = 135,
         };
 
     /// <summary>A wooded mountain for the horizon.</summary>
@@ -108,7 +109,7 @@ static class IslandSights
             m.Cone(Sand.Color, 17, 0.8f, 14).On(default).Sides(14);
             for (var i = 0; i < 4; i++)
             {
-                var (radius, height) = (10 - i * 1.3f, (15 - i * 3.2f) * (0.8f + 0.4f * Chance(seed + i)));
+                var (radius, height) = (10 - i * 1.3f, (13 - i * 2.4f) * (0.8f + 0.4f * Chance(seed + i)));
                 m.Lathe(
                         0x8fd96a,
                         (radius, 0),
@@ -122,6 +123,9 @@ static class IslandSights
                     .Faceted()
                     .Fade(0x1f9a62);
             }
+            for (var i = 0; i < 9; i++)
+                m.Dome(Frond.Darker(0.2f * Chance(i)), 2.2f + 1.4f * Chance(seed + i)).Sides(6).At(Around(i * 40, 11, 0.7f)).Fade(0x1f8a62);
+            m.Crystal(Coast.Stacks.Rock, 2.6f, 9).At(Around(seed * 60 + 50, 9)).Fade(Coast.Stacks.WetRock);
         })
         {
             DrawDistance = 270,
@@ -140,7 +144,7 @@ static class IslandSights
             Coral(m, new(1.3f, 0, 0.7f), 1, 2);
         })
         {
-            DrawDistance = 110,
+            DrawDistance = 85,
         };
 
     static void DrawArch(MeshBuilder m, Coast coast, float radius)

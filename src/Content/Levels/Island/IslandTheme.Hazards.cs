@@ -33,20 +33,30 @@ partial class IslandTheme
         m.Cylinder(Hemp, 0.27f, 0.3f).Sides(6).At(0, height - 0.35f, 0);
     }
 
-    /// <summary>Two pairs of crossed poles with a spar between them.</summary>
+    /// <summary>Two poles with a spar and bunting between them.</summary>
     public override void Gantry(MeshBuilder m, float width, float height)
     {
-        var depth = Depth(m);
-        m.Rod(Coast.Timber, new(-width / 2 - 0.6f, height, 0), new(width / 2 + 0.6f, height, 0), 0.15f).Sides(6);
+        var top = new Vector3(width / 2, height, 0);
+        m.Cylinder(Coast.Timber, 0.17f, width + 1.2f).Sides(6).Turned(0, 0, 90).At(0, height, 0);
+        Bunting(m, top with { X = -top.X }, top);
         using (m.Mirror())
         {
-            foreach (var z in (float[])[-1, 1])
-            {
-                var foot = new Vector3(width / 2 + 0.5f, -depth - 0.2f, z * 0.9f);
-                m.Rod(Pile.Lighter(0.15f), foot, new(width / 2, height + 0.6f, -z * 0.1f), 0.17f, 0.11f).Sides(5);
-                Foam(m, foot, 0.45f);
-            }
-            m.Sphere(Hemp, 0.28f).Sides(6).At(width / 2, height - 0.05f, 0);
+            Stilt(m, top with { Y = height + 0.6f }, 0.2f);
+            foreach (var y in (float[])[0.6f, 2.4f, height])
+                m.Cylinder(Hemp, 0.25f, 0.3f).Sides(6).At(top with { Y = y }).FineOnly();
+        }
+    }
+
+    /// <summary>A barbed spar.</summary>
+    public override void Bar(MeshBuilder m, float radius, float length)
+    {
+        using (m.Mirror())
+        using (m.At(default, new(0, 0, -90)))
+        {
+            m.Cylinder(Venom, radius * 0.85f, length / 2 - 0.5f).On(default);
+            m.Cone(Venom, radius * 1.5f, 0.7f).Under(0, length / 2, 0);
+            for (var y = 0.5f; y < length / 2 - 0.8f; y += 0.8f)
+                m.Cylinder(Color.White, radius, 0.16f).At(0, y, 0);
         }
     }
 

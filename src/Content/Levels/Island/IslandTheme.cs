@@ -73,20 +73,13 @@ partial class IslandTheme : Theme
         Foam(m, default, length * 0.6f + 0.4f);
     }
 
+    /// <summary>A raft of bamboo; a long and narrow one is a single beam.</summary>
     public override void Raft(MeshBuilder m, float width, float length)
     {
-        var logs = (int)MathF.Round(width / 0.6f);
-        var radius = width / logs / 2;
-        for (var i = 0; i < logs; i++)
-        {
-            var cane = Color.Hex(i % 2 == 0 ? 0xf2cf6b : 0xe2b953);
-            m.Cylinder(cane, radius * 1.08f, length + i % 2 * 0.2f, 0.08f)
-                .Sides(8)
-                .Turned(90, 0, 0)
-                .At((i * 2 + 1) * radius - width / 2, -radius, 0);
-        }
-        foreach (var end in (float[])[-1, 1])
-            m.RoundedBox(Pile, width + 0.16f, radius * 2 + 0.08f, 0.2f, 0.08f).Under(0, 0.05f, end * length * 0.34f);
+        if (length > width * 2)
+            Baulk(m, width, length);
+        else
+            Canes(m, width, length);
     }
 
     /// <summary>A trunk that is hewn flat on top.</summary>
@@ -124,12 +117,37 @@ partial class IslandTheme : Theme
         {
             var luck = Chance(i * 3 + count);
             m.Box(Coast.Timber.Lighter(0.22f * luck), width + 0.14f * luck, 0.16f, length / count - 0.05f)
-                .Under(0.05f * Row.Alternate(i), 0, length * ((i + 0.5f) / count - 0.5f));
+                .Under(0.05f * Row.Alternate(i), 0, length * ((i + 0.5f) / count - 0.5f)).FineOnly();
         }
-        m.Box(Pile.Darker(0.2f), width - 0.3f, 0.1f, length - 0.1f).Under(0, -0.1f, 0);
+        m.Box(Coast.Timber, width - 0.1f, 0.14f, length - 0.1f).Under(0, -0.05f, 0);
         m.RoundedBox(color, width - 0.05f, 0.32f, length - 0.04f, 0.08f).Under(0, -0.16f, 0);
     }
 
-    void Cap(MeshBuilder m, float radius) =>
+    void Baulk(MeshBuilder m, float width, float length)
+    {
+        using (m.At(0, 0, 0, 90))
+            m.RoundedBox(Pile, length, 0.7f, width, 0.14f).Under(default).Top(Boards(Coast.Timber.Lighter(0.25f), 3.6f));
+        m.RoundedBox(Hemp, width + 0.14f, 0.8f, 0.3f).Under(0, 0.04f, 0);
+        foreach (var end in (float[])[-1, 1])
+            m.RoundedBox(Ships.Trim, width + 0.08f, 0.76f, 0.4f).Under(0, 0.02f, end * (length / 2 - 0.35f));
+    }
+
+    static void Canes(MeshBuilder m, float width, float length)
+    {
+        var logs = (int)MathF.Round(width / 0.6f);
+        var radius = width / logs / 2;
+        for (var i = 0; i < logs; i++)
+        {
+            var cane = Color.Hex(i % 2 == 0 ? 0xffe07a : 0xf2ca62);
+            m.Cylinder(cane, radius * 1.08f, length + i % 2 * 0.2f)
+                .Sides(8)
+                .Turned(90, 0, 0)
+                .At((i * 2 + 1) * radius - width / 2, -radius, 0);
+        }
+        foreach (var end in (float[])[-1, 1])
+            m.RoundedBox(Pile, width + 0.16f, radius * 2 + 0.08f, 0.2f, 0.08f).Under(0, 0.05f, end * length * 0.34f);
+    }
+
+    protected void Cap(MeshBuilder m, float radius) =>
         m.Cylinder(Ground.Color.Darker(0.08f), radius, 0.45f, 0.18f).Under(default).Top(Ground);
 }

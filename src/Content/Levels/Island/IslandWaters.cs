@@ -31,9 +31,9 @@ static class IslandWaters
         DrawDistance = 45,
     };
 
-    static readonly ParticleStyle Glint = new()
+    public static readonly ParticleStyle Glint = new()
     {
-        Rate = 45,
+        Rate = 70,
         Shape = EmitterShape.Box(new(56, 0, 40)),
         Life = (0.5f, 1),
         Size = (0.35f, 0.8f),
@@ -66,6 +66,10 @@ static class IslandWaters
         Emitting(Ripple with { Size = radius * 4.2f }, at + Vector3.Up * 0.06f);
 
     public static SceneObject Glitter() => Emitting(Glint, default);
+
+    /// <summary>The dark shape of something under the surface.</summary>
+    public static void Shadow(MeshBuilder m, float radius) =>
+        m.Disc(new Paint(Color.Hex(0x1fa7a8)) { Glow = 0.3f }, radius).At(0, 0.03f, 0);
 
     /// <summary>A jet that hangs from the origin.</summary>
     public static SceneObject Spout(float height)
@@ -101,12 +105,9 @@ static class IslandWaters
     static SceneObject Emitting(ParticleStyle style, Vector3 at) =>
         new SceneObject("Water") { LocalPosition = at }.With(new ParticleEffect(style) { PlayOnEnable = true });
 
-    static void DrawSurf(MeshBuilder m) =>
-        m.Lathe(Froth, (SurfRadius + 1.3f, -0.06f), (SurfRadius - 0.4f, 0.13f)).Sides(40).Warped(Scalloped);
-
-    static Vector3 Scalloped(Vector3 p)
+    static void DrawSurf(MeshBuilder m)
     {
-        var angle = MathF.Atan2(p.X, p.Z);
-        return (p.Flat * (1 + 0.025f * MathF.Sin(angle * 9) + 0.02f * MathF.Sin(angle * 4))) with { Y = p.Y };
+        m.Lathe(Froth, (SurfRadius + 0.9f, -0.06f), (SurfRadius - 0.4f, 0.13f)).Sides(40).Warped(Wavy);
+        m.Lathe(Froth, (SurfRadius + 1.4f, -0.06f), (SurfRadius + 1.15f, 0.05f)).Sides(40).Warped(Wavy).FineOnly();
     }
 }

@@ -11,8 +11,10 @@ static class PerilPieces
     const float ShotHeight = 0.65f;
     const float ShotRange = 14;
     const float Causeway = 2.6f;
+    
+    // Short enough to pass under the camera.
     const float TentacleRadius = 0.45f;
-    const float TentacleLength = 5.4f;
+    const float TentacleLength = 3.9f;
 
     static readonly Motion Scuttle = new() { Sway = 7, Period = 0.3f };
 
@@ -42,31 +44,33 @@ static class PerilPieces
             var site = stage.Open(gap, 0, 0);
             var length = (count + 1) * spacing;
             site.Floor(new(0, 0, length / 2), GunDeck, length, m => Ships.Midships(m, GunDeck, length, Depth(m) + 1));
+            site.Draw(default, m => Ships.Stern(m, GunDeck));
+            site.Draw(new(GunDeck / 2 + 0.4f, -0.6f, length - 0.5f), DrawBrokenMast, new(6, -20, -24));
+            site.Draw(new(-GunDeck / 2 - 0.4f, -0.6f, length - 1.2f), DrawBrokenMast, new(-4, 25, 20));
             var look = site.Model(0, m => m.Sphere(IslandTheme.Venom with { Glow = 0.6f }, ShotRadius));
             for (var i = 0; i < count; i++)
             {
                 var way = Row.Alternate(i);
                 var muzzle = Row.Spread(i, count, length) + new Vector3(-way * (GunDeck / 2 + 0.3f), ShotHeight, 0);
                 site.Draw(muzzle, Ships.Cannon, new(0, 90 - way * 90, 0));
-                var shot = site.Part(muzzle, look);
+                var shot = site.Drifter(muzzle, look, new(way * ShotRange, -1.2f, 0), speed, phase: -i * 0.3f);
                 site.Deadly(new SphereCollider(ShotRadius) { IsTrigger = true }, on: shot);
-                site.Stream(shot, new(way * ShotRange, -1.2f, 0), speed, phase: -i * 0.3f);
             }
             return site.End(length);
         }
 
         /// <summary>Tentacles that rear up beside a causeway and slap down across it.</summary>
-        public Stage Tentacles(int count, float speed = 60, float spacing = 4, float gap = 0)
+        public Stage Tentacles(int count, float speed = 60, float spacing = 4, float gap = 0, float rise = 0)
         {
             const float Sweep = 45;
-            var site = stage.Open(gap, 0, 0);
+ var site = stage.Open(gap, rise, 0);
             var length = (count + 1) * spacing;
             site.Walkway(Causeway, length);
             var look = site.Model(0, m => SeaLife.Tentacle(m, IslandTheme.Venom, TentacleRadius, TentacleLength));
             for (var i = 0; i < count; i++)
             {
                 var side = Row.Alternate(i);
-                var root = Row.Spread(i, count, length) + new Vector3(-side * (Causeway / 2 + 1.6f), TentacleRadius, 0);
+                var root = Row.Spread(i, count, length) + new Vector3(-side * (Causeway / 2 + 0.85f), TentacleRadius, 0);
                 site.Draw(root, DrawStump);
                 var arm = site.Part(root, look);
                 arm.LocalEuler = new(0, 90 - side * 90, -Sweep);
@@ -77,6 +81,8 @@ static class PerilPieces
             return site.End(length);
         }
     }
+
+    static void DrawBrokenMast(MeshBuilder m) => Ships.Mast(m, 8, isTorn: true);
 
     static void DrawStump(MeshBuilder m)
     {

@@ -73,11 +73,14 @@ static class SeaLife
     public static void Whale(MeshBuilder m)
     {
         var skin = new Paint(WhaleSkin) { Gloss = 0.4f };
-        m.Ellipsoid(skin, 2.1f, 1.7f, 3.6f).At(0, -0.4f, -0.5f).Fade(0xdff1ff);
-        m.Tube(skin, Outlines.Curve(6, new(0, -0.4f, -2.4f), new(0, -0.8f, -5.6f), new(0, 1.7f, -6)), 1.3f, 0.3f)
-            .Sides(8);
+        m.Ellipsoid(skin, 2.2f, 1.9f, 4.3f).At(0, -0.3f, 0.3f).Fade(0x9fc4ff);
+        m.Dome(skin, 1.9f, 2.1f).Scaled(1, 1, 1.15f).At(0, 0, 3.4f).Fade(0x9fc4ff);
+        m.Tube(skin, Outlines.Curve(6, new(0, -0.4f, -2.4f), new(0, -0.8f, -5.6f), new(0, 1.7f, -6)), 1.3f, 0.3f).Sides(8);
         m.Ellipsoid(skin, 1.1f, 0.5f, 0.2f).Turned(0, 0, 30).At(0.8f, 2.1f, -6).Mirrored().Detail(0.7f);
-        Eyes(m, new(1.45f, 0.45f, 1.2f), 0.32f);
+        m.Torus(Palette.Ink, 1.84f, 0.06f).Arc(150).Scaled(1, 1, 1.15f).Turned(8, 0, 0).At(0, 0.62f, 3.42f);
+        using (m.Mirror())
+        using (m.At(1.35f, 1.15f, 3.9f, 70))
+            Eye(m, 0.4f);
     }
 
     public static void Dolphin(MeshBuilder m)
@@ -116,16 +119,31 @@ static class SeaLife
         var skin = new Paint(Color.Hex(0xff3b4a)) { Gloss = 0.5f }.Patterned(Pattern.Speckles, Color.Hex(0xff8a80), 4);
         m.Ellipsoid(skin, 3, 3.6f, 3).At(0, 1.8f, 0).Fade(0xc4245a);
         Eyes(m, new(1.15f, 1.7f, 2.3f), 0.85f);
-        m.RoundedBox(0xb01d46, 1.5f, 0.36f, 0.6f, 0.15f).Turned(0, 20, 20).At(1.1f, 2.55f, 2.65f).Mirrored();
+        m.Torus(Palette.Ink, 0.6f, 0.1f).Arc(140).Turned(-80, 0, 0).At(0, 0, 2.75f);
+        using (m.At(new(0, 4.3f, 0.4f), new(-8, 0, 10)))
+        {
+            m.Extrude(Palette.Ink, [(-3.6f, 0), (3.6f, 0), (3.2f, 1), (1.8f, 1.3f), (1, 2.3f), (-1, 2.3f), (-1.8f, 1.3f), (-3.2f, 1)], 3.6f, 0.3f);
+            m.RoundedBox(Finishes.Gold, 7.3f, 0.3f, 3.8f);
+            m.Extrude(Finishes.Gold, Outlines.Star(0.75f, 0.35f), 0.2f).At(0, 1.2f, 1.8f);
+        }
+        foreach (var side in (int[])[-1, 1])
+            using (m.At(side * 4.2f, -0.3f, -1, 90 + side * 90))
+                Tentacle(m, skin, 0.6f, 4.5f);
         Seaside.Foam(m, default, 3.3f);
     }
 
     /// <summary>A pair, of which the right one is at a point.</summary>
     static void Eyes(MeshBuilder m, Vector3 at, float radius)
     {
-        var gaze = Vector3.Normalize(new(0.35f, 0.2f, 1));
-        m.Sphere(Color.White, radius).At(at).Mirrored().Detail(0.8f);
-        m.Sphere(Finishes.Shiny(0x23204a), radius * 0.6f).At(at + gaze * radius * 0.55f).Mirrored().Detail(0.7f);
+        using (m.Mirror())
+        using (m.At(at, new(-10, 18, 0)))
+            Eye(m, radius);
+    }
+
+    static void Eye(MeshBuilder m, float radius)
+    {
+        m.Sphere(Finishes.Glowing(0xffffff, 0.3f), radius).Detail(0.9f);
+        m.Sphere(Finishes.Shiny(0x23204a), radius * 0.6f).At(0, 0, radius * 0.55f).Detail(0.8f);
     }
 
     static void Spines(MeshBuilder m, Paint paint, float from, float length)
@@ -135,7 +153,7 @@ static class SeaLife
         {
             var y = 1 - 2 * (i + 0.5f) / Count;
             var way = Around(i * 137.5f, MathF.Sqrt(1 - y * y), y);
-            m.Cone(paint, length * 0.3f, length).Sides(3).On(way * from).Pointing(way);
+            m.Cone(paint, length * 0.3f, length).Sides(3).On(way * from).Pointing(way).FineOnly();
         }
     }
 }

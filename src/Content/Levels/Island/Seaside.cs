@@ -12,11 +12,12 @@ static class Seaside
     public const float Freeboard = 0.6f;
 
     const float FoamLift = 0.05f;
+    const float SmallestFarFoam = 0.6f;
 
     public static readonly Color Frond = Color.Hex(0x3fc552);
-    public static readonly Color Pile = Color.Hex(0x9a643c);
+    public static readonly Color Pile = Color.Hex(0xab7244);
     public static readonly Color Hemp = Color.Hex(0xf7e3b0);
-    public static readonly Paint Froth = new(Color.Hex(0xf2ffff)) { Glow = 0.4f };
+    public static readonly Paint Froth = new(Color.Hex(0xecffff)) { Glow = 0.6f };
     public static readonly Paint Sand = new Paint(Color.Hex(0xffe7a6)).Patterned(
         Pattern.Speckles,
         Color.Hex(0xf5d58a),
@@ -38,22 +39,27 @@ static class Seaside
 
     public static Color Tropic(int seed) => Color.Hex(Tropics[seed % Tropics.Length]);
 
-    /// <summary>A scalloped patch on the water below a point.</summary>
-    public static void Foam(MeshBuilder m, Vector3 at, float radius, float? depth = null)
+    /// <summary>A wavy patch on the water below a point.</summary>
+    public static void Foam(MeshBuilder m, Vector3 at, float radius)
     {
-        var corners = 2 * (int)(4 + radius * 4);
-        m.Polygon(
-                Froth,
-                Outlines.Radial(corners, i => radius + MathF.Min(radius * 0.1f, 0.16f) * MathF.Sin(i * 2.2f + at.Z))
-            )
-            .Turned(-90, 0, 0)
-            .At(at with { Y = FoamLift - (depth ?? Depth(m)) });
+        using (m.At(at with { Y = FoamLift - Depth(m) }))
+        {
+            var foam = m.Disc(Froth, radius).Warped(Wavy);
+            _ = radius < SmallestFarFoam ? foam.Sides(7).FineOnly() : foam.Detail(1.2f);
+        }
+    }
+
+    /// <summary>Makes an outline about the y axis waver.</summary>
+    public static Vector3 Wavy(Vector3 point)
+    {
+        var angle = MathF.Atan2(point.X, point.Z);
+        return (point * (1 + 0.035f * MathF.Sin(angle * 5) + 0.03f * MathF.Sin(angle * 3))) with { Y = point.Y };
     }
 
     /// <summary>A pole from a point down into the water.</summary>
     public static void Stilt(MeshBuilder m, Vector3 top, float radius = 0.17f)
     {
-        m.Cylinder(Pile, radius, top.Y + Depth(m) + 0.2f).Sides(6).Under(top).Fade(0x5d5a58).Top(Hemp.Darker(0.1f));
+        m.Cylinder(Pile, radius, top.Y + Depth(m) + 0.2f).Detail(0.65f).Under(top).Fade(0x7a6a5c).Top(Hemp.Darker(0.1f));
         Foam(m, top, radius + 0.25f);
     }
 
@@ -93,11 +99,15 @@ static class Seaside
     public static void Palm(MeshBuilder m, float height, float lean)
     {
         const int Rings = 6;
-        const int Fronds = 8;
+        const int Fronds = 7;
         var spine = Outlines.Curve(Rings, default, new(lean * 0.85f, height * 0.4f, 0), new(lean, height, 0));
+        m.Tube(0xb9834e, [spine[0], spine[2], spine[4], spine[6]], 0.2f, 0.13f).Sides(4);
         for (var i = 0; i < Rings; i++)
-            m.Rod(i % 2 == 0 ? 0xc48d55 : 0xb07a47, spine[i], spine[i + 1], 0.24f - i * 0.018f, 0.31f - i * 0.018f)
-                .Sides(5);
+        {
+            var girth = 0.25f - i * 0.016f;
+            var bark = Color.Hex(i % 2 == 0 ? 0xd9a566 : 0xc78f55);
+            m.Rod(bark, spine[i], spine[i + 1], girth, girth + 0.06f).Sides(6).FineOnly();
+        }
         using (m.At(spine[^1]))
         {
             for (var i = 0; i < Fronds; i++)
@@ -114,11 +124,7 @@ static class Seaside
     }
 
     /// <summary>An arching leaf along z.</summary>
-    public static void Leaf(MeshBuilder m, Color color, float length, float lift) =>
-        m.Sheet(
-                color,
-                2,
-                5,
+    public static Piece Leaf(MeshBuilder m, Color color, float length, float lift) => m.Sheet( new Paint(color) { Glow = 0.15f }, 2, length > 2 ? 5 : 3,
                 (u, v) =>
                 {
                     var across = (u * 2 - 1) * length * 0.2f * float.SinPi(0.06f + 0.94f * v);
@@ -132,7 +138,7 @@ static class Seaside
     {
         for (var i = 0; i < 5; i++)
             using (m.At(at, new(-38, i * 72 + at.X * 50, 0)))
-                Leaf(m, Frond.Lighter(i % 2 * 0.2f), size, 0.7f);
+                Leaf(m, Frond.Lighter(i % 2 * 0.2f), size, 0.7f).FineOnly();
     }
 
     /// <summary>Starfish and shells in a ring.</summary>
@@ -158,8 +164,20 @@ static class Seaside
                     size * 0.1f,
                     size * 0.17f
                 )
-                .Sides(5)
-                .Fade(Tropic(seed).Darker(0.25f));
+                .Sides(4).Fade(Tropic(seed).Darker(0.25f));
+    }
+
+    /// <summary>A string of pennants that sags between two points.</summary>
+    public static void Bunting(MeshBuilder m, Vector3 from, Vector3 to)
+    {
+        var count = (int)(Vector3.Distance(from, to) / 0.7f);
+        var line = Outlines.Curve(count, from, (from + to) / 2 + Vector3.Down * count * 0.1f, to);
+        for (var i = 0; i < count; i++)
+        {
+            var (left, right) = (line[i], line[i + 1]);
+            var tip = (left + right) / 2 + Vector3.Down * 0.55f;
+            m.Sheet(new Paint(Tropic(i)) { Glow = 0.3f }, 1, 1, (u, v) => Vector3.Lerp(Vector3.Lerp(left, right, u), tip, v)).TwoSided();
+        }
     }
 
     public static void Cask(MeshBuilder m, Paint staves, Paint hoops, float radius, float height)

@@ -8,9 +8,9 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
 
     const float Margin = 280;
     const float TileSize = 96;
-    const int CellsInTile = 28;
+    const int CellsInTile = 20;
     const float ShoalReach = 13;
-    const float PatternSize = 9;
+    const float PatternSize = 10;
     const byte Glow = 70;
 
     static readonly Color[] ByShallowness = Sparks.Hues(0x109bdc, 0x14b9de, 0x2fd8d8, 0x8df2d8);
@@ -62,29 +62,17 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
         var deepness = 1f;
         foreach (var shoal in near)
         {
-            var reach = MathF.Min(ShoalReach, 4 + shoal.Radius * 2);
+            var reach = MathF.Min(ShoalReach, 5 + shoal.Radius * 2);
+            var leastDeepness = MathF.Max(0, 0.4f - shoal.Radius * 0.1f);
             deepness = MathF.Min(
                 deepness,
-                Maths.Clamp01(shoal.DistanceTo(at) / reach + MathF.Max(0, 0.4f - shoal.Radius * 0.1f))
+                Maths.Clamp01(shoal.DistanceTo(at) / reach + leastDeepness)
             );
         }
         var place = (1 - deepness) * (ByShallowness.Length - 1);
         var band = Math.Min((int)place, ByShallowness.Length - 2);
         var color = Color.Lerp(ByShallowness[band], ByShallowness[band + 1], place - band);
-        var glint = Color.Lerp(color, Color.Hex(0xd8ffff), 0.3f);
-
-        // The pattern is bent, so that its repeats are not seen. Open water has too few vertices for that.
-        var bend = new Vector2(MathF.Sin(at.Z * 0.45f), MathF.Sin(at.X * 0.4f)) * (1 - deepness) * 1.1f;
-        return new(
-            at,
-            Vector3.Up,
-            (new Vector2(at.X, at.Z) + bend) / PatternSize,
-            color,
-            glint,
-            Pattern.Cracks,
-            Glow,
-            0,
-            0
-        );
+        var glint = Color.Lerp(color, Color.Hex(0xd8ffff), float.Lerp(0.55f, 0.24f, deepness));
+        return new(at, Vector3.Up, new Vector2(at.X, at.Z) / PatternSize, color, glint, Pattern.Caustics, Glow, 0, 0);
     }
 }

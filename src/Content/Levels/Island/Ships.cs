@@ -9,10 +9,10 @@ static class Ships
     /// <summary>The length of a bow as a share of its ship's width.</summary>
     public const float BowShare = 0.9f;
 
-    public static readonly Color Hullwood = Color.Hex(0x8d5a3b);
+    public static readonly Color Hullwood = Color.Hex(0x9e663f);
     public static readonly Color Sailcloth = Color.Hex(0xfff6e2);
     public static readonly Color Trim = Color.Hex(0x2fa7a8);
-    public static readonly Paint Iron = new(Color.Hex(0x3d4266)) { Gloss = 0.5f };
+    public static readonly Paint Iron = new(Color.Hex(0x4c5480)) { Gloss = 0.5f };
 
     static readonly Paint Strakes = Boards(Hullwood, 2.2f);
     static readonly Paint Decking = Boards(Color.Hex(0xdcae76), 2.2f);
@@ -30,7 +30,7 @@ static class Ships
             m.RoundedBox(Trim, 0.3f, 0.42f, length, 0.08f).At(half - 0.05f, 0.02f, 0);
             for (var z = 1.2f - length / 2; z < length / 2 - 0.5f; z += 2.4f)
             {
-                m.Box(Finishes.Gold, 0.36f, 0.48f, 0.2f).At(half - 0.05f, 0.03f, z);
+                m.Box(Finishes.Gold, 0.36f, 0.48f, 0.2f).At(half - 0.05f, 0.03f, z).FineOnly();
                 m.Cylinder(Finishes.Gold, 0.33f, 0.3f)
                     .Sides(8)
                     .Top(Iron)
@@ -74,31 +74,39 @@ static class Ships
             using (m.At(0, 0, 0, wall * 90))
             using (m.Mirror())
             using (m.At(width * 0.33f, -1.25f, (wall % 2 == 0 ? length : width) / 2))
-            {
-                m.Box(Finishes.Gold, 0.85f, 1.1f, 0.1f);
-                m.Box(Window.Patterned(Pattern.Tiles, Hullwood, 0.65f), 0.65f, 0.9f, 0.14f);
-            }
+                Pane(m);
     }
 
-    /// <summary>A bare frame of a hull, whose keel is at the origin. A broken one is lower.</summary>
-    public static void Rib(MeshBuilder m, float half, float height) =>
-        m.Tube(
-                Hullwood.Lighter(0.12f),
-                Outlines.Curve(6, new(0, -0.5f, 0), new(half * 1.25f, -0.7f, 0), new(half, height, 0)),
-                0.24f,
-                0.14f
-            )
-            .Sides(4)
-            .Fade(0x4f6b62);
+    /// <summary>One side of a hull's frame, whose keel is at the origin, with the last of its planks.</summary>
+    /// <param name="left">The share of it that has not broken off.</param>
+    public static void Rib(MeshBuilder m, float spacing, float left)
+    {
+        const int Joints = 9;
+        var curve = Outlines.Curve(Joints, new(0, -0.5f, 0), new(4.2f, -1, 0), new(3, 5, 0))[..(int)(Joints * left + 1.5f)];
+        m.Tube(Hullwood.Lighter(0.3f), curve, 0.26f, 0.17f).Sides(4).Fade(Hullwood);
+        for (var i = 2; i < curve.Length - 3; i++)
+        {
+            var way = curve[i + 1] - curve[i];
+            m.Box(i == 5 ? Trim : Hullwood.Lighter(0.06f * i), 0.12f, way.Length() * 0.85f, spacing + 0.1f)
+                .Turned(0, 0, -MathF.Atan2(way.X, way.Y) * Maths.RadiansToDegrees)
+                .At((curve[i] + curve[i + 1]) / 2 + new Vector3(0.18f, -0.08f, 0));
+        }
+    }
+
+    /// <summary>The end of a deck that runners come aboard at, with its windows.</summary>
+    public static void Stern(MeshBuilder m, float width)
+    {
+        m.RoundedBox(Trim, width + 0.7f, 0.3f, 0.2f, 0.08f).Under(0, -0.02f, -0.05f);
+        foreach (var x in (float[])[-0.3f, 0, 0.3f])
+            using (m.At(width * x, -1, 0))
+                Pane(m);
+    }
 
     /// <summary>Hangs from a yard at the origin, and bellies along z.</summary>
     public static void Sail(MeshBuilder m, float width, float height, bool isTorn)
     {
         m.Cylinder(Hullwood, 0.12f, width + 0.8f).Sides(5).Turned(0, 0, 90);
-        m.Sheet(
-                Sailcloth,
-                8,
-                3,
+        m.Sheet( new Paint(Sailcloth) { Glow = 0.3f }, 8, 3,
                 (u, v) =>
                 {
                     var drop = v * (isTorn ? 0.45f + 0.55f * Chance((int)MathF.Round(u * 8) + (int)width) : 1);
@@ -158,6 +166,13 @@ static class Ships
             .Sides(10)
             .Turned(0, 0, -90);
         m.Box(Hullwood, 1.5f, 0.5f, 1).At(-0.7f, -0.45f, 0);
+        m.Extrude(Strakes, [(0.2f, -0.7f), (-1.9f, -0.7f), (-1.9f, -1), (0.2f, -2.2f)], 1.9f).Top(Decking);
         m.Cylinder(Finishes.Gold, 0.36f, 1.3f).Sides(8).Turned(90, 0, 0).At(-0.7f, -0.35f, 0);
+    }
+
+    static void Pane(MeshBuilder m)
+    {
+        m.Box(Finishes.Gold, 0.85f, 1.1f, 0.1f).FineOnly();
+        m.Box(Window.Patterned(Pattern.Tiles, Hullwood, 0.65f), 0.65f, 0.9f, 0.14f);
     }
 }

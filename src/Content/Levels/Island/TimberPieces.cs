@@ -95,17 +95,10 @@ static class TimberPieces
 
     static void DrawRibs(MeshBuilder m, float length)
     {
-        const float Half = 3;
-        for (var i = 0; i < length / RibSpacing; i++)
-            foreach (var side in (int[])[-1, 1])
+        var count = (int)(length / RibSpacing);
+        foreach (var side in (int[])[-1, 1])
+            for (var i = 0; i < count; i++)
                 using (m.At(0, 0, (i + 0.5f) * RibSpacing, 90 - side * 90))
-                {
-                    var height = 2.2f + 2.6f * Flora.Chance(i * 2 + side + (int)length);
-                    Ships.Rib(m, Half, height);
-                    for (var strake = 0; strake < height - 2; strake++)
-                        m.Box(Ships.Hullwood.Lighter(0.08f * strake), 0.12f, 0.55f, RibSpacing + 0.2f)
-                            .Turned(height * 3 - 10, 0, -28 + strake * 13)
-                            .At(Half - 0.15f + 0.2f * MathF.Sqrt(strake), 0.35f + strake * 0.65f, 0);
-                }
+                    Ships.Rib(m, RibSpacing, left: 0.6f + 0.4f * Flora.Chance(i * 2 + side + count));
     }
 }

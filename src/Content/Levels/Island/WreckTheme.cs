@@ -41,7 +41,8 @@ sealed class WreckTheme() : IslandTheme(Coast.Reef)
         using (m.Mirror())
         {
             Stilt(m, new(width / 2, height + 1.5f, 0), 0.2f);
-            m.Polygon(Sailcloth, (0, 0), (0, -0.7f), (1.5f, -0.45f)).TwoSided().At(width / 2 + 0.2f, height + 1.4f, 0);
+            using (m.At(width / 2 + 1.3f, MathF.Min(height + 1, 5), 0))
+                Sail(m, 2.2f, 3, isTorn: true);
         }
     }
 

@@ -19,6 +19,7 @@ static class PatternMasks
             Pattern.Panels => Panels(p),
             Pattern.Cracks => Cracks(p),
             Pattern.Crust => Crust(p),
+            Pattern.Caustics => Caustics(p),
             Pattern.Waves => Waves(p),
             Pattern.Speckles => Speckles(p),
             Pattern.Chevrons => Within(Band(p.Y + MathF.Abs(p.X - 0.5f) * 0.8f) * 0.8f),
@@ -111,6 +112,25 @@ static class PatternMasks
         var plate = Maths.Clamp01(ashore / 0.05f);
         var heat = 1.5f - 0.6f * Maths.Clamp01(inland / 0.16f + 0.25f);
         return new(1 - plate * (0.7f + 0.3f * Maths.Clamp01(ashore / 0.2f)), float.Lerp(heat, 1, plate));
+    }
+
+    // Sunlight on water: a wavering net that is bright wherever no one of the scattered points is clearly the nearest.
+    static MaskPoint Caustics(Vector2 p)
+    {
+        const int cells = 4;
+        var (x, y) = (p.X * MathF.Tau, p.Y * MathF.Tau);
+        var place = p * cells + new Vector2(MathF.Sin(y * 5 + x * 2), MathF.Sin(x * 5 - y * 3)) * 0.085f;
+        var (strongest, total) = (0f, 0f);
+        for (var i = 0; i < 9; i++)
+        {
+            var cell = new Vector2(MathF.Floor(place.X) + i % 3 - 1, MathF.Floor(place.Y) + i / 3 - 1);
+            var seed = cell + new Vector2(0.15f) + new Vector2(Luck(cell, cells, 1), Luck(cell, cells, 2)) * 0.7f;
+            var pull = MathF.Exp(-7 * Vector2.Distance(place, seed));
+            (strongest, total) = (MathF.Max(strongest, pull), total + pull);
+        }
+        var lead = strongest / total;
+        var brightness = 0.5f + 0.05f * MathF.Sin(x + y * 2) + 0.04f * MathF.Sin(x * 3 - y);
+        return MathF.Max(Maths.Clamp01((brightness + 0.07f - lead) * 14), (1 - lead) * 0.7f);
     }
 
     static MaskPoint Waves(Vector2 p)
