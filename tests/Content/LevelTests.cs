@@ -13,7 +13,22 @@ public sealed class SewerTests() : LevelTests(new SewerLevel());
 
 public sealed class VolcanoTests() : LevelTests(new VolcanoLevel());
 
-public sealed class IslandTests() : LevelTests(new IslandLevel());
+public sealed class IslandTests() : LevelTests(new IslandLevel())
+{
+    [Fact]
+    public void The_sea_kills_at_once_however_far_from_the_course()
+    {
+        using var game = new GameDriver().AsReturningPlayer().EnterLevel(new IslandLevel().Index);
+        var player = Player.instance!;
+
+        game.Wait(1);
+
+        player.Owner.Position = new Vector3(-80, 0, -40);
+        game.WaitUntil(() => player.IsDown || player.Owner.Position.Y < -4);
+
+        Assert.True(player.IsDown, $"Still alive at {player.Owner.Position}.");
+    }
+}
 
 [Trait("Speed", "Slow")]
 public abstract class LevelTests(LevelDesign level)

@@ -7,9 +7,6 @@ static class AfloatPieces
 {
     const float TurtleRadius = 1.45f;
     const float TurtleDive = 1.5f;
-    const float TurtleDip = 0.3f;
-    const float TurtleSpeed = 1.3f;
-    const float TurtleRest = 1.3f;
     const float CaveDistance = 11;
     const float LogLength = 4;
     const float LogWidth = 1.9f;
@@ -41,7 +38,7 @@ static class AfloatPieces
                 var place = Row.Place(i, TurtleRadius * 2, gap, 0, Row.Alternate(i) * swing);
                 var turtle = site.Part(place, look).With(Site.RoundSlab(TurtleRadius));
                 site.Board(turtle, TurtleRadius * 1.5f, TurtleRadius * 1.8f);
-                Dive(turtle, phase: -i * 0.14f);
+                site.Dip(turtle, Vector3.Down * TurtleDive, speed: 1.3f, stop: 1.3f, secondsLate: i * 1.05f);
                 var water = place with { Y = -Freeboard };
                 site.Draw(water, m => IslandWaters.Shadow(m, TurtleRadius));
                 site.Frame.Add(IslandWaters.Ripples(water, TurtleRadius));
@@ -135,21 +132,6 @@ static class AfloatPieces
             site.RideTo(eye + Vector3.Forward * radius);
             return site.End(radius * 2 + Size);
         }
-    }
-
-    /// <summary>It rests on top, half under as a warning, right under, and half under again.</summary>
-    static void Dive(SceneObject turtle, float phase)
-    {
-        const float Period = 4 * TurtleRest + 2 * TurtleDive / TurtleSpeed;
-        var top = turtle.LocalPosition;
-        var dive = new PlatformMove
-        {
-            moveSpeed = TurtleSpeed,
-            stopTime = TurtleRest,
-            targetPos = [top + Vector3.Down * TurtleDip, top + Vector3.Down * TurtleDive],
-            HeadStart = Maths.Wrap(phase, 1) * Period,
-        };
-        turtle.With(dive, new Cycle(Period));
     }
 
     static Coast CoastOf(Site site) => ((IslandTheme)site.Theme).Coast;

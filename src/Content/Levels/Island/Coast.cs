@@ -57,7 +57,7 @@ sealed record Coast(Atmosphere Air, Color Rock, Color WetRock, Color Timber, Pai
             {
                 SunDirection = Vector3.Normalize(new(-0.72f, -0.58f, 0.2f)),
                 SunDisc = Vector3.Normalize(new(0.5f, 0.07f, 0.86f)),
-Sunlight = Color.Hex(0xffe9c4),
+                Sunlight = Color.Hex(0xffe9c4),
                 Shade = Color.Hex(0xa48fd0),
                 Zenith = Color.Hex(0x7a6ce0),
                 Horizon = Color.Hex(0xffd0a0),

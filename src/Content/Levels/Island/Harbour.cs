@@ -64,10 +64,16 @@ static class Harbour
             m.Box(Color.White, 3.9f, 1, 1.2f).At(0, Floor + 1.3f, 0.3f);
             m.Box(0x3d5a8f, 3.95f, 0.75f, 0.95f).At(0, Floor + 1.3f, 0.3f);
             for (var step = 1; step <= 4; step++)
-                m.Box(Coast.Village.Timber, 1.3f, 0.12f, 0.4f).At(0, Floor - step * 0.42f, -2.7f - step * 0.32f).FineOnly();
+                m.Box(Coast.Village.Timber, 1.3f, 0.12f, 0.4f)
+                    .At(0, Floor - step * 0.42f, -2.7f - step * 0.32f)
+                    .FineOnly();
             m.Box(Pile, 0.12f, 0.2f, 2.7f).Turned(-53, 0, 0).At(0.65f, Floor / 2 - 0.1f, -3.5f).Mirrored().FineOnly();
             m.Cone(0xd98a5f, 0.25f, 0.45f, 0.34f).Sides(6).On(1.7f, Floor, -2.1f).FineOnly();
-            Fern(m, new(1.7f, Floor + 0.45f, -2.1f), 0.9f); }) { DrawDistance = 120 };
+            Fern(m, new(1.7f, Floor + 0.45f, -2.1f), 0.9f);
+        })
+        {
+            DrawDistance = 120,
+        };
 
     static Prop Boat(int colour) =>
         new(m =>

@@ -6,7 +6,11 @@ namespace PebbleDash.Content;
 /// <summary>The treasure of the cove.</summary>
 static class Hoard
 {
-    static readonly Paint Coins = (Shiny(0xffb01a) with { Glow = 0.35f }).Patterned(Pattern.Dots, Color.Hex(0xffe866), 0.8f);
+    static readonly Paint Coins = (Shiny(0xffb01a) with { Glow = 0.35f }).Patterned(
+        Pattern.Dots,
+        Color.Hex(0xffe866),
+        0.8f
+    );
     static readonly int[] Gems = [0x4be8ff, 0x6bf58a, 0xd98aff];
 
     static readonly ParticleStyle Twinkling = IslandWaters.Glint with
@@ -17,7 +21,8 @@ static class Hoard
         Colors = [Color.White, Color.Hex(0xfff3b0)],
     };
 
-    public static SceneObject Gleam() => new SceneObject("Gleam").With(new ParticleEffect(Twinkling) { PlayOnEnable = true });
+    public static SceneObject Gleam() =>
+        new SceneObject("Gleam").With(new ParticleEffect(Twinkling) { PlayOnEnable = true });
 
     public static void Heap(MeshBuilder m, float radius, int seed)
     {

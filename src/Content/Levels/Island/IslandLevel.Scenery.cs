@@ -15,14 +15,14 @@ public sealed partial class IslandLevel
 
     public override void Decorate(Scenery scenery)
     {
-        void Strew(Prop[] props, (int, int) stages, float perStage, Spread distance, Spread scale) =>
+        void Strew(Prop[] props, (int, int) stages, float perStage, Spread distance, Spread scale, float height = 0) =>
             scenery.Scatter(
                 new(props)
                 {
                     Stages = stages,
                     PerStage = perStage,
                     Distance = distance,
-                    Scale = scale,
+                    Scale = scale, Height = height,
                     OnSea = true,
                 }
             );
@@ -38,11 +38,17 @@ public sealed partial class IslandLevel
         Strew([Fangs], ReefStages, 4, (11, 45), (0.8f, 2.2f));
         Strew([Sandbank], CoveStages, 1.6f, (12, 24), (0.8f, 1.2f));
         Strew([CoveRocks, Islets[0], CoveRocks, Islets[1]], CoveStages, 4, (14, 50), (0.9f, 1.6f));
+
+        // All that is there by now has shallows around it; what comes later floats or flies.
         scenery.Add(new ShallowSea([.. Shoals(scenery)]).Build());
 
         Strew(Boats, (1, 14), 1, (13, 60), (0.9f, 1.3f));
         DressShores(scenery);
-        AddLife(scenery);
+        DressWaterAndSky(scenery);
+        Strew([Buoy], (1, 15), 1, (9, 18), 1);
+        Strew([Flotsam], (15, 25), 2, (9, 18), 1);
+        Strew([Dolphins], (1, 25), 0.6f, (14, 30), 1, height: -1.7f);
+        Strew([Skies.Birds], (1, 25), 0.5f, (18, 45), 1, height: 9);
     }
 
     static IEnumerable<Clearing> Shoals(Scenery scenery) =>
@@ -65,7 +71,8 @@ public sealed partial class IslandLevel
         scenery.At(7).OnSea.Put(Huts[2], 11, 0, 13, yaw: 60).Put(Huts[0], -12, 0, 24, yaw: -60);
         scenery.At(10).OnSea.Put(Arch, -24, 0, 30, yaw: -30);
         scenery.At(12).OnSea.Put(Lighthouse, 16, 0, 47, yaw: 15);
-        scenery.At(15).OnSea.Put(Wrecks[0], -19, 0, 30, yaw: 50);
+        scenery.At(14).OnSea.Put(Stacks[1], -13, 0, 20).Put(Arch, -27, 0, 38, yaw: -35);
+        scenery.At(15).OnSea.Put(Wrecks[0], -17, 0, 30, yaw: 50);
         scenery.At(17).OnSea.Put(Wrecks[1], 20, 0, 32, yaw: -120);
         scenery.At(19).OnSea.Put(Wrecks[0], -21, 0, 20, yaw: 140);
         scenery.Along(23, 0.75f).OnSea.Put(Kraken, 10.5f, 0, 4, yaw: -145);
@@ -90,36 +97,20 @@ public sealed partial class IslandLevel
         }
     }
 
-    static void AddLife(Scenery scenery)
+    static void DressWaterAndSky(Scenery scenery)
     {
-        void Float(Prop[] props, (int, int) stages, float perStage, Spread distance, float height = 0) =>
-            scenery.Scatter(
-                new(props)
-                {
-                    Stages = stages,
-                    PerStage = perStage,
-                    Distance = distance,
-                    Height = height,
-                    OnSea = true,
-                }
-            );
-
         for (var stage = 1; stage <= scenery.Map.Routes.Count; stage++)
         {
             scenery.Along(stage).OnSea.Put(IslandWaters.Glitter(), 0, 0.2f, 0);
             scenery.Along(stage, 0.3f).OnSea.Put(Fish, Row.Alternate(stage) * 6.5f, 0, 0);
         }
-        Float([Buoy], (1, 15), 1, (9, 18));
-        Float([Flotsam], (15, 25), 2, (9, 18));
-        Float([Dolphins], (1, 25), 0.6f, (14, 30), height: -1.7f);
-        Float([Skies.Birds], (1, 25), 0.5f, (18, 45), height: 9);
         scenery.Scatter(
-            new(Skies.Clouds)
+            new(Cumulus)
             {
-                PerStage = 1,
-                Distance = (70, 150),
-                Height = (14, 34),
-                Scale = (1.8f, 3.4f),
+                PerStage = 0.9f,
+                Distance = (110, 190),
+                Height = (16, 36),
+                Scale = (1.5f, 2.8f),
                 MayOverlap = true,
             }
         );

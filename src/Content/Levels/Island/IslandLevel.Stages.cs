@@ -37,7 +37,7 @@ public sealed partial class IslandLevel
                 .Arrive(1.8f)
         );
         course.Turn(-35);
-        course.Stage(s => s.Beam(8, hurdles: 1, gap: 1.5f).BigWheel(radius: 4, rafts: 4).Pad(3, gap: 1).Arrive(2));
+        course.Stage(s => s.Beam(8, hurdles: 1, gap: 1.5f).WaterWheel().Pad(3, gap: 1).Arrive(2));
         course.Turn(-20);
         course.Stage(s => s.TimedPads(3, gap: 1.7f, rise: -0.2f).Pad(3, gap: 1.7f).Spout(5).Arrive(1.2f));
     }
@@ -124,8 +124,10 @@ public sealed partial class IslandLevel
         );
         course.Turn(20);
         course.Stage(s =>
-            s.Tentacles(2, speed: 75, gap: 2, rise: -0.6f).Cannons(3, speed: 8, spacing: 3.4f, gap: 2).Prow()
- .Discs(3, radius: 1.7f, speed: 70, gap: 2.1f, rise: -0.2f)
+            s.Tentacles(2, speed: 75, gap: 2, rise: -0.6f)
+                .Cannons(3, speed: 8, spacing: 3.4f, gap: 2)
+                .Prow()
+                .Discs(3, radius: 1.7f, speed: 70, gap: 2.1f, rise: -0.2f)
                 .Ashore()
                 .Arrive(2)
         );

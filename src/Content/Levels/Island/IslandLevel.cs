@@ -7,7 +7,7 @@ public sealed partial class IslandLevel : LevelDesign
 
     public override Theme Theme { get; } = new IslandTheme(Coast.Lagoon);
 
-    public override Viewpoint Cover => new(0, new(7.5f, 4.2f, 3), new(-7, -0.5f, 30));
+    public override Viewpoint Cover => new(0, new(6.3f, 3.3f, 6.5f), new(-7.5f, -1.5f, 33));
 
     public override int[] SkinPickUps => [5, 7];
 

@@ -52,6 +52,8 @@ static class IslandSights
             DrawDistance = 50,
         };
 
+    public static Prop Cumulus { get; } = new(DrawCumulus) { DrawDistance = 260, Clarity = 0.7f };
+
     public static Prop Sandbank { get; } = new(DrawSandbank);
 
     public static Prop Grotto { get; } = new(DrawGrotto) { DrawDistance = 220 };
@@ -82,7 +84,11 @@ static class IslandSights
             Bush(m, Frond, Around(seed * 80 + 150, 1.4f, 0.6f), 1.1f);
             for (var i = 0; i < 2 + seed % 2; i++)
                 using (m.At(Around(i * 130 + 90, 0.9f, 0.6f), new(0, i * 130, 0)))
-                    Palm(m, 5.6f - i * 1.1f, 1 + i * 0.6f); }) { DrawDistance = 120 };
+                    Palm(m, 5.6f - i * 1.1f, 1 + i * 0.6f);
+        })
+        {
+            DrawDistance = 120,
+        };
 
     static Prop Stack(Coast coast, float height, int seed) =>
         new(m =>
@@ -124,11 +130,15 @@ static class IslandSights
                     .Fade(0x1f9a62);
             }
             for (var i = 0; i < 9; i++)
-                m.Dome(Frond.Darker(0.2f * Chance(i)), 2.2f + 1.4f * Chance(seed + i)).Sides(6).At(Around(i * 40, 11, 0.7f)).Fade(0x1f8a62);
+                m.Dome(Frond.Darker(0.2f * Chance(i)), 2.2f + 1.4f * Chance(seed + i))
+                    .Sides(6)
+                    .At(Around(i * 40, 11, 0.7f))
+                    .Fade(0x1f8a62);
             m.Crystal(Coast.Stacks.Rock, 2.6f, 9).At(Around(seed * 60 + 50, 9)).Fade(Coast.Stacks.WetRock);
         })
         {
             DrawDistance = 270,
+            Clarity = 0.2f,
         };
 
     static Prop Rocks(Coast coast, float height) =>
@@ -159,6 +169,18 @@ static class IslandSights
                 Bush(m, Frond, at + Vector3.Up * size * 0.6f, size * 0.7f);
             if (sin < 0.1f)
                 Foam(m, at, size + 0.5f);
+        }
+    }
+
+    static void DrawCumulus(MeshBuilder m)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var (radius, at) = (3.4f - 0.25f * i, Around(i * 137.5f, 1.7f * MathF.Sqrt(i), i == 0 ? 2.4f : 0.9f));
+            m.Ellipsoid(Finishes.Glowing(0xffffff, 0.72f), radius, radius * 0.72f, radius)
+                .At(at with { X = at.X * 1.6f })
+                .Fade(0xd6e8ff)
+                .Detail(1.1f);
         }
     }
 

@@ -117,7 +117,8 @@ partial class IslandTheme : Theme
         {
             var luck = Chance(i * 3 + count);
             m.Box(Coast.Timber.Lighter(0.22f * luck), width + 0.14f * luck, 0.16f, length / count - 0.05f)
-                .Under(0.05f * Row.Alternate(i), 0, length * ((i + 0.5f) / count - 0.5f)).FineOnly();
+                .Under(0.05f * Row.Alternate(i), 0, length * ((i + 0.5f) / count - 0.5f))
+                .FineOnly();
         }
         m.Box(Coast.Timber, width - 0.1f, 0.14f, length - 0.1f).Under(0, -0.05f, 0);
         m.RoundedBox(color, width - 0.05f, 0.32f, length - 0.04f, 0.08f).Under(0, -0.16f, 0);
@@ -126,7 +127,9 @@ partial class IslandTheme : Theme
     void Baulk(MeshBuilder m, float width, float length)
     {
         using (m.At(0, 0, 0, 90))
-            m.RoundedBox(Pile, length, 0.7f, width, 0.14f).Under(default).Top(Boards(Coast.Timber.Lighter(0.25f), 3.6f));
+            m.RoundedBox(Pile, length, 0.7f, width, 0.14f)
+                .Under(default)
+                .Top(Boards(Coast.Timber.Lighter(0.25f), 3.6f));
         m.RoundedBox(Hemp, width + 0.14f, 0.8f, 0.3f).Under(0, 0.04f, 0);
         foreach (var end in (float[])[-1, 1])
             m.RoundedBox(Ships.Trim, width + 0.08f, 0.76f, 0.4f).Under(0, 0.02f, end * (length / 2 - 0.35f));

@@ -11,7 +11,7 @@ static class PerilPieces
     const float ShotHeight = 0.65f;
     const float ShotRange = 14;
     const float Causeway = 2.6f;
-    
+
     // Short enough to pass under the camera.
     const float TentacleRadius = 0.45f;
     const float TentacleLength = 3.9f;
@@ -63,14 +63,15 @@ static class PerilPieces
         public Stage Tentacles(int count, float speed = 60, float spacing = 4, float gap = 0, float rise = 0)
         {
             const float Sweep = 45;
- var site = stage.Open(gap, rise, 0);
+            var site = stage.Open(gap, rise, 0);
             var length = (count + 1) * spacing;
             site.Walkway(Causeway, length);
             var look = site.Model(0, m => SeaLife.Tentacle(m, IslandTheme.Venom, TentacleRadius, TentacleLength));
             for (var i = 0; i < count; i++)
             {
                 var side = Row.Alternate(i);
-                var root = Row.Spread(i, count, length) + new Vector3(-side * (Causeway / 2 + 0.85f), TentacleRadius, 0);
+                var root =
+                    Row.Spread(i, count, length) + new Vector3(-side * (Causeway / 2 + 0.85f), TentacleRadius, 0);
                 site.Draw(root, DrawStump);
                 var arm = site.Part(root, look);
                 arm.LocalEuler = new(0, 90 - side * 90, -Sweep);

@@ -75,7 +75,8 @@ static class SeaLife
         var skin = new Paint(WhaleSkin) { Gloss = 0.4f };
         m.Ellipsoid(skin, 2.2f, 1.9f, 4.3f).At(0, -0.3f, 0.3f).Fade(0x9fc4ff);
         m.Dome(skin, 1.9f, 2.1f).Scaled(1, 1, 1.15f).At(0, 0, 3.4f).Fade(0x9fc4ff);
-        m.Tube(skin, Outlines.Curve(6, new(0, -0.4f, -2.4f), new(0, -0.8f, -5.6f), new(0, 1.7f, -6)), 1.3f, 0.3f).Sides(8);
+        m.Tube(skin, Outlines.Curve(6, new(0, -0.4f, -2.4f), new(0, -0.8f, -5.6f), new(0, 1.7f, -6)), 1.3f, 0.3f)
+            .Sides(8);
         m.Ellipsoid(skin, 1.1f, 0.5f, 0.2f).Turned(0, 0, 30).At(0.8f, 2.1f, -6).Mirrored().Detail(0.7f);
         m.Torus(Palette.Ink, 1.84f, 0.06f).Arc(150).Scaled(1, 1, 1.15f).Turned(8, 0, 0).At(0, 0.62f, 3.42f);
         using (m.Mirror())
@@ -119,10 +120,15 @@ static class SeaLife
         var skin = new Paint(Color.Hex(0xff3b4a)) { Gloss = 0.5f }.Patterned(Pattern.Speckles, Color.Hex(0xff8a80), 4);
         m.Ellipsoid(skin, 3, 3.6f, 3).At(0, 1.8f, 0).Fade(0xc4245a);
         Eyes(m, new(1.15f, 1.7f, 2.3f), 0.85f);
-        m.Torus(Palette.Ink, 0.6f, 0.1f).Arc(140).Turned(-80, 0, 0).At(0, 0, 2.75f);
+        m.Torus(Palette.Ink, 0.6f, 0.1f).Arc(140).Turned(100, 0, 0).At(0, 1, 2.85f);
         using (m.At(new(0, 4.3f, 0.4f), new(-8, 0, 10)))
         {
-            m.Extrude(Palette.Ink, [(-3.6f, 0), (3.6f, 0), (3.2f, 1), (1.8f, 1.3f), (1, 2.3f), (-1, 2.3f), (-1.8f, 1.3f), (-3.2f, 1)], 3.6f, 0.3f);
+            m.Extrude(
+                Palette.Ink,
+                [(-3.6f, 0), (3.6f, 0), (3.2f, 1), (1.8f, 1.3f), (1, 2.3f), (-1, 2.3f), (-1.8f, 1.3f), (-3.2f, 1)],
+                3.6f,
+                0.3f
+            );
             m.RoundedBox(Finishes.Gold, 7.3f, 0.3f, 3.8f);
             m.Extrude(Finishes.Gold, Outlines.Star(0.75f, 0.35f), 0.2f).At(0, 1.2f, 1.8f);
         }

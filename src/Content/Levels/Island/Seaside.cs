@@ -59,7 +59,11 @@ static class Seaside
     /// <summary>A pole from a point down into the water.</summary>
     public static void Stilt(MeshBuilder m, Vector3 top, float radius = 0.17f)
     {
-        m.Cylinder(Pile, radius, top.Y + Depth(m) + 0.2f).Detail(0.65f).Under(top).Fade(0x7a6a5c).Top(Hemp.Darker(0.1f));
+        m.Cylinder(Pile, radius, top.Y + Depth(m) + 0.2f)
+            .Detail(0.65f)
+            .Under(top)
+            .Fade(0x7a6a5c)
+            .Top(Hemp.Darker(0.1f));
         Foam(m, top, radius + 0.25f);
     }
 
@@ -124,7 +128,11 @@ static class Seaside
     }
 
     /// <summary>An arching leaf along z.</summary>
-    public static Piece Leaf(MeshBuilder m, Color color, float length, float lift) => m.Sheet( new Paint(color) { Glow = 0.15f }, 2, length > 2 ? 5 : 3,
+    public static Piece Leaf(MeshBuilder m, Color color, float length, float lift) =>
+        m.Sheet(
+                new Paint(color) { Glow = 0.15f },
+                2,
+                length > 2 ? 5 : 3,
                 (u, v) =>
                 {
                     var across = (u * 2 - 1) * length * 0.2f * float.SinPi(0.06f + 0.94f * v);
@@ -164,7 +172,8 @@ static class Seaside
                     size * 0.1f,
                     size * 0.17f
                 )
-                .Sides(4).Fade(Tropic(seed).Darker(0.25f));
+                .Sides(4)
+                .Fade(Tropic(seed).Darker(0.25f));
     }
 
     /// <summary>A string of pennants that sags between two points.</summary>
@@ -176,7 +185,13 @@ static class Seaside
         {
             var (left, right) = (line[i], line[i + 1]);
             var tip = (left + right) / 2 + Vector3.Down * 0.55f;
-            m.Sheet(new Paint(Tropic(i)) { Glow = 0.3f }, 1, 1, (u, v) => Vector3.Lerp(Vector3.Lerp(left, right, u), tip, v)).TwoSided();
+            m.Sheet(
+                    new Paint(Tropic(i)) { Glow = 0.3f },
+                    1,
+                    1,
+                    (u, v) => Vector3.Lerp(Vector3.Lerp(left, right, u), tip, v)
+                )
+                .TwoSided();
         }
     }
 

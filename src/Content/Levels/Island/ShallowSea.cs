@@ -64,10 +64,7 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
         {
             var reach = MathF.Min(ShoalReach, 5 + shoal.Radius * 2);
             var leastDeepness = MathF.Max(0, 0.4f - shoal.Radius * 0.1f);
-            deepness = MathF.Min(
-                deepness,
-                Maths.Clamp01(shoal.DistanceTo(at) / reach + leastDeepness)
-            );
+            deepness = MathF.Min(deepness, Maths.Clamp01(shoal.DistanceTo(at) / reach + leastDeepness));
         }
         var place = (1 - deepness) * (ByShallowness.Length - 1);
         var band = Math.Min((int)place, ByShallowness.Length - 2);

@@ -82,7 +82,9 @@ static class Ships
     public static void Rib(MeshBuilder m, float spacing, float left)
     {
         const int Joints = 9;
-        var curve = Outlines.Curve(Joints, new(0, -0.5f, 0), new(4.2f, -1, 0), new(3, 5, 0))[..(int)(Joints * left + 1.5f)];
+        var curve = Outlines.Curve(Joints, new(0, -0.5f, 0), new(4.2f, -1, 0), new(3, 5, 0))[
+            ..(int)(Joints * left + 1.5f)
+        ];
         m.Tube(Hullwood.Lighter(0.3f), curve, 0.26f, 0.17f).Sides(4).Fade(Hullwood);
         for (var i = 2; i < curve.Length - 3; i++)
         {
@@ -106,7 +108,10 @@ static class Ships
     public static void Sail(MeshBuilder m, float width, float height, bool isTorn)
     {
         m.Cylinder(Hullwood, 0.12f, width + 0.8f).Sides(5).Turned(0, 0, 90);
-        m.Sheet( new Paint(Sailcloth) { Glow = 0.3f }, 8, 3,
+        m.Sheet(
+                new Paint(Sailcloth) { Glow = 0.3f },
+                8,
+                3,
                 (u, v) =>
                 {
                     var drop = v * (isTorn ? 0.45f + 0.55f * Chance((int)MathF.Round(u * 8) + (int)width) : 1);

@@ -40,6 +40,15 @@ static class TimberPieces
             return site.End(length);
         }
 
+        /// <summary>A wheel of rafts that turns half in the water.</summary>
+        public Stage WaterWheel()
+        {
+            const float Radius = 4;
+            var hub = new Vector3(2.3f, -0.3f, Radius + 2.3f);
+            stage.Open(0, 0, 0).Draw(hub, DrawTrestle);
+            return stage.BigWheel(Radius, rafts: 4, gap: 1);
+        }
+
         /// <summary>The keel of a wreck, between its bare ribs, with sea urchins on it.</summary>
         public Stage Ribs(float length, float gap)
         {
@@ -59,6 +68,13 @@ static class TimberPieces
             site.Floor(new(0, 0, length / 2), ShipWidth * 0.32f, length, _ => { });
             return site.End(length);
         }
+    }
+
+    static void DrawTrestle(MeshBuilder m)
+    {
+        m.RoundedBox(Ships.Trim, 0.6f, 0.4f, 2.6f).Under(0, -0.55f, 0);
+        foreach (var z in (float[])[-1, 1])
+            Stilt(m, new(0, 0.2f, z), 0.24f);
     }
 
     static void DrawSlats(MeshBuilder m, float length)
