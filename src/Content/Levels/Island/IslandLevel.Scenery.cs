@@ -22,7 +22,8 @@ public sealed partial class IslandLevel
                     Stages = stages,
                     PerStage = perStage,
                     Distance = distance,
-                    Scale = scale, Height = height,
+                    Scale = scale,
+                    Height = height,
                     OnSea = true,
                 }
             );
