@@ -29,6 +29,9 @@ public partial class MeshBuilder
     /// <summary>The height in the world of the present scope, for shapes that reach down to the ground or the sea.</summary>
     public float? Altitude => BaseAltitude + _frame.M42;
 
+    /// <summary>The mesh gets no coarse twin: for what is so large that the change would show from any distance.</summary>
+    public bool StaysFine { get; set; }
+
     public bool IsEmpty => _pieces.Count == 0;
 
     public static Mesh Make(Action<MeshBuilder> recipe)
@@ -73,7 +76,7 @@ public partial class MeshBuilder
     public Mesh Build(bool withCloseUp = false)
     {
         var (fine, coarse) = (MeshWriter.Of(_pieces, 1), MeshWriter.Of(_pieces, CoarseDetail));
-        var worthIt = coarse.Triangles > 0 && coarse.Triangles < fine.Triangles * (1 - LeastCoarseSaving);
+        var worthIt = !StaysFine && coarse.Triangles > 0 && coarse.Triangles < fine.Triangles * (1 - LeastCoarseSaving);
         return fine.ToMesh(
             worthIt ? coarse.ToMesh() : null,
             withCloseUp ? new(() => MeshWriter.Of(_pieces, CloseUpDetail).ToMesh()) : null

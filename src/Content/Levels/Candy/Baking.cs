@@ -111,20 +111,21 @@ static class Baking
         }
 
         /// <summary>Lies flat about the origin.</summary>
-        public void Doughnut(Color icing, float radius, float thickness)
+        public void Doughnut(Color icing, float radius, float thickness, int sprinkles)
         {
-            m.Torus(Biscuit, radius, thickness);
+            m.Sheet(Biscuit, 27, 7, (u, v) => OnTube(u, 0.88f + v * 1.3f, 1));
             m.Sheet(Glazed(icing), 54, 5, (u, v) => OnTube(u, float.Lerp(0.12f - 0.2f * Drip(u, 9), 0.92f, v), 1.05f));
-            for (var i = 0; i < 26; i++)
+            for (var i = 0; i < sprinkles; i++)
             {
-                var (u, turn) = (i / 26f, 0.22f + Maths.Wrap(i * 0.618f, 1) * 0.5f);
+                var (u, turn) = ((float)i / sprinkles, 0.22f + Maths.Wrap(i * 0.618f, 1) * 0.5f);
                 m.Rod(
                         i % 2 == 0 ? Cream : Fruit(i),
                         OnTube(u, turn, 1.07f),
                         OnTube(u + 0.009f, turn + 0.07f * (i % 3 - 1), 1.07f),
                         thickness * 0.06f
                     )
-                    .Sides(4);
+                    .Sides(4)
+                    .FineOnly();
             }
 
             Vector3 OnTube(float u, float turn, float swell) =>

@@ -5,10 +5,10 @@ namespace PebbleDash.Content;
 /// <summary>The great sights of Candy Land. Their fronts face -z.</summary>
 static class CandyLandmarks
 {
-    const float Far = 240;
+    const float Far = 150;
 
     /// <summary>The course leads through their holes, whose middle is the origin.</summary>
-    public static readonly Prop[] Gates = [Gate(Strawberry), Gate(Cocoa), Gate(Bubblegum)];
+    public static readonly Prop[] Gates = [Gate(Strawberry), Gate(Lemon), Gate(Bubblegum)];
 
     public static readonly Prop Cottage = new(m =>
     {
@@ -31,12 +31,13 @@ static class CandyLandmarks
             m.Gumdrop(Fruit(i), 0.8f, 1.3f).At(0, 11.5f, i * 2.3f - 4.6f).Detail(0.6f);
     })
     {
-        DrawDistance = 170,
+        DrawDistance = Far,
     };
 
     /// <summary>A stack of pancakes, from which syrup pours towards -z.</summary>
     public static readonly Prop Pancakes = new(m =>
     {
+        (m.StaysFine, m.Detail) = (true, 0.75f);
         for (var i = 0; i < 6; i++)
             m.Cylinder(Sponge, 9, 2, 0.9f).On(Baking.Round(i * 0.37f, 0.4f, i * 2)).Fade(Biscuit.Darker(0.1f));
         using (m.At(0, 12.3f, 0))
@@ -47,48 +48,71 @@ static class CandyLandmarks
     })
     {
         DrawDistance = Far,
-        Parts = [(Pour(SyrupRiver.Golden, 1.8f, new(0, 11.6f, -8), 7), default)],
+        Parts = [(Pour(SyrupRiver.Golden, 1.2f, new(0, 11.6f, -8), 6.5f), default)],
     };
 
     public static readonly Prop Fountain = new(m =>
     {
-        m.Cylinder(Glazed(Cream), 1.2f, 16).On(default);
+        (m.StaysFine, m.Detail) = (true, 0.8f);
+        m.Cylinder(Glazed(Mint), 7.6f, 2, 0.6f).On(default).Top(Glazed(Mint));
+        m.Cylinder(Finishes.Gold, 1.2f, 15).On(default);
         for (var tier = 0; tier < 3; tier++)
-            using (m.At(0, 5 + tier * 5, 0))
-            {
-                var radius = 8 - tier * 2.4f;
-                m.Cone(Glazed(Cream), 1, 3, radius).Under(0, -0.6f, 0);
-                m.Icing(Cocoa, Glazed(Cocoa), radius, 3, 10 - tier * 2);
-            }
-        m.Whip(Glazed(Cocoa), 2, 3.5f).At(0, 15, 0);
+            m.Torus(Cream, 6.4f - tier * 1.8f, 0.55f).At(0, 2.2f + tier * 4.2f, 0).Detail(0.8f);
+        m.Extrude(Finishes.Gold, Outlines.Star(2, 1), 0.7f).At(0, 16.2f, 0);
     })
     {
         DrawDistance = Far,
-        Parts = [(Pour(Cocoa, 1, new(0, 4.6f, -7.4f), 4), default), (Pour(Cocoa, 0.7f, new(0, 9.6f, -5), 2), default)],
+        Parts = [(Curtains(), default)],
+    };
+
+    /// <summary>Three scoops in a glass.</summary>
+    public static readonly Prop Sundae = new(m =>
+    {
+        (m.StaysFine, m.Detail) = (true, 0.8f);
+        m.Lathe(Glazed(Bubblegum), (4, 0), (3.6f, 0.6f), (1, 1.2f), (0.8f, 3), (4, 4.6f), (6, 7), (6.6f, 9), (0, 9))
+            .Fade(Cream);
+        for (var i = 0; i < 3; i++)
+            using (m.At(Baking.Round(i / 3f + 0.17f, 3, 9.6f)))
+                m.Scoop(Fruit(i), 3.2f);
+        using (m.At(0, 12.4f, 0))
+        {
+            m.Scoop(Cream, 3);
+            m.Sauce(Cocoa, 3, 3.3f);
+        }
+        m.Sphere(Glazed(Blueberry), 0.9f).At(0, 16.4f, 0);
+        m.Rod(Rolled(4), new(2, 11, 1), new(6, 18, 2), 0.5f).Sides(8);
+        m.Extrude(Waffle(1.6f), [(0, 0), (2.4f, 6), (0, 6.8f), (-2.4f, 6)], 0.3f).Turned(0, 0, 30).At(-2.4f, 10.5f, 1);
+    })
+    {
+        DrawDistance = Far,
     };
 
     /// <summary>A jar of gumballs on its stand.</summary>
     public static readonly Prop GumballMachine = new(m =>
     {
         m.Lathe(Glazed(Bubblegum), (5, 0), (5, 1), (3.8f, 1.6f), (3.2f, 7), (4.2f, 7.6f), (4.2f, 8.4f), (0, 8.4f));
-        m.RoundedBox(Finishes.Gold, 2.6f, 3, 1, 0.3f).At(0, 4.4f, -3.3f);
+        m.Cylinder(Finishes.Gold, 1.3f, 1, 0.2f).Turned(90, 0, 0).At(0, 5.4f, -3.2f);
+        m.RoundedBox(Cream, 2, 0.5f, 0.6f).At(0, 5.4f, -3.9f).Turned(0, 0, 25);
+        m.RoundedBox(Blueberry, 2, 1.8f, 1, 0.3f).At(0, 2.7f, -3.3f);
+        m.Sphere(Glazed(Strawberry), 0.7f).At(0, 2.5f, -4);
         m.Dome(Glazed(Bubblegum), 3.2f, 1.8f).At(0, 17, 0);
         m.Sphere(Cream, 4.2f).At(0, 12.6f, 0).Detail(0.6f);
         for (var i = 0; i < 44; i++)
         {
             var y = (i / 43f - 0.5f) * 1.6f;
-            m.Sphere(Glazed(Fruit(i)), 1.25f)
+            m.Sphere(Glazed(Fruit(i * 3 + i / 5)), 1.25f)
                 .At(Baking.Round(i * 0.382f, MathF.Sqrt(1 - y * y), y) * 4.4f + Vector3.Up * 12.6f)
                 .Sides(9);
         }
     })
     {
-        DrawDistance = 170,
+        DrawDistance = Far,
     };
 
     /// <summary>Four tiers with candles, between cornets for towers.</summary>
     public static readonly Prop Castle = new(m =>
     {
+        m.StaysFine = true;
         for (var tier = 0; tier < 4; tier++)
             using (m.At(0, 10 + tier * 6, 0))
             {
@@ -96,10 +120,10 @@ static class CandyLandmarks
                 m.Icing(icing, Sugared(icing, 5), radius, 3.4f, 16 - tier * 3);
                 using (m.At(0, -0.3f, 0))
                     m.Layers(tier % 2 == 0 ? Cream : Sponge, Strawberry, radius - 0.15f, tier == 0 ? 10 : 6, 1);
-                var count = 12 - tier * 2;
+                var count = 10 - tier * 2;
                 for (var i = 0; i < count; i++)
                 {
-                    m.Whip(Cream, 1.1f, 1.6f).At(Baking.Round((i + 0.5f) / count, radius - 1.4f)).Sides(6);
+                    m.Gumdrop(Fruit(i + 1), 1, 1.5f).At(Baking.Round((i + 0.5f) / count, radius - 1.4f)).Sides(7);
                     using (m.At(Baking.Round((float)i / count, radius - 1.4f)))
                         m.Candle(Fruit(i), 3);
                 }
@@ -118,6 +142,7 @@ static class CandyLandmarks
     /// <summary>A band of fruit chews, whose ends are 60 m apart.</summary>
     public static readonly Prop Rainbow = new(m =>
     {
+        (m.StaysFine, m.Detail) = (true, 0.6f);
         Color[] bands = [Grape, Bubblegum, Mint, Lemon, Strawberry];
         for (var i = 0; i < bands.Length; i++)
             m.Torus(Sugared(bands[i], 4) with { Glow = 0.3f }, 24 + i * 1.7f, 1)
@@ -133,12 +158,28 @@ static class CandyLandmarks
     static Prop Gate(Color icing) =>
         new(m =>
         {
-            m.Detail = 1.3f;
+            m.StaysFine = true;
             using (m.At(default, new Vector3(-90, 0, 0)))
-                m.Doughnut(icing, 10.5f, 3);
+                m.Doughnut(icing, 10.6f, 2.6f, sprinkles: 44);
         })
         {
             DrawDistance = Far,
+        };
+
+    /// <summary>The milkshake that runs down a fountain's tiers.</summary>
+    static Prop Curtains() =>
+        new(m =>
+        {
+            (m.StaysFine, m.Detail) = (true, 0.8f);
+            var milk = Glazed(Strawberry).Patterned(Pattern.Waves, Cream, 4);
+            for (var tier = 0; tier < 3; tier++)
+                m.Lathe(milk, (0.92f, 0), (0.92f, 2.6f), (0.88f, 3.4f), (0.75f, 3.9f), (0, 4.1f))
+                    .Scaled(6.2f - tier * 1.9f, 1, 6.2f - tier * 1.9f)
+                    .At(0, 2 + tier * 4.2f, 0);
+        })
+        {
+            DrawDistance = Far,
+            Motion = new() { Flow = new(0, 0.4f) },
         };
 
     static Prop Pour(Color syrup, float radius, Vector3 lip, float reach) =>

@@ -7,7 +7,7 @@ public sealed class CandyLevel : LevelDesign
 
     public override Theme Theme => CandyTheme.Morning;
 
-    public override Viewpoint Cover => new(0, new(7, 5.5f, -7), new(-2, 0.5f, 20));
+    public override Viewpoint Cover => new(0, new(8.5f, 4.5f, 1), new(-3, -0.3f, 22));
 
     public override int[] SkinPickUps => [5];
 
@@ -28,9 +28,9 @@ public sealed class CandyLevel : LevelDesign
     static void LollipopWoods(Course course)
     {
         course.Stage(s =>
-            s.Stones(2, radius: 1.5f, gap: 1.1f)
-                .Discs(3, radius: 2.7f, speed: 32)
-                .Beam(10, hurdles: 1, width: 2.2f, gap: 1.2f)
+            s.Stones(2, radius: 1.7f, gap: 1)
+                .Discs(3, radius: 2.9f, speed: 32, gap: 1)
+                .Beam(12, hurdles: 1, width: 2.4f, gap: 1)
         );
         course.Turn(30);
         course.Stage(s => s.FadingRow(8, size: 2.7f, rise: 0.35f).Pad(3.4f, gap: 1).Ramp(9, climb: -2.3f, width: 3.4f));

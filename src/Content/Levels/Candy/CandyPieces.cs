@@ -22,7 +22,7 @@ static class CandyPieces
             {
                 var (middle, color, turn) = (
                     Row.Place(i, Outer * 2, gap, rise),
-                    site.NextColor(),
+                    i % 2 == 0 ? Strawberry : site.NextColor(),
                     speed * Row.Alternate(i)
                 );
                 var ring = site.Part(middle, site.Model(color, m => DrawRing(m, color)));

@@ -16,6 +16,18 @@ sealed class CandyScenery(Scenery scenery)
         [Cornets[0], Gumdrops, Cornets[1], Macarons, Lollipops[0], Cornets[0], Cupcakes[1]],
     ];
 
+    static readonly ParticleStyle SugarDust = new()
+    {
+        Rate = 14,
+        Shape = EmitterShape.Box(new(24, 10, 48)),
+        Life = (1.5f, 2.5f),
+        Speed = (-0.7f, -0.3f),
+        Size = (0.25f, 0.5f),
+        SizeOverLife = [0, 1, 0.6f, 1, 0],
+        Look = ParticleLook.Sparkle,
+        DrawDistance = 50,
+    };
+
     readonly SyrupRiver _river = new(scenery);
     readonly Random _random = new(3);
     readonly List<Vector3> _landmarks = [];
@@ -26,12 +38,16 @@ sealed class CandyScenery(Scenery scenery)
         _river.Lay();
         PutLandmarks();
         PlantBanks();
+        for (var stage = 1; stage <= scenery.Map.Routes.Count; stage++)
+            scenery
+                .Along(stage)
+                .Put(new SceneObject("Sugar").With(new ParticleEffect(SugarDust) { PlayOnEnable = true }), 0, 1, 0);
         scenery.Scatter(
             new(Mountains)
             {
-                PerStage = 5,
+                PerStage = 4,
                 OnSea = true,
-                Distance = (68, 120),
+                Distance = (60, 100),
                 Scale = (0.9f, 1.5f),
             }
         );
@@ -47,8 +63,8 @@ sealed class CandyScenery(Scenery scenery)
         scenery.Scatter(
             new(Floss)
             {
-                PerStage = 2,
-                Distance = (35, 110),
+                PerStage = 1.5f,
+                Distance = (35, 90),
                 Height = (14, 28),
                 Scale = (1, 1.8f),
                 MayOverlap = true,
@@ -64,17 +80,22 @@ sealed class CandyScenery(Scenery scenery)
         OnBank(Cottage, 3.6f, x: 21);
         OnBank(Fountain, 4.7f, x: -20);
         OnBank(Pancakes, 5.7f, x: 23);
-        OnBank(Fountain, 6.8f, x: 20);
+        OnBank(Sundae, 6.8f, x: 20);
         OnBank(Cottage, 7.6f, x: -21);
+        OnBank(Fountain, 8.6f, x: -20);
         OnBank(GumballMachine, 9.6f, x: 19);
-        OnBank(Fountain, 10.6f, x: -20);
+        OnBank(Sundae, 10.6f, x: -20);
         scenery.Along(1, 0.72f).Put(Gates[0], 0, 2.5f, 0);
-        scenery.Along(5, 0.3f).Put(Gates[1], 0, 2.5f, 0);
+        scenery.Along(5, 0.55f).Put(Gates[1], 0, 2.5f, 0);
         scenery.Along(9, 0.55f).Put(Gates[2], 0, 2.5f, 0);
         _river.At(3.05f).Put(Rainbow, 0, 0, 0);
         _river.At(11.3f).Put(Rainbow, 0, 0, 0, scale: 1.15f);
+        _river.At(-0.95f).Put(Pancakes, 0, 0, 0, yaw: 180, scale: 1.5f);
         var castle = scenery.At(12).OnSea;
-        castle.Put(Castle, 0, 0, 30);
+        castle
+            .Put(Castle, 0, 0, 30)
+            .Put(Mountains[0], -46, 0, 44, scale: 1.2f)
+            .Put(Mountains[1], 46, 0, 44, scale: 1.2f);
         _landmarks.AddRange(castle.ToWorld(-15, 0, 26), castle.ToWorld(15, 0, 26));
     }
 
@@ -104,8 +125,11 @@ sealed class CandyScenery(Scenery scenery)
                         Draw(0.85f, 1.25f)
                     );
             }
-            if (plot % 3 != 0)
-                spot.Put(plot % 3 == 1 ? Floats[plot % 2] : Marshmallows, Row.Alternate(plot) * Draw(5.5f, 8), 0.3f, 0);
+            var hand = Row.Alternate(plot / 2);
+            if (plot % 2 == 1)
+                spot.Put(plot % 6 == 1 ? Marshmallows : Floats[plot % 6 / 4], hand * Draw(5.5f, 8), 0.3f, 0);
+            else if (plot % 6 != 4)
+                spot.Put(Bear, hand * 13.8f, SyrupRiver.BankHeight, 0, hand * 30, 0.85f);
         }
     }
 

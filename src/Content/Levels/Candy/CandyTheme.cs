@@ -5,6 +5,9 @@ namespace PebbleDash.Content;
 /// <summary>Everything to stand on is something to eat.</summary>
 sealed partial class CandyTheme : Theme
 {
+    /// <summary>Where the haze hides everything.</summary>
+    public const float Sight = 185;
+
     const float CakeHeight = 2.4f;
 
     // Long enough to reach the river from the highest checkpoint.
@@ -21,9 +24,9 @@ sealed partial class CandyTheme : Theme
             Sunlight = Color.Hex(sunlight),
             Shade = Color.Hex(shade),
             FogStart = 55,
-            FogEnd = 230,
+            FogEnd = Sight,
         };
-        Colors = Fruity;
+        Colors = [Mint, Grape, Lemon, Bubblegum];
         Earth = Biscuit;
         Structure = Cream;
         Danger = new Paint(Red) { Gloss = 0.9f, Glow = 0.15f }.Patterned(Pattern.Stripes, Color.White, 0.6f);
@@ -36,14 +39,15 @@ sealed partial class CandyTheme : Theme
 
     public static CandyTheme Morning { get; } = new(0x4fb4ff, 0xffdcee, 0xfff8ea, 0xbba2dc);
 
-    public static CandyTheme Teatime { get; } = new(0x3fc4e8, 0xffedc9, 0xfff5df, 0xbfa2d0);
+    public static CandyTheme Teatime { get; } = new(0x3fb0ff, 0xffe9dc, 0xfff5df, 0xbfa2d0);
 
     public static CandyTheme Sundown { get; } = new(0x8f6cf0, 0xffc4d2, 0xfff0e2, 0xb59ae2);
 
     /// <summary>A layer cake on a china stand.</summary>
     public override void Island(MeshBuilder m, int index)
     {
-        var (icing, sponge) = (Fruit(index), index % 2 == 0 ? Sponge : Cocoa);
+        var icing = Fruit(index);
+        var sponge = icing == Lemon || icing == Mint ? Cocoa : Sponge;
         m.Icing(icing, new Paint(icing).Patterned(Pattern.Dots, icing.Lighter(0.22f), 1.5f), IslandRadius, 1.2f, 14);
         m.Sprinkles(48, 1.9f, IslandRadius - 0.5f, 0.3f);
         using (m.At(0, -0.1f, 0))

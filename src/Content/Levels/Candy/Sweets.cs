@@ -5,8 +5,8 @@ namespace PebbleDash.Content;
 /// <summary>What grows on the banks of the syrup river and floats in it. All stand on their origin.</summary>
 static class Sweets
 {
-    const float Far = 230;
-    const float Near = 105;
+    const float Far = CandyTheme.Sight - 10;
+    const float Near = 90;
 
     public static readonly Prop[] Lollipops =
     [
@@ -61,6 +61,26 @@ static class Sweets
         m.Whip(Cream, 1.5f, 2.2f).At(0, 4.1f, 0);
     });
 
+    /// <summary>A biscuit bear that dances on the bank.</summary>
+    public static readonly Prop Bear = new(m =>
+    {
+        var dough = Color.Hex(0xd98e48);
+        m.Extrude(dough, Outlines.Oval(1.25f, 1.1f, 14), 0.6f, 0.12f).At(0, 3.9f, 0);
+        m.Extrude(dough, Outlines.Oval(1.05f, 1.3f), 0.56f, 0.12f).At(0, 2, 0);
+        m.Extrude(Cream, Outlines.Oval(0.5f, 0.36f, 10), 0.7f).At(0, 3.55f, 0);
+        m.Extrude(Cocoa, Outlines.Oval(0.18f, 0.12f, 6), 0.8f).At(0, 3.68f, 0);
+        m.Extrude(Strawberry, Outlines.Star(0.6f, 0.32f), 0.7f).At(0, 1.9f, 0);
+        using var _ = m.Mirror();
+        m.Extrude(dough, Outlines.Oval(0.45f, 0.45f, 8), 0.5f).At(0.9f, 4.85f, 0);
+        m.Extrude(dough, Outlines.Oval(0.9f, 0.38f, 8), 0.5f).Turned(0, 0, 35).At(1.4f, 2.8f, 0);
+        m.Extrude(dough, Outlines.Oval(0.45f, 0.8f, 8), 0.5f).At(0.6f, 0.7f, 0);
+        m.Extrude(Cocoa.Darker(0.5f), Outlines.Oval(0.13f, 0.18f, 6), 0.7f).At(0.48f, 4.15f, 0);
+    })
+    {
+        DrawDistance = 60,
+        Motion = new() { Sway = 11, Period = 1.3f },
+    };
+
     public static readonly Prop Marshmallows = new(m =>
     {
         for (var i = 0; i < 3; i++)
@@ -81,10 +101,9 @@ static class Sweets
 
     public static readonly Prop Hill = new(m =>
     {
-        m.Detail = 0.7f;
-        m.Dome(Cocoa.Lighter(0.15f), 10, 6);
+        m.Dome(Sugared(Sponge, 6), 10, 6);
         m.Sauce(Strawberry.Lighter(0.3f), 10, 6, 7);
-        m.Whip(Cream, 1.8f, 2.6f).At(0, 6, 0);
+        m.Whip(Cream, 1.8f, 2.6f).At(0, 6, 0).Sides(6);
     })
     {
         DrawDistance = Far,
@@ -92,9 +111,10 @@ static class Sweets
 
     public static readonly Prop Floss = new(m =>
     {
+        m.StaysFine = true;
         var floss = new Paint(Color.Hex(0xfff0fa)) { Glow = 0.5f };
         for (var i = -2; i <= 2; i++)
-            m.Sphere(floss, 4 - Math.Abs(i)).At(i * 3.2f, -Math.Abs(i) * 0.6f, i % 2).Fade(0xffa8d8).Detail(0.5f);
+            m.Sphere(floss, 4 - Math.Abs(i)).At(i * 3.2f, -Math.Abs(i) * 0.6f, i % 2).Fade(0xffb8e0).Sides(9);
     })
     {
         DrawDistance = Far,
@@ -104,7 +124,7 @@ static class Sweets
     static Prop Small(Action<MeshBuilder> recipe) =>
         new(m =>
         {
-            m.Detail = 0.75f;
+            m.Detail = 0.8f;
             recipe(m);
         })
         {
@@ -176,7 +196,7 @@ static class Sweets
         };
 
     static Prop Float(Color icing) =>
-        new(m => m.Doughnut(icing, 1.3f, 0.7f))
+        new(m => m.Doughnut(icing, 1.3f, 0.7f, sprinkles: 16))
         {
             DrawDistance = 70,
             Motion = new()

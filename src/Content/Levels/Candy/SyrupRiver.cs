@@ -15,10 +15,10 @@ sealed class SyrupRiver
     const float Level = 0.2f;
     const int ReachesPerStage = 12;
 
-    public static readonly Color Golden = Color.Hex(0xf59a1b);
+    public static readonly Color Golden = Color.Hex(0xe07f12);
 
     static readonly Color[] Syrups = [Golden, Color.Hex(0x7d4026), Color.Hex(0x7a3fc4)];
-    static readonly Color[] Frostings = [Color.Hex(0x8ff0c4), Color.Hex(0xffb3d9), Color.Hex(0xeaf6ff)];
+    static readonly Color[] Frostings = [Color.Hex(0x8ff0c4), Color.Hex(0xffb3d9), Color.Hex(0xc9e9ff)];
 
     readonly Scenery _scenery;
     readonly Vector3[] _points;
@@ -54,11 +54,11 @@ sealed class SyrupRiver
                 new MeshRenderer(syrup.Build())
                 {
                     CastsShadow = false,
-                    DrawDistance = 230,
+                    DrawDistance = CandyTheme.Sight,
                     Motion = new() { Flow = new(0, -0.11f) },
                 }
             );
-            _scenery.Backdrop(new MeshRenderer(banks.Build()) { CastsShadow = false, DrawDistance = 230 });
+            _scenery.Backdrop(new MeshRenderer(banks.Build()) { CastsShadow = false, DrawDistance = CandyTheme.Sight });
         }
     }
 
@@ -67,7 +67,7 @@ sealed class SyrupRiver
         var (color, frosting) = (Blend(Syrups, place), Blend(Frostings, place));
         Strip(
             syrup,
-            Glazed(color).Patterned(Pattern.Waves, color.Lighter(0.3f), 9),
+            Glazed(color).Patterned(Pattern.Waves, Color.Lerp(color, Sponge, 0.5f), 9),
             1,
             (-HalfWidth - 1.5f, Level),
             (HalfWidth + 1.5f, Level)

@@ -11,6 +11,7 @@ sealed class HallMason(Hall hall)
     const float BrickSize = 3.4f;
     const float RibDepth = 0.8f;
     const float RibWidth = 1.4f;
+    const float RibCourse = 1.3f;
 
     readonly MeshBuilder _mesh = new();
 
@@ -25,7 +26,7 @@ sealed class HallMason(Hall hall)
             AddEndWall(before, share: 0);
             AddEndWall(after, share: 1);
             for (var bay = 0; bay <= hall.Bays; bay++)
-                AddRib(hall.Vault, (float)bay / hall.Bays);
+                AddRib((float)bay / hall.Bays);
             foreach (var side in (int[])[-1, 1])
                 AddSide(side);
         }
@@ -64,18 +65,19 @@ sealed class HallMason(Hall hall)
                 .TwoSided();
     }
 
-    /// <summary>An arch of stones in two shades.</summary>
-    void AddRib(Vault vault, float share)
+    /// <summary>An arch of dressed stone.</summary>
+    void AddRib(float share)
     {
+        var vault = hall.Vault;
         var (outer, inner) = (vault.Outline(-0.3f), vault.Outline(RibDepth * vault.Scale));
         var half = Vector3.Forward * RibWidth * vault.Scale / 2;
         for (var i = 1; i < outer.Length; i++)
         {
-            var stone = Color.Lerp(hall.Theme.Trim, hall.Theme.Atmosphere.Zenith, i % 2 * 0.16f);
+            var stone = Brick(Color.Lerp(hall.Theme.Trim, hall.Theme.Atmosphere.Zenith, i % 2 * 0.12f), RibCourse * 4);
             var (a, b) = (hall.Point(outer[i - 1], share), hall.Point(outer[i], share));
             var (c, d) = (hall.Point(inner[i - 1], share), hall.Point(inner[i], share));
             Facet(stone, a - half, b - half, c - half, d - half);
-            Facet(stone.Darker(0.12f), c - half, d - half, c + half, d + half);
+            Facet(stone, c - half, d - half, c + half, d + half);
             Facet(stone, c + half, d + half, a + half, b + half);
         }
     }

@@ -10,14 +10,11 @@ static class SewerAir
     static readonly Prop Shaft = new(m =>
     {
         foreach (var radius in (float[])[1, 1.5f])
-            m.Lathe(new Paint(Daylight.WithAlpha(0.24f)) { Glow = 1 }, (radius * 1.5f, 0), (radius, ShaftHeight))
-                .Fade(Daylight.WithAlpha(0.03f))
+            m.Lathe(new Paint(Daylight.WithAlpha(0.42f)) { Glow = 1 }, (radius * 1.5f, 0), (radius, ShaftHeight))
+                .Fade(Daylight.WithAlpha(0.02f))
                 .Sides(12);
-        m.Disc(
-                new Paint(Daylight.WithAlpha(0.4f)) { Glow = 1 }.Patterned(Pattern.Tiles, Color.Hex(0x1f7a4a), 1.8f),
-                2.2f
-            )
-            .At(0, 0.08f, 0);
+        for (var ring = 1; ring <= 3; ring++)
+            m.Disc(new Paint(Color.Hex(0xe8ff8a, 0.2f)) { Glow = 1 }, 1 + ring * 0.45f).At(0, ring * 0.04f, 0);
     })
     {
         Material = new(Shader.Transparent, "Shaft"),

@@ -8,11 +8,17 @@ static class SewerPieces
 {
     const float SpoutHeight = 6;
     const float SpoutReach = 3.2f;
-    const float JetRadius = 0.6f;
+    const float JetRadius = 0.5f;
     const float ArmRadius = 0.2f;
     const float ArmLength = 3.4f;
     const float BlobRadius = 0.5f;
     const float ChuteLength = 11;
+
+    // The camera follows a runner through the jets, so they are thin and clear above their splash.
+    const float StreamRadius = 0.17f;
+    const float StreamOpacity = 0.55f;
+
+    static readonly Material SeeThrough = new(Shader.Transparent, "Jet");
 
     extension(Stage stage)
     {
@@ -27,24 +33,16 @@ static class SewerPieces
         )
         {
             var (site, length) = OpenPipe(stage, count, spacing, radius, gap, rise);
-            var jet = site.Model(
-                0,
-                m =>
-                    m.Tube(
-                        Ooze,
-                        [Vector3.Up * SpoutHeight, default, Vector3.Down * 9],
-                        JetRadius * 0.7f,
-                        JetRadius * 1.6f
-                    )
-            );
+            var jet = site.Model(radius, m => DrawJet(m, radius));
             for (var i = 0; i < count; i++)
             {
                 var foot = Row.Spread(i, count, length);
                 site.Draw(foot, m => DrawTap(m, radius), new(0, i % 2 * 180, 0));
                 var pour = site.Deadly(new CylinderCollider(JetRadius, SpoutHeight * 2) { IsTrigger = true }, foot);
                 pour.Attach(
-                    new MeshRenderer(jet)
+                    new MeshRenderer(jet, SeeThrough)
                     {
+                        CastsShadow = false,
                         DrawDistance = Site.PartDrawDistance,
                         Motion = new() { Flow = new(-2, 0) },
                     }
@@ -134,6 +132,35 @@ static class SewerPieces
         return (site, length);
     }
 
+    static void DrawJet(MeshBuilder m, float pipeRadius)
+    {
+        m.Tube(
+            Ooze with
+            {
+                Color = Slime.WithAlpha(StreamOpacity),
+            },
+            [Vector3.Up * SpoutHeight, Vector3.Up],
+            StreamRadius
+        );
+        m.Tube(
+            Ooze,
+            Outlines.Curve(4, Vector3.Up * 1.5f, Vector3.Down * 0.2f),
+            share => float.Lerp(StreamRadius, JetRadius * 1.4f, share * share)
+        );
+        m.Tube(
+                Ooze,
+                [
+                    new(0.1f, 0, 0),
+                    new(pipeRadius * 0.75f, -pipeRadius * 0.3f, 0),
+                    new(pipeRadius * 1.1f, -pipeRadius, 0),
+                    new(pipeRadius * 1.2f, -9, 0),
+                ],
+                0.34f,
+                0.2f
+            )
+            .Mirrored();
+    }
+
     /// <summary>With a stain on the pipe, which marks the place while the tap is dry.</summary>
     static void DrawTap(MeshBuilder m, float pipeRadius)
     {
@@ -151,9 +178,9 @@ static class SewerPieces
             ],
             0.3f
         );
-        m.Cone(Brass, 0.7f, 0.7f, 0.32f).On(0, SpoutHeight - 0.1f, 0).Sides(10);
-        using (m.At(SpoutReach, 1.5f, 0))
-            m.Handwheel(Brass, 0.65f);
+        m.Cone(Brass, 0.24f, 0.7f, 0.42f).On(0, SpoutHeight - 0.1f, 0).Sides(10);
+        using (m.At(new Vector3(SpoutReach - 0.4f, 1.5f, 0), new Vector3(0, 90, 0)))
+            m.Handwheel(Brass, 0.55f);
         m.Cylinder(
                 new Paint(Color.Hex(0x3d5a3a)).Patterned(Pattern.Speckles, Slime, 1),
                 pipeRadius + 0.05f,

@@ -14,7 +14,11 @@ sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] pla
     public void Dress()
     {
         scenery.Sea(
-            new Paint(Color.Hex(0x1f9a48)) { Glow = 0.6f }.Patterned(Pattern.Waves, Color.Hex(0x7fe23a), 8),
+            new Paint(Color.Hex(0x0c7a4e)) { Glow = 0.8f, Gloss = 0.5f }.Patterned(
+                Pattern.Waves,
+                Color.Hex(0x6ad830),
+                6.5f
+            ),
             new(0.015f, -0.09f)
         );
         var halls = Survey();
@@ -86,6 +90,7 @@ sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] pla
                     .Light(Plumbing.Amber, 0, LampHeight, -3, LampRange);
             }
             hall.At(turn * (5.5f + bay % 3), middle).Put(Flotsam[(bay + number) % Flotsam.Length], 0, 0, 0);
+            hall.At(-turn * (4.5f + bay % 2 * 3), rib).Put(Blisters, 0, 0, 0, yaw: bay * 70);
             if (bay % 2 == 1)
             {
                 var x = Row.Alternate(bay / 2 + number) * 6.5f * MathF.Min(vault.Scale, 1.25f);
@@ -100,14 +105,16 @@ sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] pla
         halls[0].Frame.Put(Culvert, 0, -2, 0, yaw: 180, scale: 2.6f);
         halls[1].At(-7, 0.3f).Put(Duck, 0, 0, 0, yaw: -35, scale: 0.8f);
         halls[2].At(10, 0.55f).Put(Crocodile, 0, 0, 0, yaw: 25);
-        halls[4].At(-10, 0.5f).Put(Duck, 0, 0, 0, yaw: -40, scale: 2.2f);
+        halls[4].At(-9.5f, 0.27f).Put(Duck, 0, 0, 0, yaw: -40, scale: 1.7f);
         halls[6].At(12, 0.5f).Put(WaterWheel, 0, 0, 0, yaw: 90);
         halls[6].At(-12, 0.75f).Put(WaterWheel, 0, 0, 0, yaw: -90);
-        halls[8].At(-12, 0.45f).Put(WaterWheel, 0, 0, 0, yaw: -90);
+        halls[7].At(-12, 0.7f).Put(WaterWheel, 0, 0, 0, yaw: -90);
         halls[9].At(7.5f, 0.35f).Put(Crocodile, 0, 0, 0, yaw: 10, scale: 0.8f);
         halls[10].At(-10, 0.5f).Put(Crocodile, 0, 0, 0, yaw: -35, scale: 1.6f);
         for (var i = 0; i < 4; i++)
-            halls[12].At(9.5f, 0.55f - i * 0.08f).Put(Duck, 0, 0, 0, yaw: 170, scale: i == 0 ? 1.7f : 0.6f);
-        halls[^1].At(0, 1).Put(Outlet, 0, 10, -1.2f);
+            halls[12].At(8, 0.55f + i * 0.09f).Put(Duck, 0, 0, 0, yaw: 20, scale: i == 0 ? 1.3f : 0.6f);
+        var exit = halls[^1].At(0, 1).Put(Outlet, 0, 10, -1.2f).Light(Plumbing.Daylight, 0, 10, -8, range: 26);
+        foreach (var side in (int[])[-1, 1])
+            exit.Put(Outfall, side * 18, 0, 0, scale: 2).Put(Toadstools, side * 11, -1.5f, -1.5f, scale: 1.7f);
     }
 }

@@ -16,10 +16,10 @@ static class SewerSights
 
     public static readonly Prop Column = new(m =>
     {
-        var stone = Color.Hex(0xb0a8d8);
-        m.Detail = 0.6f;
+        var stone = Color.Hex(0x9a9cd0);
+        (m.StaysFine, m.Detail) = (true, 0.6f);
         m.Cylinder(stone, 2.2f, 2.2f, 0.2f).On(0, -0.3f, 0).Fade(Slime);
-        m.Cylinder(Brick(Color.Hex(0x8577b8), 3.14f), 1.5f, 14).On(default).Fade(0x7fb070);
+        m.Cylinder(Brick(Color.Hex(0x7f86d8), 3.14f), 1.5f, 14).On(default).Fade(0x58b0a8);
         m.Cone(stone, 1.5f, 1.3f, 2.3f).On(0, 13, 0);
         m.Lathe(
             Brick(Color.Hex(0x655a9c), 3.14f),
@@ -32,6 +32,19 @@ static class SewerSights
     })
     {
         DrawDistance = SewerTheme.Sight,
+    };
+
+    /// <summary>Bubbles that swell out of the sludge and sink again.</summary>
+    public static readonly Prop Blisters = new(m =>
+    {
+        for (var i = 0; i < 4; i++)
+            m.Sphere(new Paint(Slime) { Glow = 0.6f, Gloss = 1 }, 0.7f - i * 0.13f)
+                .At(Quaternion.FromYaw(i * 110).Turn(new(0, -0.2f, i * 0.6f)))
+                .Detail(0.7f);
+    })
+    {
+        DrawDistance = 55,
+        Motion = new() { Bob = 0.3f, Period = 2.7f },
     };
 
     public static readonly Prop Duck = new(m =>

@@ -19,17 +19,18 @@ sealed partial class SewerTheme : Theme
         {
             SunDirection = Vector3.Normalize(new(-0.22f, -0.92f, 0.3f)),
             Sunlight = Color.Hex(0xfff2dc),
-            Shade = Color.Hex(0x8590c0),
+            Shade = Color.Hex(0x7884b8),
             Zenith = Color.Hex(dark),
             Horizon = Color.Hex(haze),
             Nadir = Color.Hex(haze),
             FogStart = 16,
             FogEnd = Sight - 10,
         };
-        Colors = [Color.Hex(0xffb640), Color.Hex(0x56b8ff), Color.Hex(0xf0e2c4), Color.Hex(0xb490ff)];
+        Colors = [Color.Hex(0xffb640), Color.Hex(0x8fdcff), Color.Hex(0xf0e2c4), Color.Hex(0xb490ff)];
         Ground = new Paint(Color.Hex(0xd9cfc4)).Patterned(Pattern.Tiles, Color.Hex(0xa398a8), 2.4f);
         Earth = Brick(Masonry.Lighter(0.12f));
         Structure = Steel;
+        Danger = new Paint(Red) { Gloss = 0.4f, Glow = 0.35f }.Patterned(Pattern.Stripes, Color.Hex(0xffe9a0), 0.8f);
         Flow = Ooze;
         LampLight = Amber;
     }
