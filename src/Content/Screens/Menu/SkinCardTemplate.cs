@@ -33,8 +33,8 @@ static class SkinCardTemplate
         var portrait = mask.AddPatch(portraitName, Color.White, MathF.Min(height, size.X - 2 * Kit.Outline), height, 0);
         portrait.At(0, 4).Sprite = Pictures.Portrait(skin);
         mask.AddRect("Unlock").At(Anchor.BottomRight, -30, 36).AddIcon("Icon", Pictures.Lock, 54);
-        var frame = mask.AddPatch("Box", Color.Clear, radius: Radius + 9).Outlined(18).Stretch(-9).UiRect;
-        frame.AddPatch("Line", Color.Clear, radius: Radius + 5).Outlined(10, Palette.Gold.Lighter(0.3f)).Stretch(4);
+        var frame = mask.AddPatch("Box", Color.Clear, radius: Radius + 11).Outlined(20).Stretch(-11).UiRect;
+        frame.AddPatch("Line", Color.Clear, radius: Radius + 7).Outlined(12, Palette.Blue).Stretch(4);
         mask.Attach(new Button());
     }
 
