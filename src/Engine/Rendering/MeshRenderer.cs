@@ -23,6 +23,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>The share of the fog that the mesh is spared, for a landmark on the skyline.</summary>
     public float Clarity { get; init; }
 
+    /// <summary>Takes neither shadows nor lamplight, which is much cheaper for a glowing surface that fills the view.</summary>
+    public bool IsSelfLit { get; init; }
+
     /// <summary>Beyond this distance from the camera the mesh is left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

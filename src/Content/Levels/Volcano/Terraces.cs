@@ -139,6 +139,7 @@ sealed class Terraces
                 new MeshRenderer(mesh)
                 {
                     CastsShadow = false,
+                    IsSelfLit = surface.Pattern == Pattern.Crust,
                     Motion = new() { Flow = new(0.004f, 0.018f) },
                 }
             );

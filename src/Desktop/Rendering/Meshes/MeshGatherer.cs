@@ -87,7 +87,9 @@ sealed class MeshGatherer(
         var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius)];
         var call = new MeshCall(mesh, joints, 0, renderer.Joints);
         QueueOutlines(renderer, call, placement, distance);
-        var light = (nearShadows ? shadow.Features : 0) | (lamps.Reach(bounds) ? Features.Lamps : 0);
+        var light = renderer.IsSelfLit
+            ? 0
+            : (nearShadows ? shadow.Features : 0) | (lamps.Reach(bounds) ? Features.Lamps : 0);
         call = call with { Features = joints | light | (mesh.HasPatterns ? Features.Pattern : 0) };
         QueueCoats(renderer, call, placement, distance, Vector3.Distance(view.Eye, bounds.Center), view.Time);
     }
