@@ -48,11 +48,33 @@ public sealed class AdsInTheGameTests
     }
 
     [Fact]
-    public void The_game_starts_on_a_broken_configuration()
+    public void The_game_can_be_played_on_a_broken_configuration()
     {
         using var game = new GameDriver();
         AdConfiguration.UseResource("{");
-        game.ReachMenu();
-        Assert.False(KvUtils.commonIsInit);
+        game.StartProving();
+        Assert.Equal((false, true), (KvUtils.commonIsInit, GameMgr.isGame));
+    }
+
+    [Fact]
+    public void Values_of_the_wrong_type_are_logged_from_the_launch_to_the_pause_and_stop_nothing()
+    {
+        string[] keys =
+        [
+            "levelAllUnlock",
+            "max_move_speed_multiplier",
+            "dash_distance",
+            "OpenDash_SpeedUp",
+            "qavo_set_showAd",
+        ];
+        using var game = new GameDriver();
+        game.UseConfig($"{{{string.Join(',', keys.Select(key => $"\"{key}\": \"much\""))}}}");
+
+        game.StartProving(levelIndex: 3);
+        game.ClickWhenReady("Pause");
+        game.WaitForForm<UISetting>();
+
+        Assert.True(game.IsShown("Dash"));
+        Assert.All(keys, key => Assert.Contains(game.Log.Errors, line => line.Contains(key)));
     }
 }

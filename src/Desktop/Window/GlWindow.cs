@@ -93,6 +93,13 @@ public sealed unsafe class GlWindow : IDisposable
         return ReadPixels(Gl, new((int)PixelSize.X, (int)PixelSize.Y, SKColorType.Rgb888x, SKAlphaType.Opaque));
     }
 
+    /// <summary>From an event's points, y down, to pixels, y up.</summary>
+    internal Vector2 ToScreenPoint(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new(x * density, PixelSize.Y - y * density);
+    }
+
     /// <summary>The framebuffer that is bound for reading, top row first.</summary>
     internal static SKBitmap ReadPixels(GL gl, SKImageInfo format)
     {

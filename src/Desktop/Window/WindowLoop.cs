@@ -11,7 +11,10 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
 
     const int BackgroundNapMilliseconds = 100;
 
-    readonly WindowInput _input = new(window, run.Platform.Input, run.Platform.Kind == PlatformKind.Android);
+    readonly IWindowInput _input =
+        run.Platform.Kind == PlatformKind.Android
+            ? new TouchScreen(window, run.Platform.Input)
+            : new KeysAndMouse(window, run.Platform.Input);
     readonly FramePacer _pacer = new(window);
     volatile bool _closing;
 

@@ -17,7 +17,6 @@ public enum FramePhase
     AfterFrame,
     Physics,
     Effects,
-    Sound,
     Destruction,
     Layout,
     Drawing,

@@ -40,12 +40,6 @@ sealed class SoundChannel(SoundGroup group)
             FinishFade();
     }
 
-    public void Resume()
-    {
-        (_fade, _fadePerSecond) = (1, 0);
-        _voice?.IsPaused = false;
-    }
-
     public void Update(float seconds)
     {
         if (IsFree)

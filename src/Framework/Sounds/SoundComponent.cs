@@ -29,8 +29,6 @@ public sealed class SoundComponent(params SoundGroup[] groups) : FrameworkCompon
     public void PauseSound(int serialId, float fadeSeconds = 0) =>
         Find(serialId)?.FadeOut(fadeSeconds, thenStop: false);
 
-    public void ResumeSound(int serialId) => Find(serialId)?.Resume();
-
     /// <summary>Stops every sound, the paused ones too.</summary>
     public void StopAllLoadedSounds()
     {

@@ -1,0 +1,9 @@
+using SDL;
+
+namespace PebbleDash.Desktop;
+
+/// <summary>Turns the window's events into the input that the game's platform has.</summary>
+interface IWindowInput
+{
+    void Handle(in SDL_Event e, float frameSeconds);
+}
