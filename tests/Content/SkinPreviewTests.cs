@@ -4,13 +4,7 @@ public sealed class SkinPreviewTests
 {
     const int Moments = 24;
 
-    static readonly string[] s_shows =
-    [
-        SkinAnimation.Greet,
-        SkinAnimation.Dance,
-        SkinAnimation.Win,
-        SkinAnimation.Lose,
-    ];
+    static readonly string[] Shows = [SkinAnimation.Greet, SkinAnimation.Dance, SkinAnimation.Win, SkinAnimation.Lose];
 
     [Fact]
     [Trait("Speed", "Slow")]
@@ -23,7 +17,7 @@ public sealed class SkinPreviewTests
         {
             preview.SetCharacher(skin);
             var figure = preview.Owner.FindBelow<Animator>()!;
-            foreach (var show in s_shows)
+            foreach (var show in Shows)
             {
                 var reach = 0f;
                 for (var moment = 0; moment < Moments; moment++)

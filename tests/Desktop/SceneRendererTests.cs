@@ -9,7 +9,7 @@ public sealed class OneWindow;
 [Collection(nameof(OneWindow))]
 public sealed class SceneRendererTests : IDisposable
 {
-    static readonly Mesh s_cube = MeshBuilder.Make(m => m.Box(0xffffff, 1, 1, 1));
+    static readonly Mesh Cube = MeshBuilder.Make(m => m.Box(0xffffff, 1, 1, 1));
 
     readonly Driver _driver = new();
     readonly Viewfinder _viewfinder = new(WindowSize.Smallest);
@@ -39,7 +39,7 @@ public sealed class SceneRendererTests : IDisposable
         AddCube(Vector3.Forward * 3, Tinted(Shader.Transparent, new Color(0, 1, 0)));
         AddCube(Vector3.Up * 20);
         AddCube(Vector3.Zero).Layer = Layer.UI;
-        Scenes.Active.Add("Far").With(new MeshRenderer(s_cube) { DrawDistance = 5 });
+        Scenes.Active.Add("Far").With(new MeshRenderer(Cube) { DrawDistance = 5 });
 
         var drawn = Draw();
         Assert.Equal((empty.DrawCalls + 1, empty.Triangles + 24), (drawn.DrawCalls, drawn.Triangles));
@@ -116,9 +116,7 @@ public sealed class SceneRendererTests : IDisposable
             "Level",
             scene =>
             {
-                scene
-                    .Add("Cube")
-                    .With(new MeshRenderer(s_cube, Tinted(Shader.Transparent, Color.White.WithAlpha(0.6f))));
+                scene.Add("Cube").With(new MeshRenderer(Cube, Tinted(Shader.Transparent, Color.White.WithAlpha(0.6f))));
                 scene.Add("Sparks").With(new ParticleEffect(new() { Burst = 9 }) { PlayOnEnable = true });
             }
         );
@@ -135,7 +133,7 @@ public sealed class SceneRendererTests : IDisposable
     static Material Tinted(Shader shader, Color color) => new Material(shader).Set(Material.ColorProperty, color);
 
     static SceneObject AddCube(Vector3 at, params Material[] materials) =>
-        Scenes.Active.Add("Cube", at).With(new MeshRenderer(s_cube, materials));
+        Scenes.Active.Add("Cube", at).With(new MeshRenderer(Cube, materials));
 
     RenderStats Draw()
     {

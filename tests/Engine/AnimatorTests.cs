@@ -2,7 +2,7 @@ namespace PebbleDash.Tests;
 
 public sealed class AnimatorTests : IDisposable
 {
-    static readonly AnimatorGraph s_graph = new AnimatorGraph(
+    static readonly AnimatorGraph Graph = new AnimatorGraph(
         new AnimatorState("Rest", 1, (_, _, _) => { }) { Loops = true },
         new AnimatorState("Raised", 1, (pose, _, _) => pose.Move(0, 0, 2, 0)),
         new AnimatorState("Walk", 0.5f, (_, _, _) => { })
@@ -24,7 +24,7 @@ public sealed class AnimatorTests : IDisposable
     {
         var figure = _root.Add("Figure");
         _joint = figure.Add("Joint", Vector3.Up);
-        _animator = figure.Attach(new Animator(s_graph, _joint));
+        _animator = figure.Attach(new Animator(Graph, _joint));
         Scenes.Keep(_root);
     }
 

@@ -4,9 +4,9 @@ public sealed class ModellingTests
 {
     const int Red = 0xff0000;
 
-    static readonly (float, float)[] s_ell = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
+    static readonly (float, float)[] Ell = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
 
-    static readonly Dictionary<string, (float Volume, Func<MeshBuilder, Piece> Add)> s_solids = new()
+    static readonly Dictionary<string, (float Volume, Func<MeshBuilder, Piece> Add)> Solids = new()
     {
         ["box"] = (6, m => m.Box(Red, 1, 2, 3)),
         ["bevelled box"] = (5.9f, m => m.RoundedBox(Red, 1, 2, 3)),
@@ -16,20 +16,20 @@ public sealed class ModellingTests
         ["cylinder"] = (6.2f, m => m.Cylinder(Red, 1, 2, 0.1f)),
         ["cone"] = (3.14f, m => m.Cone(Red, 1, 3)),
         ["torus"] = (39.5f, m => m.Torus(Red, 2, 1).Detail(2)),
-        ["concave prism"] = (3, m => m.Extrude(Red, s_ell, 1, 0.05f)),
-        ["slab"] = (3, m => m.Slab(Red, s_ell, 1)),
+        ["concave prism"] = (3, m => m.Extrude(Red, Ell, 1, 0.05f)),
+        ["slab"] = (3, m => m.Slab(Red, Ell, 1)),
         ["tube"] = (32.5f, m => m.Tube(Red, [default, new(0, 5, 0), new(0, 10, 1)], 1)),
         ["rock"] = (3.4f, m => m.Rock(Red, 1)),
         ["appended"] = (6, m => m.Append(MeshBuilder.Make(inner => inner.Box(Red, 1, 2, 3)))),
     };
 
-    public static TheoryData<string> Solids => [.. s_solids.Keys];
+    public static TheoryData<string> Solids => [.. Solids.Keys];
 
     [Theory]
     [MemberData(nameof(Solids))]
     public void A_solid_and_its_mirror_image_are_closed_and_face_outwards(string name)
     {
-        var (volume, add) = s_solids[name];
+        var (volume, add) = Solids[name];
         var mesh = MeshBuilder.Make(m => add(m).At(9, 4, 2).Turned(20, 30, 40).Mirrored());
 
         var enclosed = 0f;

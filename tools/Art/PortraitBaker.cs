@@ -11,26 +11,26 @@ static class PortraitBaker
     const float OutlinePixels = 3.5f;
     const int OutlineStamps = 24;
 
-    static readonly Atmosphere s_light = new()
+    static readonly Atmosphere Light = new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.4f, -0.5f, 0.77f)),
         Shade = Color.Hex(0xb8b4ea),
     };
 
-    static readonly Stance s_waving = new(SkinAnimation.Greet, 0.22f, Yaw: 176);
-    static readonly Stance s_dancing = new(SkinAnimation.Dance, 0.1f, Yaw: 180);
-    static readonly Stance s_running = new(SkinAnimation.Move, 0.3f, Yaw: 156);
-    static readonly Stance s_cheering = new(SkinAnimation.Win, 0.68f, Yaw: 184);
-    static readonly Stance s_leaping = new(SkinAnimation.Jump, 0.7f, Yaw: 188);
-    static readonly Stance s_dashing = new(SkinAnimation.Dash, 1, Yaw: 140);
+    static readonly Stance Waving = new(SkinAnimation.Greet, 0.22f, Yaw: 176);
+    static readonly Stance Dancing = new(SkinAnimation.Dance, 0.1f, Yaw: 180);
+    static readonly Stance Running = new(SkinAnimation.Move, 0.3f, Yaw: 156);
+    static readonly Stance Cheering = new(SkinAnimation.Win, 0.68f, Yaw: 184);
+    static readonly Stance Leaping = new(SkinAnimation.Jump, 0.7f, Yaw: 188);
+    static readonly Stance Dashing = new(SkinAnimation.Dash, 1, Yaw: 140);
 
     // In skin order: what suits each character, and differs from its neighbours on the shelf.
-    static readonly Stance[] s_stances =
+    static readonly Stance[] Stances =
     [
-        .. new[] { s_waving, s_dancing, s_running, s_dashing },
-        .. new[] { s_waving, s_dancing, s_running, s_cheering },
-        .. new[] { s_waving, s_dancing, s_waving, s_waving },
-        .. new[] { s_dancing, s_waving, s_running, s_leaping },
+        .. new[] { Waving, Dancing, Running, Dashing },
+        .. new[] { Waving, Dancing, Running, Cheering },
+        .. new[] { Waving, Dancing, Waving, Waving },
+        .. new[] { Dancing, Waving, Running, Leaping },
     ];
 
     public static void Bake(string pictures)
@@ -40,13 +40,13 @@ static class PortraitBaker
         var studio = new SceneObject("Studio");
         Scenes.Keep(studio);
         var target = new RenderTexture("Portrait", PhotoPixels, PhotoPixels);
-        var camera = studio.Add("Camera").Attach(new Camera { Target = target, Atmosphere = s_light });
+        var camera = studio.Add("Camera").Attach(new Camera { Target = target, Atmosphere = Light });
 
         for (var skin = 0; skin < Skins.Count; skin++)
         {
             var figure = Skins.Build(skin);
             var (animator, size) = (figure.Get<Animator>(), figure.Child("Root").LocalScale.Y);
-            var (state, time, yaw) = s_stances[skin];
+            var (state, time, yaw) = Stances[skin];
             animator.SetFloat(SkinAnimation.Quirk, 0);
             animator.SetFloat(SkinParameters.Blend, 1);
             studio.Add(figure).LocalEuler = new(0, yaw, 0);

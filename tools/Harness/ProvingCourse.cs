@@ -28,9 +28,9 @@ public static class ProvingCourse
     const float Middle = Spacing / 2;
     const float Span = Spacing - PadSize;
 
-    static readonly Mesh s_cube = MeshBuilder.Make(m => m.Box(0xffffff, Vector3.One));
+    static readonly Mesh Cube = MeshBuilder.Make(m => m.Box(0xffffff, Vector3.One));
 
-    static readonly Mesh s_pad = MeshBuilder.Make(m =>
+    static readonly Mesh Pad = MeshBuilder.Make(m =>
         m.RoundedBox(0xb9713f, PadSize, 1, PadSize)
             .Top(new Paint(Color.Hex(0x8ce85c)).Patterned(Pattern.Checker, Color.Hex(0x7fd852)))
     );
@@ -48,7 +48,7 @@ public static class ProvingCourse
                 {
                     var checkpoint = course.Add($"Checkpoint {index}", Vector3.Forward * Spacing * index);
                     var platform = checkpoint.Add(Level.PlatformName, Vector3.Down / 2);
-                    platform.With(new MeshRenderer(s_pad), new BoxCollider(new(PadSize, 1, PadSize)));
+                    platform.With(new MeshRenderer(Pad), new BoxCollider(new(PadSize, 1, PadSize)));
                     CheckpointPad.AddTo(platform, ground: 0.5f);
                     if (index < stages)
                         AddStage(checkpoint, (ProvingStage)index);
@@ -154,6 +154,6 @@ public static class ProvingCourse
     {
         var material = new Material(Shader.Transparent).Set(Material.ColorProperty, Color.Hex(rgb));
         var block = parent.Add(new SceneObject(name) { LocalPosition = at, LocalScale = size });
-        return block.With(new MeshRenderer(s_cube, material), new BoxCollider(Vector3.One) { IsTrigger = isTrigger });
+        return block.With(new MeshRenderer(Cube, material), new BoxCollider(Vector3.One) { IsTrigger = isTrigger });
     }
 }

@@ -6,7 +6,7 @@ public static class GlassShatter
     const float ShardsPerSquareMetre = 7;
     const int MostShards = 60;
 
-    static readonly Mesh s_shard = MeshBuilder.Make(m =>
+    static readonly Mesh Shard = MeshBuilder.Make(m =>
         m.Extrude(
             new Paint(Color.White) { Gloss = 1, Glow = 0.3f },
             [(-0.5f, -0.4f), (0.5f, -0.25f), (-0.1f, 0.8f)],
@@ -29,7 +29,7 @@ public static class GlassShatter
                 new()
                 {
                     Burst = shards,
-                    Mesh = s_shard,
+                    Mesh = Shard,
                     Shape = pane,
                     Life = (0.9f, 1.4f),
                     Speed = (-1, 4),

@@ -5,7 +5,7 @@ public static class Skins
 {
     const float QuirkStep = 0.77f;
 
-    static readonly Lazy<SkinModel>[] s_models =
+    static readonly Lazy<SkinModel>[] Models =
     [
         Of<CapRunner>(),
         Of<PigtailRunner>(),
@@ -25,7 +25,7 @@ public static class Skins
         Of<FireBird>(),
     ];
 
-    public static int Count => s_models.Length;
+    public static int Count => Models.Length;
 
     public static void Register()
     {
@@ -35,7 +35,7 @@ public static class Skins
 
     /// <summary>An animated figure with its renderer, its animator and its "MountPoint".</summary>
     public static SceneObject Build(int skin, params Material[] materials) =>
-        s_models[skin].Value.Build(NameOf(skin), skin * QuirkStep, materials);
+        Models[skin].Value.Build(NameOf(skin), skin * QuirkStep, materials);
 
     static string NameOf(int skin) => $"Character_{skin + 1}_Prefab";
 

@@ -14,7 +14,7 @@ public static class CheckpointPad
 
     const int Green = 0x2fd66f;
 
-    static readonly Mesh s_pad = MeshBuilder.Make(m =>
+    static readonly Mesh Pad = MeshBuilder.Make(m =>
     {
         m.Lathe(0xffffff, (Radius, 0), (Radius - 0.05f, 0.035f), (Radius - 0.25f, 0.035f)).Sides(28);
         m.Disc(Glowing(0x7dffc4, 0.55f), Radius - 0.25f, Radius - 0.38f).At(0, 0.035f, 0).Sides(28);
@@ -25,7 +25,7 @@ public static class CheckpointPad
                 .At(0, 0.045f, z);
     });
 
-    static readonly Mesh s_pole = MeshBuilder.Make(m =>
+    static readonly Mesh Pole = MeshBuilder.Make(m =>
     {
         m.Cone(0xffffff, 0.34f, 0.2f, 0.24f).On(0, 0, 0);
         m.Cone(Gold, 0.15f, 0.16f, 0.09f).On(0, 0.2f, 0).FineOnly();
@@ -33,7 +33,7 @@ public static class CheckpointPad
         m.Sphere(Gold with { Glow = 0.2f }, 0.15f).At(0, PoleHeight + 0.08f, 0);
     });
 
-    static readonly Mesh s_flag = MeshBuilder.Make(m =>
+    static readonly Mesh Flag = MeshBuilder.Make(m =>
     {
         m.Sheet(
                 Glowing(Green, 0.45f),
@@ -47,7 +47,7 @@ public static class CheckpointPad
         static Vector3 Flutter(Vector3 point) => point with { Z = point.Z + 0.07f * point.X * MathF.Sin(point.X * 5) };
     });
 
-    static readonly Motion s_breeze = new()
+    static readonly Motion Breeze = new()
     {
         Sway = 16,
         SwayAxis = Vector3.Up,
@@ -62,14 +62,12 @@ public static class CheckpointPad
     public static void AddTo(SceneObject platform, float ground)
     {
         platform.Add("Stand", new(-Wings, ground, 0)).Add("Mount");
-        platform
-            .Add("Pad", new(0, ground, 0))
-            .With(new MeshRenderer(s_pad) { CastsShadow = false, DrawDistance = 110 });
+        platform.Add("Pad", new(0, ground, 0)).With(new MeshRenderer(Pad) { CastsShadow = false, DrawDistance = 110 });
         platform
             .Add("Pole", new(Wings, ground, 0))
-            .With(new MeshRenderer(s_pole))
+            .With(new MeshRenderer(Pole))
             .Add("Flag", new(0, PoleHeight - 0.55f, 0))
-            .With(new MeshRenderer(s_flag) { Motion = s_breeze });
+            .With(new MeshRenderer(Flag) { Motion = Breeze });
         platform.Add(Coin.Build()).LocalPosition = new(0, ground + CoinHeight, 0);
     }
 }

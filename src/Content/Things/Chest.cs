@@ -12,14 +12,14 @@ public static class Chest
     const float Seam = 0.3f;
     const float LidRadius = Depth / 2;
 
-    static readonly Material[] s_stains =
+    static readonly Material[] Stains =
     [
         .. Sparks
             .Hues(0xd98a45, 0x45a8ff, 0xa262ff)
             .Select(stain => Material.Default.Copy().Set(Material.ColorProperty, stain)),
     ];
 
-    static readonly Mesh s_boards = MeshBuilder.Make(m =>
+    static readonly Mesh Boards = MeshBuilder.Make(m =>
     {
         const int Courses = 3;
         const int Staves = 5;
@@ -34,7 +34,7 @@ public static class Chest
         static Paint Shade(int board) => board % 2 == 0 ? 0xffffff : 0xe0e0e0;
     });
 
-    static readonly Mesh s_fittings = MeshBuilder.Make(m =>
+    static readonly Mesh Fittings = MeshBuilder.Make(m =>
     {
         var gold = Gold with { Glow = 0.15f };
         m.RoundedBox(gold, Width + 0.12f, 0.16f, Depth + 0.12f, 0.05f).At(0, Seam, 0);
@@ -53,7 +53,7 @@ public static class Chest
         }
     });
 
-    static readonly ParticleStyle s_glitter = Sparks.Twinkles with
+    static readonly ParticleStyle Glitter = Sparks.Twinkles with
     {
         Rate = 7,
         Shape = EmitterShape.Ring(1.2f, 75),
@@ -68,12 +68,12 @@ public static class Chest
     static SceneObject Build()
     {
         var chest = new SceneObject("Chest");
-        var boards = chest.Add("Boards").Attach(new MeshRenderer(s_boards, s_stains[0]));
+        var boards = chest.Add("Boards").Attach(new MeshRenderer(Boards, Stains[0]));
         return chest.With(
-            new MeshRenderer(s_fittings),
-            new ParticleEffect(s_glitter) { PlayOnEnable = true },
+            new MeshRenderer(Fittings),
+            new ParticleEffect(Glitter) { PlayOnEnable = true },
             new SphereCollider(1.6f) { IsTrigger = true },
-            new ChestItem { meshes = [boards], materials = s_stains }
+            new ChestItem { meshes = [boards], materials = Stains }
         );
     }
 }

@@ -5,15 +5,15 @@ namespace PebbleDash.Content;
 /// <summary>The jetpack with its flames and vapour trails. Its origin goes on a skin's "MountPoint".</summary>
 public static class Jetpack
 {
-    static readonly Vector3 s_nozzle = new(0.16f, -0.32f, -0.17f);
+    static readonly Vector3 Nozzle = new(0.16f, -0.32f, -0.17f);
 
-    static readonly Mesh s_mesh = MeshBuilder.Make(m =>
+    static readonly Mesh Model = MeshBuilder.Make(m =>
     {
         var (steel, slate) = (Shiny(0xdfe8ff), Shiny(0x4a4690));
         m.RoundedBox(slate, 0.34f, 0.38f, 0.24f, 0.06f).At(0, 0, -0.1f);
         m.Sphere(Glowing(0x8ff0ff, 0.8f), 0.045f).At(0, 0.06f, -0.235f);
         using (m.Mirror())
-        using (m.At(s_nozzle))
+        using (m.At(Nozzle))
         {
             m.Cone(slate, 0.105f, 0.11f, 0.065f).On(0, 0, 0).Sides(10);
             m.Lathe(steel, (0.06f, 0.09f), (0.118f, 0.15f), (0.13f, 0.28f), (0.122f, 0.42f)).Sides(12);
@@ -24,7 +24,7 @@ public static class Jetpack
         }
     });
 
-    static readonly ParticleStyle s_flame = Sparks.Puffs with
+    static readonly ParticleStyle Fire = Sparks.Puffs with
     {
         Rate = 70,
         Shape = EmitterShape.Cone(7, 0.02f),
@@ -38,7 +38,7 @@ public static class Jetpack
         Local = true,
     };
 
-    static readonly ParticleStyle s_smoke = Sparks.Puffs with
+    static readonly ParticleStyle Smoke = Sparks.Puffs with
     {
         Rate = 12,
         Shape = EmitterShape.Cone(25, 0.05f),
@@ -51,7 +51,7 @@ public static class Jetpack
     {
         var jetpack = new SceneObject("Jetpack") { Active = false };
         return jetpack.With(
-            new MeshRenderer(s_mesh),
+            new MeshRenderer(Model),
             new RocketBackpackCtrl
             {
                 fx_fire1 = Flame(1),
@@ -65,15 +65,15 @@ public static class Jetpack
         {
             var flame = jetpack
                 .Add(Sparks.Group("Flame"))
-                .Emitting(0, s_flame, pitch: 180)
-                .Emitting(-0.7f, s_smoke, pitch: 180);
-            flame.LocalPosition = s_nozzle with { X = side * s_nozzle.X };
+                .Emitting(0, Fire, pitch: 180)
+                .Emitting(-0.7f, Smoke, pitch: 180);
+            flame.LocalPosition = Nozzle with { X = side * Nozzle.X };
             return flame.Get<ParticleEffect>();
         }
 
         SceneObject Vapour(int side) =>
             jetpack
-                .Add("Vapour", s_nozzle with { X = side * (s_nozzle.X + 0.27f) })
+                .Add("Vapour", Nozzle with { X = side * (Nozzle.X + 0.27f) })
                 .With(new Trail(0.1f, 0.6f, Sparks.Hues(0xffffff, 0x8ff0ff)));
     }
 }

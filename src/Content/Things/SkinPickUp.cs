@@ -10,14 +10,14 @@ public static class SkinPickUp
     const float Floor = 0.22f;
     const float FigureScale = 0.8f;
 
-    static readonly Material s_outline = new Material(Shader.Outline, "3DColorOutline").Set(
+    static readonly Material BoxOutline = new Material(Shader.Outline, "3DColorOutline").Set(
         Material.OutlineWidth,
         0.035f
     );
-    static readonly Material s_figureOutline = s_outline.Copy().Set(Material.OutlineWidth, 0.012f);
-    static readonly Material s_clear = new(Shader.Transparent);
+    static readonly Material FigureOutline = BoxOutline.Copy().Set(Material.OutlineWidth, 0.012f);
+    static readonly Material Clear = new(Shader.Transparent);
 
-    static readonly Mesh s_frame = MeshBuilder.Make(m =>
+    static readonly Mesh Casing = MeshBuilder.Make(m =>
     {
         m.RoundedBox(Palette.Purple, Width, Floor, Width, 0.07f).On(0, 0, 0).Top(0xfff6e0);
         m.RoundedBox(Palette.Purple, Width, 0.18f, Width, 0.07f).Under(0, Height, 0);
@@ -36,7 +36,7 @@ public static class SkinPickUp
         m.RoundedBox(Gold, Width + 0.03f, 0.2f, 0.24f, 0.07f).Under(0, Height + 0.015f, 0);
     });
 
-    static readonly Mesh s_panes = MeshBuilder.Make(m =>
+    static readonly Mesh Panes = MeshBuilder.Make(m =>
         m.Box(new Paint(Color.Hex(0xcff4ff, 0.16f)) { Gloss = 1 }, Width - 0.18f, Height - 0.2f, Width - 0.18f)
             .On(0, 0.1f, 0)
     );
@@ -47,10 +47,10 @@ public static class SkinPickUp
     static SceneObject Build(int skin)
     {
         var box = new SceneObject("SkinBox") { LocalEuler = new(0, 155, 0) };
-        box.With(new MeshRenderer(s_frame, Material.Default, s_outline) { CastsShadow = false });
-        var showcase = box.Add("Showcase").With(new MeshRenderer(s_panes, s_clear) { CastsShadow = false });
+        box.With(new MeshRenderer(Casing, Material.Default, BoxOutline) { CastsShadow = false });
+        var showcase = box.Add("Showcase").With(new MeshRenderer(Panes, Clear) { CastsShadow = false });
         var offer = showcase.Add("SkinAd");
-        var figure = offer.Add(Skins.Build(skin, s_figureOutline, Material.Default));
+        var figure = offer.Add(Skins.Build(skin, FigureOutline, Material.Default));
         (figure.LocalPosition, figure.LocalScale) = (
             Vector3.Up * Floor,
             new Vector3(FigureScale / figure.Child("Root").LocalScale.Y)

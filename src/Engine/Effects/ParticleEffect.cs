@@ -8,7 +8,7 @@ namespace PebbleDash.Engine;
 /// </summary>
 public sealed class ParticleEffect(ParticleStyle? style = null) : Component
 {
-    static readonly ParticleStyle s_nothing = new();
+    static readonly ParticleStyle NoParticles = new();
 
     readonly List<Particle> _particles = [];
     float _emitsUntil = float.NegativeInfinity;
@@ -18,7 +18,7 @@ public sealed class ParticleEffect(ParticleStyle? style = null) : Component
     /// <summary>The effects that are emitting or have particles left. The others cost nothing.</summary>
     public static LiveSet<ParticleEffect> Busy { get; } = new();
 
-    public ParticleStyle Style => style ?? s_nothing;
+    public ParticleStyle Style => style ?? NoParticles;
 
     public bool PlayOnEnable { get; init; }
 

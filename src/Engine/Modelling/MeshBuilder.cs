@@ -12,7 +12,7 @@ public partial class MeshBuilder
     // A coarse mesh that saves less than this is not worth its memory.
     const float LeastCoarseSaving = 0.15f;
 
-    static readonly Matrix4x4 s_flipX = Matrix4x4.CreateScale(-1, 1, 1);
+    static readonly Matrix4x4 FlipX = Matrix4x4.CreateScale(-1, 1, 1);
 
     readonly List<Piece> _pieces = [];
     Matrix4x4 _frame = Matrix4x4.Identity;
@@ -103,7 +103,7 @@ public partial class MeshBuilder
             (builder._frame, builder.Joint, builder.Detail) = _outer;
             if (!mirrors || !Matrix4x4.Invert(_outer.Frame, out var intoScope))
                 return;
-            var reflection = intoScope * s_flipX * _outer.Frame;
+            var reflection = intoScope * FlipX * _outer.Frame;
             for (int i = _firstPiece, end = builder._pieces.Count; i < end; i++)
                 builder._pieces.Add(builder._pieces[i].CopyMovedBy(reflection));
         }

@@ -3,7 +3,7 @@ namespace PebbleDash.Tools;
 /// <summary>The renderer's features on a sample course, by day and by night.</summary>
 static class EngineShots
 {
-    static readonly Atmosphere s_night = new()
+    static readonly Atmosphere Night = new()
     {
         SunDirection = new Vector3(0.35f, -0.4f, -0.8f),
         Sunlight = Color.Hex(0x9aa6e6),
@@ -31,7 +31,7 @@ static class EngineShots
         Look(eye, SampleCourse.Gallery + new Vector3(0, 9, -10), SampleCourse.Gallery);
         studio.Snap("gallery");
 
-        scene.Atmosphere = s_night;
+        scene.Atmosphere = Night;
         foreach (var (x, color) in new[] { (-5, 0xffa040), (5, 0x40c8ff) })
             scene.Add("Lamp", SampleCourse.Gallery + new Vector3(x, 2, -2)).With(new PointLight(Color.Hex(color), 8));
         Look(eye, SampleCourse.Gallery + new Vector3(0, 4, -12), SampleCourse.Gallery + Vector3.Up * 3);

@@ -3,11 +3,11 @@ namespace PebbleDash.Tools;
 /// <summary>A scene for judging the renderer: a short course, and beside it a gallery of paints and effects.</summary>
 static class SampleCourse
 {
-    static readonly int[] s_colors = [0xff5a6e, 0xff9f38, 0xffd633, 0x54dc6b, 0x36a9ff, 0xa574ff];
+    static readonly int[] Colors = [0xff5a6e, 0xff9f38, 0xffd633, 0x54dc6b, 0x36a9ff, 0xa574ff];
 
-    static readonly Mesh s_step = MeshBuilder.Make(m => m.RoundedBox(0xffffff, 2.2f, 0.5f, 2.2f, 0.14f).Under(0, 0, 0));
+    static readonly Mesh Step = MeshBuilder.Make(m => m.RoundedBox(0xffffff, 2.2f, 0.5f, 2.2f, 0.14f).Under(0, 0, 0));
 
-    static readonly Mesh s_island = MeshBuilder.Make(m =>
+    static readonly Mesh Island = MeshBuilder.Make(m =>
     {
         m.RoundedBox(0x6fd04a, 8, 0.5f, 10, 0.18f)
             .Under(0, 0, 0)
@@ -19,7 +19,7 @@ static class SampleCourse
         m.Sphere(0x4fd87f, 0.65f).At(3, 2.8f, 4).Detail(0.7f);
     });
 
-    static readonly Mesh s_cloud = MeshBuilder.Make(m =>
+    static readonly Mesh Cloud = MeshBuilder.Make(m =>
     {
         m.Detail = 0.5f;
         var white = new Paint(Color.White) { Glow = 0.55f };
@@ -27,7 +27,7 @@ static class SampleCourse
         m.Ellipsoid(white, 3, 1.7f, 2.4f).At(3.6f, -0.6f, 0).Mirrored();
     });
 
-    static readonly Mesh s_doll = MeshBuilder.Make(m =>
+    static readonly Mesh Doll = MeshBuilder.Make(m =>
     {
         m.RoundedBox(0x2f7bff, 0.6f, 0.55f, 0.4f, 0.15f).On(0, 0.4f, 0);
         m.Capsule(0x2b2f63, 0.12f, 0.5f).On(0.15f, 0, 0).Mirrored();
@@ -38,7 +38,7 @@ static class SampleCourse
         m.Sphere(0x23204a, 0.05f).At(0.13f, 0.28f, 0.34f).Mirrored();
     });
 
-    static readonly Mesh s_coin = MeshBuilder.Make(m =>
+    static readonly Mesh Coin = MeshBuilder.Make(m =>
         m.Cylinder(new Paint(Color.Hex(0xffc21f)) { Gloss = 1, Glow = 0.3f }, 0.4f, 0.12f, 0.04f).Turned(90, 0, 0)
     );
 
@@ -61,11 +61,11 @@ static class SampleCourse
         {
             course
                 .Add("Island", at)
-                .With(new MeshRenderer(s_island), new BoxCollider(new(8, 1, 10)) { Center = Vector3.Down / 2 });
+                .With(new MeshRenderer(Island), new BoxCollider(new(8, 1, 10)) { Center = Vector3.Down / 2 });
             var stride = new Vector3(stage % 2 == 0 ? 0.9f : -2.4f, 0.45f, 3.2f);
             at += Vector3.Forward * 4;
-            foreach (var color in s_colors)
-                course.Add("Step", at += stride).With(new MeshRenderer(s_step, Tinted(color)));
+            foreach (var color in Colors)
+                course.Add("Step", at += stride).With(new MeshRenderer(Step, Tinted(color)));
             at += Vector3.Forward * 7;
         }
 
@@ -77,12 +77,12 @@ static class SampleCourse
                 i % 4 == 0 ? random.Next(18, 34) : random.Next(-45, -14),
                 random.Next(35, 150)
             );
-            course.Add("Cloud", place).With(new MeshRenderer(s_cloud) { CastsShadow = false });
+            course.Add("Cloud", place).With(new MeshRenderer(Cloud) { CastsShadow = false });
         }
         course
             .Add("Coin", new(-1, 1, 3.5f))
             .With(
-                new MeshRenderer(s_coin)
+                new MeshRenderer(Coin)
                 {
                     Motion = new() { Spin = 120, Bob = 0.1f },
                 }
@@ -98,14 +98,14 @@ static class SampleCourse
         doll.Rotation = Quaternion.FromYaw(yaw);
         var head = doll.Add("Head", Vector3.Up * 0.95f);
         head.LocalEuler = new Vector3(0, 0, 10);
-        doll.With(new MeshRenderer(s_doll) { Joints = [doll, head] }, GroundMark.BlobShadow());
+        doll.With(new MeshRenderer(Doll) { Joints = [doll, head] }, GroundMark.BlobShadow());
     }
 
     static void AddPaints(SceneObject gallery)
     {
         foreach (var pattern in Enum.GetValues<Pattern>())
         {
-            var (index, color) = ((int)pattern, Color.Hex(s_colors[(int)pattern % s_colors.Length]));
+            var (index, color) = ((int)pattern, Color.Hex(Colors[(int)pattern % Colors.Length]));
             var paint = new Paint(color).Patterned(pattern, color.Lighter(0.5f));
             var size = new Vector3(3, 1.5f, 3);
             gallery
@@ -147,14 +147,14 @@ static class SampleCourse
             Gravity = 5,
             Spin = (60, 200),
             Size = (0.3f, 0.5f),
-            Colors = [.. s_colors.Select(rgb => Color.Hex(rgb))],
+            Colors = [.. Colors.Select(rgb => Color.Hex(rgb))],
         };
         ParticleStyle[] styles =
         [
             .. Enum.GetValues<ParticleLook>().Select(look => fountain with { Look = look }),
             fountain with
             {
-                Mesh = s_coin,
+                Mesh = Coin,
             },
         ];
         for (var i = 0; i < styles.Length; i++)

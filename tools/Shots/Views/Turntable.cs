@@ -3,7 +3,7 @@ namespace PebbleDash.Tools;
 /// <summary>An empty sunlit floor on which characters and things are looked at.</summary>
 sealed class Turntable
 {
-    static readonly Mesh s_floor = MeshBuilder.Make(m =>
+    static readonly Mesh Lawn = MeshBuilder.Make(m =>
         m.Quad(new Paint(Color.Hex(0x86d95e)).Patterned(Pattern.Checker, Color.Hex(0x7acd55), 2), 200, 200)
     );
 
@@ -11,7 +11,7 @@ sealed class Turntable
     {
         Driver = studio.StartEmpty();
         Scenes.Keep(Root);
-        Floor = Root.Add("Floor").With(new MeshRenderer(s_floor) { CastsShadow = false });
+        Floor = Root.Add("Floor").With(new MeshRenderer(Lawn) { CastsShadow = false });
         Camera = Root.Add("Camera").Attach(new Camera());
     }
 

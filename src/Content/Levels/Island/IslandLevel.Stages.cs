@@ -5,7 +5,7 @@ public sealed partial class IslandLevel
     const float Pier = 1;
     const float Deck = 1.2f;
 
-    // Each of the sea's own obstacles, alone.
+    /// <summary>Stages 1 to 5: each of the sea's own obstacles, alone.</summary>
     static void TurtleLagoon(Course course)
     {
         course.Stage(s => s.Stones(3, bow: 1.2f, radius: 1.45f, gap: 1.5f).Crabs(2, gap: 1.5f));
@@ -19,6 +19,7 @@ public sealed partial class IslandLevel
         course.Stage(s => s.LogRun(12).Steps(2, gap: 1.8f, rise: 0.35f).AtHeight(Pier).Arrive(1.8f));
     }
 
+    /// <summary>Stages 6 to 10: from one landing stage to the next, and up on a whale's spout.</summary>
     static void StiltVillage(Course course)
     {
         course.Enter(new VillageTheme());
@@ -42,7 +43,7 @@ public sealed partial class IslandLevel
         course.Stage(s => s.TimedPads(3, gap: 1.7f, rise: -0.2f).Pad(3, gap: 1.7f).Spout(5).Arrive(1.2f));
     }
 
-    // Up to the lighthouse and down again.
+    /// <summary>Stages 11 to 15: up to the lighthouse and down again.</summary>
     static void LighthouseStacks(Course course)
     {
         course.Enter(new StacksTheme());
@@ -67,6 +68,7 @@ public sealed partial class IslandLevel
         );
     }
 
+    /// <summary>Stages 16 to 20: over the decks and through the ribs of wrecks.</summary>
     static void WreckReef(Course course)
     {
         course.Enter(new WreckTheme());
@@ -103,7 +105,7 @@ public sealed partial class IslandLevel
         );
     }
 
-    // Everything again, in pairs and faster.
+    /// <summary>Stages 21 to 25: everything again, in pairs and faster.</summary>
     static void TreasureCove(Course course)
     {
         course.Enter(new CoveTheme());

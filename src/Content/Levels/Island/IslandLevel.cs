@@ -21,4 +21,6 @@ public sealed partial class IslandLevel : LevelDesign
         WreckReef(course);
         TreasureCove(course);
     }
+
+    public override void Decorate(Scenery scenery) => new IslandScenery(scenery).Dress();
 }

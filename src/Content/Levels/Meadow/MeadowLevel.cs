@@ -19,4 +19,6 @@ public sealed partial class MeadowLevel : LevelDesign
         AutumnFair(course);
         RainbowSummit(course);
     }
+
+    public override void Decorate(Scenery scenery) => new MeadowScenery(scenery).Dress();
 }

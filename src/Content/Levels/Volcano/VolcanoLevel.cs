@@ -21,5 +21,5 @@ public sealed partial class VolcanoLevel : LevelDesign
         CraterRim(course);
     }
 
-    public override void Decorate(Scenery scenery) => new VolcanoScenery(scenery).Build();
+    public override void Decorate(Scenery scenery) => new VolcanoScenery(scenery).Dress();
 }

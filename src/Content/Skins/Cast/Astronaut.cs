@@ -9,7 +9,7 @@ sealed class Astronaut : Figure
     const int Orange = 0xff8a2e;
     const int Slate = 0x66719f;
 
-    static readonly Paint s_skin = Complexion(0xb3784f);
+    static readonly Paint Skin = Complexion(0xb3784f);
 
     protected override Outfit Outfit { get; } =
         new(Suit, Orange, Suit, Orange)
@@ -26,7 +26,7 @@ sealed class Astronaut : Figure
 
     protected override void ModelHead()
     {
-        FaceOnly(s_skin);
+        FaceOnly(Skin);
         Draw(
             new()
             {

@@ -8,9 +8,9 @@ sealed class CrystalGolem : Figure
     const int Stone = 0xa9a2ee;
     const int DarkStone = 0x7d73c9;
 
-    static readonly Paint s_ice = Glowing(0x8ff6ff, 0.45f) with { Gloss = 1 };
-    static readonly Paint s_rose = Glowing(0xff9df0, 0.4f) with { Gloss = 1 };
-    static readonly Paint s_light = Glowing(0x9ffcff);
+    static readonly Paint Ice = Glowing(0x8ff6ff, 0.45f) with { Gloss = 1 };
+    static readonly Paint Rose = Glowing(0xff9df0, 0.4f) with { Gloss = 1 };
+    static readonly Paint Light = Glowing(0x9ffcff);
 
     protected override Egg Head { get; } =
         new(default, new(0.33f, 0.27f, 0.3f))
@@ -34,8 +34,8 @@ sealed class CrystalGolem : Figure
         Draw(
             new()
             {
-                Line = s_light,
-                Iris = s_light,
+                Line = Light,
+                Iris = Light,
                 Blush = null,
                 Eye = new(0.125f, -0.01f),
                 EyeSize = 0.85f,
@@ -47,42 +47,42 @@ sealed class CrystalGolem : Figure
             .Turned(0, 10, 5)
             .Faceted()
             .Mirrored();
-        Gem(s_ice, new(0, 0.2f, 0), new(0, 1, -0.05f), 0.44f);
+        Gem(Ice, new(0, 0.2f, 0), new(0, 1, -0.05f), 0.44f);
         using (Mirror())
         {
-            Gem(s_rose, new(0.14f, 0.19f, 0.03f), new(0.5f, 1, 0.1f), 0.3f);
-            Gem(s_ice, new(0.24f, 0.14f, -0.06f), new(1, 0.8f, -0.2f), 0.24f);
-            Gem(s_ice, new(0.08f, 0.14f, -0.2f), new(0.3f, 1, -0.8f), 0.26f);
+            Gem(Rose, new(0.14f, 0.19f, 0.03f), new(0.5f, 1, 0.1f), 0.3f);
+            Gem(Ice, new(0.24f, 0.14f, -0.06f), new(1, 0.8f, -0.2f), 0.24f);
+            Gem(Ice, new(0.08f, 0.14f, -0.2f), new(0.3f, 1, -0.8f), 0.26f);
         }
     }
 
     protected override void ModelBody()
     {
         Solid(Stone, Torso, 9).Faceted().Fade(DarkStone);
-        Lathe(s_rose with { Glow = 0.8f }, (0.115f, 0), (0.06f, 0.06f), (0, 0.06f))
+        Lathe(Rose with { Glow = 0.8f }, (0.115f, 0), (0.06f, 0.06f), (0, 0.06f))
             .Sides(6)
             .Faceted()
             .At(0, 0.66f, 0.245f)
             .Turned(90, 0, 0);
         Torus(Gold, 0.125f, 0.024f).Sides(6).At(0, 0.66f, 0.255f).Turned(90, 0, 0);
-        Gem(s_ice, new(0, 0.62f, -0.2f), new(0, 0.35f, -1), 0.38f);
-        Gem(s_rose, new(0.16f, 0.72f, -0.18f), new(0.6f, 0.7f, -1), 0.36f).Mirrored();
-        Gem(s_rose, new(0.12f, 0.5f, -0.16f), new(0.6f, -0.15f, -1), 0.22f).Mirrored();
-        Orbiting(() => Lathe(s_ice, (0, -0.09f), (0.05f, 0), (0, 0.09f)).Sides(4).Faceted());
+        Gem(Ice, new(0, 0.62f, -0.2f), new(0, 0.35f, -1), 0.38f);
+        Gem(Rose, new(0.16f, 0.72f, -0.18f), new(0.6f, 0.7f, -1), 0.36f).Mirrored();
+        Gem(Rose, new(0.12f, 0.5f, -0.16f), new(0.6f, -0.15f, -1), 0.22f).Mirrored();
+        Orbiting(() => Lathe(Ice, (0, -0.09f), (0.05f, 0), (0, 0.09f)).Sides(4).Faceted());
     }
 
     protected override void ModelArm()
     {
         Rock(DarkStone, 0.19f, 3).At(0.06f, 0.01f, 0).Detail(3);
-        Gem(s_ice, new(0.12f, 0.06f, 0), new(1, 0.8f, 0), 0.32f);
-        Gem(s_rose, new(0.14f, 0, 0.06f), new(1, 0.2f, 0.5f), 0.2f);
+        Gem(Ice, new(0.12f, 0.06f, 0), new(1, 0.8f, 0), 0.32f);
+        Gem(Rose, new(0.14f, 0, 0.06f), new(1, 0.2f, 0.5f), 0.2f);
     }
 
     protected override void ModelForearm()
     {
-        Cylinder(s_light with { Glow = 0.6f }, 0.095f, 0.1f).At(0.04f, -0.04f, 0).Sides(6);
+        Cylinder(Light with { Glow = 0.6f }, 0.095f, 0.1f).At(0.04f, -0.04f, 0).Sides(6);
         Rock(Stone, 0.18f, 5).At(0.05f, -0.21f, 0.01f).Detail(3);
-        Gem(s_ice, new(0.15f, -0.19f, -0.03f), new(1, 0.5f, -0.5f), 0.17f).FineOnly();
+        Gem(Ice, new(0.15f, -0.19f, -0.03f), new(1, 0.5f, -0.5f), 0.17f).FineOnly();
     }
 
     protected override void ModelLeg() => Rock(DarkStone, 0.17f, 7).At(0, -0.1f, 0);

@@ -10,7 +10,7 @@ sealed class DinosaurSuit : Figure
     const int Belly = 0xfff0a8;
     const int Spikes = 0xffa02e;
 
-    static readonly Paint s_skin = Complexion(0xf0bd94);
+    static readonly Paint Skin = Complexion(0xf0bd94);
 
     protected override Egg Torso { get; } =
         new(new(0, 0.57f, 0), new(0.29f, 0.32f, 0.26f)) { Taper = 0.18f, Shoulders = 2.1f };
@@ -21,7 +21,7 @@ sealed class DinosaurSuit : Figure
 
     protected override void ModelHead()
     {
-        FaceOnly(s_skin);
+        FaceOnly(Skin);
         Draw(
             new()
             {

@@ -9,15 +9,15 @@ sealed class FireBird : Figure
     const int Orange = 0xff8f2e;
     const int Cream = 0xffe9a8;
 
-    static readonly Paint s_flame = Glowing(0xffe14d, 0.55f);
-    static readonly Paint s_beak = Shiny(0xffc21f);
+    static readonly Paint Fire = Glowing(0xffe14d, 0.55f);
+    static readonly Paint Beak = Shiny(0xffc21f);
 
     protected override Egg Head { get; } = new(default, new(0.37f, 0.33f, 0.35f)) { Shoulders = 2.15f, Taper = 0.07f };
 
     protected override Egg Torso { get; } =
         new(new(0, 0.6f, 0), new(0.25f, 0.29f, 0.24f)) { Taper = 0.1f, Shoulders = 2.1f };
 
-    protected override Outfit Outfit { get; } = new(Red, Red, Orange, s_beak);
+    protected override Outfit Outfit { get; } = new(Red, Red, Orange, Beak);
 
     protected override void ModelHead()
     {
@@ -34,7 +34,7 @@ sealed class FireBird : Figure
                 Blush = null,
             }
         );
-        Tuft(s_beak, new(0, -0.095f, 0.33f), new(0, -0.15f, 0.53f), 0.088f, 0.65f);
+        Tuft(Beak, new(0, -0.095f, 0.33f), new(0, -0.15f, 0.53f), 0.088f, 0.65f);
         Tuft(0xf08a1a, new(0, -0.15f, 0.31f), new(0, -0.19f, 0.44f), 0.06f, 0.6f).FineOnly();
         Look(Joints.Cheer, -0.17f, () => Tuft(0xf08a1a, new(0, -0.18f, 0.29f), new(0, -0.29f, 0.42f), 0.06f, 0.6f));
         Lathe(Glowing(0x5cf0ff, 0.7f), (0.05f, 0), (0, 0.035f))
@@ -69,7 +69,7 @@ sealed class FireBird : Figure
         Solid(Red, Torso, 14).Fade(Orange);
         Spot(Cream, Torso, 0, 0.56f, 0.16f, 0.18f);
         for (var bearing = -60; bearing <= 60; bearing += 30)
-            Tuft(s_flame with { Glow = 0.15f }, Torso.At(bearing, 52), Torso.At(bearing, 8, 0.05f), 0.06f, 0.5f)
+            Tuft(Fire with { Glow = 0.15f }, Torso.At(bearing, 52), Torso.At(bearing, 8, 0.05f), 0.06f, 0.5f)
                 .FineOnly();
         Vector3 rump = new(0, 0.45f, -0.24f);
         Swing(
@@ -81,7 +81,7 @@ sealed class FireBird : Figure
                     using (At(rump, new(-46, 0, feather * 27)))
                     {
                         var length = 0.56f + 0.035f * Math.Abs(feather);
-                        Tuft(s_flame, Vector3.Up * length, default, 0.125f, 0.35f).Detail(0.8f).Fade(0xe0308a);
+                        Tuft(Fire, Vector3.Up * length, default, 0.125f, 0.35f).Detail(0.8f).Fade(0xe0308a);
                         Ellipsoid(Glowing(0x3fd6ff, 0.5f), 0.062f, 0.085f, 0.062f)
                             .At(0, length * 0.8f, 0)
                             .Sides(6)
@@ -103,11 +103,11 @@ sealed class FireBird : Figure
 
     protected override void ModelShin()
     {
-        Rod(s_beak, new(0, 0.03f, 0), new(0, KneeHeight, 0), 0.034f);
+        Rod(Beak, new(0, 0.03f, 0), new(0, KneeHeight, 0), 0.034f);
         for (var toe = -1; toe <= 1; toe++)
-            Tuft(s_beak, new(0, 0.04f, -0.01f), new(0.1f * toe, 0.02f, 0.19f), 0.045f);
+            Tuft(Beak, new(0, 0.04f, -0.01f), new(0.1f * toe, 0.02f, 0.19f), 0.045f);
     }
 
     Piece Flame(Vector3 root, Vector3 tip, float radius, float flatness = 1) =>
-        Tuft(s_flame, root, tip, radius, flatness).Fade(Red);
+        Tuft(Fire, root, tip, radius, flatness).Fade(Red);
 }

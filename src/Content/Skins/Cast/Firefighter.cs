@@ -9,14 +9,14 @@ sealed class Firefighter : Figure
     const int Boots = 0x39365c;
     const int Hair = 0x5c3626;
 
-    static readonly Paint s_skin = Complexion(0xd6996a);
-    static readonly Paint s_helmet = Shiny(0xffd028);
-    static readonly Paint s_tape = Glowing(0xf4ffd8, 0.25f);
+    static readonly Paint Skin = Complexion(0xd6996a);
+    static readonly Paint Helmet = Shiny(0xffd028);
+    static readonly Paint Tape = Glowing(0xf4ffd8, 0.25f);
 
     protected override Outfit Outfit { get; } =
         new(Coat, 0xffd028, 0x3d4a8a, Boots)
         {
-            Cuff = s_tape,
+            Cuff = Tape,
             Ankle = 0xffd028,
             Sole = 0xffd028,
             Girth = 1.08f,
@@ -26,7 +26,7 @@ sealed class Firefighter : Figure
 
     protected override void ModelHead()
     {
-        HeadOfHair(s_skin, Hair, 0.015f, front: 40, side: 4, back: -40);
+        HeadOfHair(Skin, Hair, 0.015f, front: 40, side: 4, back: -40);
         Draw(
             new()
             {
@@ -40,8 +40,8 @@ sealed class Firefighter : Figure
         Tuft(Hair, new(0.015f, -0.135f, 0.335f), new(0.2f, -0.15f, 0.3f), 0.048f).Mirrored();
         using (At(new(0, 0.17f, 0), new(-13, 0, 0)))
         {
-            Dome(s_helmet, 0.4f, 0.31f).Sides(18);
-            Lathe(s_helmet, (0.3f, -0.01f), (0.48f, -0.045f), (0.485f, -0.015f), (0.3f, 0.07f))
+            Dome(Helmet, 0.4f, 0.31f).Sides(18);
+            Lathe(Helmet, (0.3f, -0.01f), (0.48f, -0.045f), (0.485f, -0.015f), (0.3f, 0.07f))
                 .Sides(18)
                 .Warped(p => MathF.Max(0, -p.Z - 0.3f) is var tail ? p + new Vector3(0, -0.35f, -0.8f) * tail : p);
             Ellipsoid(Shiny(0xffb01f), 0.055f, 0.25f, 0.385f).At(0, 0.125f, -0.01f).Detail(0.8f);
@@ -65,7 +65,7 @@ sealed class Firefighter : Figure
     protected override void ModelBody()
     {
         Clothes(Coat, Outfit.Trousers);
-        Belt(s_tape, Torso, 14, 13, 0.01f);
+        Belt(Tape, Torso, 14, 13, 0.01f);
         Belt(Boots, Torso, -24, 13);
         RoundedBox(Gold, 0.09f, 0.075f, 0.03f, 0.012f).At(Torso.At(0, -24, 0.02f)).FineOnly();
         Torus(Boots, 0.15f, 0.05f).At(0, 0.84f, 0);

@@ -9,14 +9,14 @@ sealed class Knight : Figure
     const int Plume = 0xff4f6d;
     const int Mail = 0x7f89b0;
 
-    static readonly Paint s_steel = Shiny(0xd9e2f7);
+    static readonly Paint Steel = Shiny(0xd9e2f7);
 
     protected override Outfit Outfit { get; } =
-        new(Mail, s_steel, Mail, s_steel)
+        new(Mail, Steel, Mail, Steel)
         {
-            Forearm = s_steel,
+            Forearm = Steel,
             Cuff = Gold,
-            Shin = s_steel,
+            Shin = Steel,
             Ankle = Gold,
         };
 
@@ -34,7 +34,7 @@ sealed class Knight : Figure
                 Eye = new(0.14f, -0.04f),
             }
         );
-        Hood(s_steel, 0.04f, new(53, 38), latitude: -10, trim: Gold);
+        Hood(Steel, 0.04f, new(53, 38), latitude: -10, trim: Gold);
         var visor = Head.Grown(0.075f);
         Sheet(Shiny(0xa5b3d9), 10, 3, (u, v) => OnVisor(190 * u - 95, v)).TwoSided();
         for (var bearing = -36; bearing <= 36; bearing += 18)
@@ -97,6 +97,6 @@ sealed class Knight : Figure
     protected override void ModelArm()
     {
         base.ModelArm();
-        Dome(s_steel, 0.115f, 0.11f).At(0.01f, -0.03f, 0).Turned(0, 0, -15);
+        Dome(Steel, 0.115f, 0.11f).At(0.01f, -0.03f, 0).Turned(0, 0, -15);
     }
 }

@@ -10,12 +10,12 @@ sealed class PigtailRunner : Figure
     const int Pink = 0xff6fb5;
     const int Mint = 0x3fe0c5;
 
-    static readonly Paint s_skin = Complexion(0xffdfc6);
+    static readonly Paint Skin = Complexion(0xffdfc6);
 
     protected override Outfit Outfit { get; } =
-        new(Pink, s_skin, s_skin, Mint)
+        new(Pink, Skin, Skin, Mint)
         {
-            Forearm = s_skin,
+            Forearm = Skin,
             Cuff = Mint,
             Shin = White,
             Sole = White,
@@ -24,7 +24,7 @@ sealed class PigtailRunner : Figure
 
     protected override void ModelHead()
     {
-        HeadOfHair(s_skin, Glowing(Hair, 0.1f) with { Gloss = 0.3f }, 0.04f, front: 32, side: -8, back: -50)
+        HeadOfHair(Skin, Glowing(Hair, 0.1f) with { Gloss = 0.3f }, 0.04f, front: 32, side: -8, back: -50)
             .Fade(0xd47df0);
         Draw(
             new()

@@ -11,8 +11,8 @@ sealed class PumpkinSpirit : Figure
     const int Leaf = 0x4fc94f;
     const int Ribs = 10;
 
-    static readonly Paint s_candle = Glowing(0xfff07a, 0.9f);
-    static readonly Paint s_wisp = Glowing(0x7dffd0, 0.8f);
+    static readonly Paint Candle = Glowing(0xfff07a, 0.9f);
+    static readonly Paint Wisp = Glowing(0x7dffd0, 0.8f);
 
     protected override Egg Head { get; } = new(default, new(0.45f, 0.335f, 0.39f)) { Shoulders = 2.3f, Corners = 2 };
 
@@ -76,11 +76,11 @@ sealed class PumpkinSpirit : Figure
         Belt(Rind, Torso, -24, 12);
         Sphere(Gold, 0.022f).At(Torso.At(0, 2)).FineOnly();
         Tuft(Leaf, new(0.14f, 0.76f, 0.17f), new(0, 0.76f, 0.18f), 0.06f).Mirrored();
-        Rock(s_wisp, 0.045f).At(0, 0.76f, 0.2f);
+        Rock(Wisp, 0.045f).At(0, 0.76f, 0.2f);
         Cape(Cloak, 0xe0409a, hem: 0.27f, radius: 0.42f, jags: 0.06f);
         Sheet(Cloak, 8, 2, OnCollar);
         Sheet(0xe0409a, 8, 2, (u, v) => OnCollar(1 - u, v));
-        Orbiting(() => Tuft(s_wisp, new(0, -0.05f, 0), new(-0.06f, 0.15f, 0), 0.06f));
+        Orbiting(() => Tuft(Wisp, new(0, -0.05f, 0), new(-0.06f, 0.15f, 0), 0.06f));
     }
 
     static Vector3 OnCollar(float u, float v)
@@ -100,13 +100,13 @@ sealed class PumpkinSpirit : Figure
     void Carve((float, float)[] outline, float x, float y)
     {
         Mark(0x8a2a0f, Head, outline, x, y + 0.003f, 2).Scaled(1.22f).Mirrored();
-        Mark(s_candle, Head, outline, x, y, 3.5f).Mirrored();
+        Mark(Candle, Head, outline, x, y, 3.5f).Mirrored();
     }
 
     void Grin(float sag, float gape)
     {
         Lips(0x8a2a0f, 0.012f, 0.009f);
-        Lips(s_candle, 0, 0.016f);
+        Lips(Candle, 0, 0.016f);
 
         void Lips(Paint paint, float margin, float lift) =>
             Sheet(

@@ -7,10 +7,10 @@ sealed class TinRobot : Figure
 {
     const int Screen = 0x1e2450;
 
-    static readonly Paint s_tin = Shiny(0x3fd0d6);
-    static readonly Paint s_chrome = Shiny(0xd5def2);
-    static readonly Paint s_coral = Shiny(0xff6b5c);
-    static readonly Paint s_pixels = Glowing(0x9dffb8, 0.9f);
+    static readonly Paint Tin = Shiny(0x3fd0d6);
+    static readonly Paint Chrome = Shiny(0xd5def2);
+    static readonly Paint Coral = Shiny(0xff6b5c);
+    static readonly Paint Pixels = Glowing(0x9dffb8, 0.9f);
 
     protected override Egg Head { get; } = new(default, new(0.39f, 0.3f, 0.32f)) { Shoulders = 6, Corners = 6 };
 
@@ -18,23 +18,23 @@ sealed class TinRobot : Figure
         new(new(0, 0.6f, 0), new(0.26f, 0.23f, 0.2f)) { Shoulders = 5, Corners = 5 };
 
     protected override Outfit Outfit { get; } =
-        new(s_chrome, s_coral, s_chrome, s_coral)
+        new(Chrome, Coral, Chrome, Coral)
         {
-            Forearm = s_tin,
+            Forearm = Tin,
             Cuff = Gold,
             Girth = 0.85f,
         };
 
     protected override void ModelHead()
     {
-        RoundedBox(s_tin, Head.Radii * 2 - new Vector3(0, 0, 0.03f), 0.11f).Detail(1.5f);
+        RoundedBox(Tin, Head.Radii * 2 - new Vector3(0, 0, 0.03f), 0.11f).Detail(1.5f);
         RoundedBox(Gold, 0.66f, 0.47f, 0.05f, 0.025f).At(0, -0.01f, 0.285f);
         RoundedBox(Shiny(Screen), 0.6f, 0.41f, 0.05f, 0.025f).At(0, -0.01f, 0.296f);
         Draw(
             new()
             {
-                Line = s_pixels,
-                Iris = s_pixels,
+                Line = Pixels,
+                Iris = Pixels,
                 Blush = Glowing(0xff7da8, 0.6f),
                 Eye = new(0.135f, 0.03f),
                 MouthHeight = -0.11f,
@@ -42,19 +42,19 @@ sealed class TinRobot : Figure
         );
         using (Mirror())
         {
-            Cylinder(s_coral, 0.12f, 0.08f, 0.025f).At(0.42f, 0, 0).Turned(0, 0, 90);
+            Cylinder(Coral, 0.12f, 0.08f, 0.025f).At(0.42f, 0, 0).Turned(0, 0, 90);
             Cone(Gold, 0.06f, 0.15f, 0.015f).On(0.45f, 0, 0).Turned(0, 0, -90);
         }
         for (var slot = -1; slot <= 1; slot++)
             Box(Screen, 0.36f, 0.035f, 0.02f).At(0, 0.085f * slot, -0.302f);
-        Dome(s_chrome, 0.12f, 0.07f).At(0, 0.295f, 0);
+        Dome(Chrome, 0.12f, 0.07f).At(0, 0.295f, 0);
         Swing(
             Joints.Crest,
             new(0, 0.33f, 0),
             () =>
             {
                 Tube(
-                    s_chrome,
+                    Chrome,
                     [new(0, 0.33f, 0), new(0.045f, 0.4f, 0), new(-0.045f, 0.45f, 0), new(0, 0.53f, 0)],
                     0.016f
                 );
@@ -65,9 +65,9 @@ sealed class TinRobot : Figure
 
     protected override void ModelBody()
     {
-        RoundedBox(s_tin, Torso.Radii * 2, 0.09f).At(Torso.Center).Detail(1.6f);
-        Cylinder(s_chrome, 0.11f, 0.1f).At(0, 0.84f, 0);
-        RoundedBox(s_coral, 0.54f, 0.08f, 0.42f, 0.04f).At(0, 0.42f, 0);
+        RoundedBox(Tin, Torso.Radii * 2, 0.09f).At(Torso.Center).Detail(1.6f);
+        Cylinder(Chrome, 0.11f, 0.1f).At(0, 0.84f, 0);
+        RoundedBox(Coral, 0.54f, 0.08f, 0.42f, 0.04f).At(0, 0.42f, 0);
         Cylinder(Gold, 0.125f, 0.04f, 0.012f).At(0, 0.63f, 0.2f).Turned(90, 0, 0).Sides(12);
         Disc(Screen, 0.1f).At(0, 0.63f, 0.223f).Turned(90, 0, 0).Sides(12);
         (float, float)[] heart =
@@ -100,18 +100,18 @@ sealed class TinRobot : Figure
     protected override void ModelArm()
     {
         base.ModelArm();
-        Sphere(s_coral, 0.095f).At(0.03f, 0, 0);
+        Sphere(Coral, 0.095f).At(0.03f, 0, 0);
     }
 
     protected override void ModelForearm()
     {
         ModelSleeve();
-        Torus(s_coral, 0.066f, 0.033f).Arc(280).At(Palm * 1.1f).Turned(-90, 0, 0).TwoSided();
+        Torus(Coral, 0.066f, 0.033f).Arc(280).At(Palm * 1.1f).Turned(-90, 0, 0).TwoSided();
     }
 
     protected override void ModelShin()
     {
-        Cylinder(s_tin, 0.085f, 0.14f).On(0, 0.08f, 0);
-        RoundedBox(s_coral, 0.21f, 0.11f, 0.29f, 0.045f).On(0, 0, 0.035f);
+        Cylinder(Tin, 0.085f, 0.14f).On(0, 0.08f, 0);
+        RoundedBox(Coral, 0.21f, 0.11f, 0.29f, 0.045f).On(0, 0, 0.035f);
     }
 }

@@ -8,7 +8,7 @@ sealed class Wizard : Figure
     const int Robe = 0x5b4be0;
     const int Beard = 0xf7f5ff;
 
-    static readonly Paint s_star = Glowing(0xffe14d, 0.4f);
+    static readonly Paint Star = Glowing(0xffe14d, 0.4f);
 
     protected override Outfit Outfit { get; } = new(Robe, Peach, 0x3d329e, 0xc9763a) { Cuff = Gold };
 
@@ -44,7 +44,7 @@ sealed class Wizard : Figure
                 .Warped(p => p with { Y = p.Y - 0.2f * p.X * p.X });
             Cone(Gold, 0.355f, 0.09f, 0.32f).On(0, 0.01f, 0).Sides(14);
             Cone(Robe, 0.33f, 0.24f, 0.19f).On(0, 0.05f, 0).Sides(14);
-            Extrude(s_star, Outlines.Star(0.085f, 0.04f), 0.03f).At(0, 0.17f, 0.275f).Turned(-28, 0, 0);
+            Extrude(Star, Outlines.Star(0.085f, 0.04f), 0.03f).At(0, 0.17f, 0.275f).Turned(-28, 0, 0);
         }
         Swing(
             Joints.Crest,
@@ -63,7 +63,7 @@ sealed class Wizard : Figure
                         share => 0.025f + 0.19f * MathF.Pow(1 - share, 1.5f)
                     )
                     .Sides(10);
-                Extrude(s_star, Outlines.Star(0.085f, 0.042f), 0.04f).At(0.43f, 0.44f, -0.28f);
+                Extrude(Star, Outlines.Star(0.085f, 0.042f), 0.04f).At(0.43f, 0.44f, -0.28f);
             }
         );
     }
@@ -76,9 +76,9 @@ sealed class Wizard : Figure
         Disc(0x3d329e, 0.26f).At(0, 0.3f, 0).Turned(180, 0, 0);
         using (FromBehind())
         {
-            Mark(s_star, robe, Outlines.Star(0.075f, 0.035f), 0.04f, 0.56f, 2);
-            Mark(s_star, robe, Outlines.Star(0.045f, 0.02f), -0.12f, 0.44f, 2).FineOnly();
-            Mark(s_star, robe, Outlines.Star(0.035f, 0.016f), 0.15f, 0.42f, 2).FineOnly();
+            Mark(Star, robe, Outlines.Star(0.075f, 0.035f), 0.04f, 0.56f, 2);
+            Mark(Star, robe, Outlines.Star(0.045f, 0.02f), -0.12f, 0.44f, 2).FineOnly();
+            Mark(Star, robe, Outlines.Star(0.035f, 0.016f), 0.15f, 0.42f, 2).FineOnly();
         }
     }
 

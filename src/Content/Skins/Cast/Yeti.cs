@@ -10,7 +10,7 @@ sealed class Yeti : Figure
     const int Hide = 0x4fa0f5;
     const int Scarf = 0xff4780;
 
-    static readonly Paint s_ice = Glowing(0x3fd0ff, 0.35f) with { Gloss = 1 };
+    static readonly Paint Ice = Glowing(0x3fd0ff, 0.35f) with { Gloss = 1 };
 
     protected override Egg Head { get; } = new(default, new(0.38f, 0.31f, 0.33f)) { Taper = 0.08f };
 
@@ -52,9 +52,9 @@ sealed class Yeti : Figure
                     0.012f
                 )
                 .Fade(0xe09a4a);
-            Crystal(s_ice, 0.05f, 0.2f).At(0.12f, 0.3f, 0.08f).Turned(8, 0, -20);
+            Crystal(Ice, 0.05f, 0.2f).At(0.12f, 0.3f, 0.08f).Turned(8, 0, -20);
         }
-        Crystal(s_ice, 0.065f, 0.29f).At(0, 0.31f, 0.1f).Turned(8, 0, 0);
+        Crystal(Ice, 0.065f, 0.29f).At(0, 0.31f, 0.1f).Turned(8, 0, 0);
     }
 
     protected override void ModelBody()

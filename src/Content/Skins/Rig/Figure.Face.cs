@@ -39,7 +39,7 @@ abstract partial class Figure
 {
     const float LayerHeight = 0.0045f;
 
-    static readonly Paint s_glint = new(Color.White) { Glow = 0.45f };
+    static readonly Paint Glint = new(Color.White) { Glow = 0.45f };
 
     protected void Draw(Face face)
     {
@@ -124,8 +124,8 @@ abstract partial class Figure
             .Fade(face.Iris.Color.Lighter(0.4f))
             .FineOnly();
         Spot(face.Line, Head, x, y + 0.002f, 0.034f * size, 0.042f * size, 4.2f).FineOnly();
-        Spot(s_glint, Head, x + 0.019f * size, y + 0.033f * size, 0.023f * size, 0.025f * size, 5);
-        Spot(s_glint, Head, x - 0.022f * size, y - 0.03f * size, 0.01f, 0.01f, 5).FineOnly();
+        Spot(Glint, Head, x + 0.019f * size, y + 0.033f * size, 0.023f * size, 0.025f * size, 5);
+        Spot(Glint, Head, x - 0.022f * size, y - 0.03f * size, 0.01f, 0.01f, 5).FineOnly();
         if (face.HasLashes)
             Mark(
                     face.Line,

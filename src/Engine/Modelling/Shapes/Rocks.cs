@@ -7,7 +7,7 @@ static class Rocks
     const float Roughness = 0.22f;
     const float Golden = 1.618034f;
 
-    static readonly Vector3[] s_corners =
+    static readonly Vector3[] Corners =
     [
         .. from a in new[] { -1, 1 }
         from b in new[] { -Golden, Golden }
@@ -15,7 +15,7 @@ static class Rocks
         select Vector3.Normalize(corner),
     ];
 
-    static readonly (int A, int B, int C)[] s_faces =
+    static readonly (int A, int B, int C)[] Faces =
     [
         .. from a in Enumerable.Range(0, 12)
         from b in Enumerable.Range(0, a)
@@ -28,10 +28,10 @@ static class Rocks
     {
         var (surface, random) = (new Surface(), new Random(seed));
         var tumble = Quaternion.Euler(random.Next(360), random.Next(360), random.Next(360));
-        foreach (var corner in s_corners)
+        foreach (var corner in Corners)
             surface.Add(tumble.Turn(corner) * radius * (1 + Dent()), tumble.Turn(corner));
         var middles = new Dictionary<(int, int), int>();
-        foreach (var (a, b, c) in s_faces)
+        foreach (var (a, b, c) in Faces)
         {
             if (fineness.IsLow || radius * fineness.Scale * fineness.Amount < SmallestSplit)
             {
@@ -56,5 +56,5 @@ static class Rocks
         }
     }
 
-    static bool AreNeighbours(int a, int b) => Vector3.Dot(s_corners[a], s_corners[b]) > 0.4f;
+    static bool AreNeighbours(int a, int b) => Vector3.Dot(Corners[a], Corners[b]) > 0.4f;
 }

@@ -28,7 +28,7 @@ sealed class VolcanoScenery(Scenery scenery)
         (Crater.First - 1, Basalt.Lava(0x9c1c18, 0xff6c18, 38, 0.75f))
     );
 
-    public void Build()
+    public void Dress()
     {
         scenery.Sky(GreatVolcano.Build(_ground.Below(scenery.At(Crater.Last)).Origin + ConeFromGoal));
         AshShore();

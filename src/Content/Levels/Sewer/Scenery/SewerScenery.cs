@@ -1,15 +1,28 @@
 using static PebbleDash.Content.SewerFittings;
 using static PebbleDash.Content.SewerSights;
+using static PebbleDash.Content.Vault;
 
 namespace PebbleDash.Content;
 
 /// <summary>Builds the sewer around its course, and furnishes it.</summary>
-/// <param name="plan">The vault and theme of each stage.</param>
-sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] plan)
+sealed class SewerScenery(Scenery scenery)
 {
     const float Porch = 16;
     const float LampRange = 11;
     const float LampHeight = 7;
+
+    /// <summary>Each district, with the vaults over its stages.</summary>
+    static readonly (SewerTheme Theme, Vault[] Vaults)[] Districts =
+    [
+        (SewerTheme.OldDrains, [Tunnel, Gallery, Tunnel, Gallery]),
+        (SewerTheme.PumpWorks, [Tunnel, Gallery, Gallery, Cistern, Tunnel]),
+        (SewerTheme.Deeps, [Cistern, Tunnel, Cistern, Gallery, Cistern]),
+    ];
+
+    static readonly (Vault Vault, SewerTheme Theme)[] Stages =
+    [
+        .. Districts.SelectMany(district => district.Vaults, (district, vault) => (vault, district.Theme)),
+    ];
 
     public void Dress()
     {
@@ -39,14 +52,14 @@ sealed class SewerScenery(Scenery scenery, (Vault Vault, SewerTheme Theme)[] pla
         Vector3[] corners =
         [
             scenery.At(0).OnSea.ToWorld(0, 0, -Porch),
-            .. Enumerable.Range(0, plan.Length + 1).Select(i => scenery.At(i).OnSea.Origin),
-            scenery.At(plan.Length).OnSea.ToWorld(0, 0, Porch),
+            .. Enumerable.Range(0, Stages.Length + 1).Select(i => scenery.At(i).OnSea.Origin),
+            scenery.At(Stages.Length).OnSea.ToWorld(0, 0, Porch),
         ];
         return [.. Enumerable.Range(0, corners.Length - 1).Select(HallFrom)];
 
         Hall HallFrom(int i)
         {
-            var (vault, theme) = plan[Math.Clamp(i - 1, 0, plan.Length - 1)];
+            var (vault, theme) = Stages[Math.Clamp(i - 1, 0, Stages.Length - 1)];
             return new(
                 new(scenery, corners[i], Yaw(i)),
                 Vector3.Distance(corners[i], corners[i + 1]),

@@ -3,7 +3,7 @@ using static PebbleDash.Content.Masonry;
 namespace PebbleDash.Content;
 
 /// <summary>What the prison sets against runners: searchlights, portcullises and rams.</summary>
-static class TowerTraps
+static class TrapPieces
 {
     // The lamp is above the camera, and the mast too thin to hide a runner.
     const float MastHeight = 5.6f;
@@ -77,7 +77,7 @@ static class TowerTraps
             for (var i = 0; i < count; i++)
             {
                 var middle = Row.Spread(i, count, length) with { Y = size.Y / 2 + 0.1f };
-                site.Draw(middle, m => TowerLifts.DrawSlot(m, size.Z, size.Y));
+                site.Draw(middle, m => LiftPieces.DrawSlot(m, size.Z, size.Y));
                 var ram = site.Part(
                     middle with
                     {

@@ -5,7 +5,7 @@ using static PebbleDash.Content.Woods;
 namespace PebbleDash.Content;
 
 /// <summary>The meadow's large islands, each known by what stands on it. Their fronts are towards -z.</summary>
-static class Landmarks
+static class MeadowLandmarks
 {
     const float Far = 145;
     const float FallHeight = 30;
@@ -118,9 +118,9 @@ static class Landmarks
         Plant(m, season, 4, new(6.2f, 0, 0), 1.2f);
         for (var i = 0; i < 4; i++)
             m.Rock(Pebble, 0.8f, i).At(Row.Alternate(i) * 2.2f, 0.1f, -6 - i / 2 * 1.9f);
-        m.Ellipsoid(Skies.Vapour, 1.9f, 0.7f, 1).At(0, 0.2f, -0.3f);
+        m.Ellipsoid(MeadowSkies.Vapour, 1.9f, 0.7f, 1).At(0, 0.2f, -0.3f);
         for (var i = -1; i <= 1; i++)
-            m.Sphere(Skies.Vapour, 3 - Math.Abs(i)).At(i * 3, -FallHeight, -10.5f);
+            m.Sphere(MeadowSkies.Vapour, 3 - Math.Abs(i)).At(i * 3, -FallHeight, -10.5f);
     }
 
     static void DrawWater(MeshBuilder m)

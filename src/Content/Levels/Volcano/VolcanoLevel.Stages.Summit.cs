@@ -1,5 +1,6 @@
 namespace PebbleDash.Content;
 
+// Stages 85 to 100.
 public sealed partial class VolcanoLevel
 {
     /// <summary>Stages 85 to 100: all of it in threes, and then the sunrise.</summary>

@@ -3,7 +3,7 @@ using static PebbleDash.Content.Flora;
 namespace PebbleDash.Content;
 
 /// <summary>What floats in the meadow's air: clouds, balloons, birds and rainbows.</summary>
-static class Skies
+static class MeadowSkies
 {
     public static readonly Paint Vapour = new(Color.White) { Glow = 0.42f };
 

@@ -1,8 +1,9 @@
-using static PebbleDash.Content.Landmarks;
+using static PebbleDash.Content.MeadowLandmarks;
 
 namespace PebbleDash.Content;
 
-public sealed partial class MeadowLevel
+/// <summary>Dresses the meadow: landmarks, the woods of each season, and the sky between them.</summary>
+sealed class MeadowScenery(Scenery scenery)
 {
     const int StagesInSeason = 10;
 
@@ -15,9 +16,9 @@ public sealed partial class MeadowLevel
         new(Season.Summit),
     ];
 
-    public override void Decorate(Scenery scenery)
+    public void Dress()
     {
-        PutLandmarks(scenery);
+        PutLandmarks();
         for (var i = 0; i < WoodsBySeason.Length; i++)
         {
             var (woods, stages) = (WoodsBySeason[i], (i * StagesInSeason + 1, (i + 1) * StagesInSeason));
@@ -52,7 +53,7 @@ public sealed partial class MeadowLevel
             );
         }
         scenery.Scatter(
-            new(Skies.Balloons)
+            new(MeadowSkies.Balloons)
             {
                 PerStage = 0.5f,
                 Distance = (18, 60),
@@ -60,7 +61,7 @@ public sealed partial class MeadowLevel
             }
         );
         scenery.Scatter(
-            new(Skies.Balloons)
+            new(MeadowSkies.Balloons)
             {
                 Stages = (30, 40),
                 PerStage = 1.2f,
@@ -70,7 +71,7 @@ public sealed partial class MeadowLevel
             }
         );
         scenery.Scatter(
-            new(Skies.Birds)
+            new(MeadowSkies.Birds)
             {
                 PerStage = 0.4f,
                 Distance = (6, 24),
@@ -79,7 +80,7 @@ public sealed partial class MeadowLevel
             }
         );
         scenery.Scatter(
-            new(Skies.Clouds)
+            new(MeadowSkies.Clouds)
             {
                 PerStage = 0.6f,
                 Distance = (16, 50),
@@ -88,7 +89,7 @@ public sealed partial class MeadowLevel
             }
         );
         scenery.Scatter(
-            new(Skies.Clouds)
+            new(MeadowSkies.Clouds)
             {
                 PerStage = 0.8f,
                 Distance = (60, 130),
@@ -98,7 +99,7 @@ public sealed partial class MeadowLevel
             }
         );
         scenery.Scatter(
-            new(Skies.Banks)
+            new(MeadowSkies.Banks)
             {
                 PerStage = 1.7f,
                 Distance = (0, 85),
@@ -110,11 +111,11 @@ public sealed partial class MeadowLevel
     }
 
     // Most stand ahead of a checkpoint, on the outside of the turn that follows, where the camera is looking.
-    static void PutLandmarks(Scenery scenery)
+    void PutLandmarks()
     {
         scenery.At(0).Put(Homestead, -19, -3.5f, 22, yaw: -35).Put(Windmill, 36, -5, 50, yaw: 30);
-        scenery.At(0).Put(Skies.Balloons[0], 15, -5, 30).Put(Spring, -44, 1, 52, yaw: -40);
-        scenery.Along(4).Put(Skies.Rainbow, 0, -4, 0, yaw: 35, scale: 1.7f);
+        scenery.At(0).Put(MeadowSkies.Balloons[0], 15, -5, 30).Put(Spring, -44, 1, 52, yaw: -40);
+        scenery.Along(4).Put(MeadowSkies.Rainbow, 0, -4, 0, yaw: 35, scale: 1.7f);
         scenery.At(3).Put(Treehouse, -20, -9, 38, yaw: -25);
         scenery.At(5).Put(Spring, -24, -3, 34, yaw: -35);
         scenery.At(7).Put(Homestead, 20, -4, 28, yaw: 35);
@@ -130,7 +131,7 @@ public sealed partial class MeadowLevel
 
         scenery.At(21).Put(Falls, 24, -3, 34, yaw: 35);
         scenery.At(23).Put(Falls, -27, -1, 40, yaw: -30, scale: 1.2f);
-        scenery.At(25).Put(Falls, -24, -4, 36, yaw: -30).Put(Skies.Rainbow, -34, -14, 56, yaw: -25, scale: 1.5f);
+        scenery.At(25).Put(Falls, -24, -4, 36, yaw: -30).Put(MeadowSkies.Rainbow, -34, -14, 56, yaw: -25, scale: 1.5f);
         scenery.At(27).Put(Falls, 25, -1, 40, yaw: 30);
         scenery.At(29).Put(Fair, -24, -7, 40, yaw: -25);
 
@@ -145,14 +146,14 @@ public sealed partial class MeadowLevel
         scenery.At(45).Put(Watchtower, 18, -4, 30, yaw: 25);
         scenery.At(47).Put(Watchtower, -18, -4, 30, yaw: -25);
         foreach (var stage in (int[])[41, 43, 46, 48])
-            scenery.Along(stage).Put(Skies.Rainbow, 0, -3, 0, scale: 1.1f);
-        scenery.At(50).Put(Castle, 0, -6, 30).Put(Skies.Rainbow, 0, -9, 46, scale: 2);
+            scenery.Along(stage).Put(MeadowSkies.Rainbow, 0, -3, 0, scale: 1.1f);
+        scenery.At(50).Put(Castle, 0, -6, 30).Put(MeadowSkies.Rainbow, 0, -9, 46, scale: 2);
         foreach (var side in (int[])[-1, 1])
             scenery
                 .At(50)
                 .Put(Watchtower, side * 27, -8, 16, yaw: side * 30)
-                .Put(Skies.Balloons[side + 1], side * 13, -6, 3)
-                .Put(Skies.Banks[0], side * 24, -26, 22, scale: 2.4f)
-                .Put(Skies.Banks[1], side * 55, -30, 65, scale: 3.4f);
+                .Put(MeadowSkies.Balloons[side + 1], side * 13, -6, 3)
+                .Put(MeadowSkies.Banks[0], side * 24, -26, 22, scale: 2.4f)
+                .Put(MeadowSkies.Banks[1], side * 55, -30, 65, scale: 3.4f);
     }
 }

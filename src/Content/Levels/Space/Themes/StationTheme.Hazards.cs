@@ -2,7 +2,7 @@ using static PebbleDash.Content.SpacePaints;
 
 namespace PebbleDash.Content;
 
-// What kills, what holds it, and the goal.
+// What kills, and what holds it.
 partial class StationTheme
 {
     /// <summary>A molten ball in a broken crust.</summary>
@@ -31,33 +31,5 @@ partial class StationTheme
         m.RoundedBox(Hull, 0.34f, height + 0.6f, 0.44f).On(0, -0.6f, 0).Fade(Steel);
         m.Box(Navy, 0.38f, height - 0.5f, 0.2f).On(0, 0.15f, 0);
         m.Sphere(Neon(Red), 0.17f).At(0, height + 0.1f, 0).Detail(0.6f);
-    }
-
-    /// <summary>A star gate over the chequered line, and behind it the rocket on its pad.</summary>
-    public override void Goal(MeshBuilder m)
-    {
-        const float Gate = 4.3f;
-        var chequers = new Paint(Color.White).Patterned(Pattern.Checker, Color.Hex(0x23204a), 1.3f);
-        m.Disc(chequers, IslandRadius - 0.5f, IslandRadius - 1.5f).At(0, 0.03f, 0);
-        using (m.At(new Vector3(0, 2.2f, 0.6f), new Vector3(-90, 0, 0)))
-        {
-            m.Torus(chequers, Gate, 0.45f).Detail(1.2f);
-            m.Torus(Trim, Gate - 0.5f, 0.1f);
-        }
-        for (var star = -2; star <= 2; star++)
-            using (m.At(new Vector3(0, 2.2f, 0), new Vector3(0, 0, star * 38)))
-                m.Extrude(Finishes.Gold with { Glow = 0.75f }, Outlines.Star(0.85f, 0.4f), 0.3f, 0.08f)
-                    .At(0, Gate + 0.2f, 0);
-        using (m.At(0, -5, 17))
-        {
-            Stone(m, 5, Ground.Color);
-            Spacecraft.DrawRocket(m);
-        }
-        using (m.Mirror())
-        using (m.At(6.6f, -0.8f, 4, scale: 0.7f))
-        {
-            Stone(m, 1.8f, Ground.Color);
-            Cup(m);
-        }
     }
 }

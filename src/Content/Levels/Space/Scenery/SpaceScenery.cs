@@ -4,18 +4,19 @@ using static PebbleDash.Content.StationParts;
 
 namespace PebbleDash.Content;
 
-public sealed partial class SpaceLevel
+/// <summary>Dresses the station: its modules under the course, and the craft and rocks around it.</summary>
+sealed class SpaceScenery(Scenery scenery)
 {
     // Deeper than any fall goes before it ends.
     const float StationDepth = -23;
 
-    public override void Decorate(Scenery scenery)
+    public void Dress()
     {
         scenery.Add(DeepSky.Build());
-        LayStation(scenery, first: 1, last: 6, Habitat, Depot, SolarArray);
-        LayStation(scenery, first: 7, last: 12, SolarArray);
-        LayStation(scenery, first: 20, last: 25, Depot, Habitat);
-        PutLandmarks(scenery);
+        LayStation(first: 1, last: 6, Habitat, Depot, SolarArray);
+        LayStation(first: 7, last: 12, SolarArray);
+        LayStation(first: 20, last: 25, Depot, Habitat);
+        PutLandmarks();
 
         scenery.Scatter(
             new(Satellite, Cargo, Shuttle, Cargo)
@@ -67,7 +68,7 @@ public sealed partial class SpaceLevel
     }
 
     /// <summary>A module under each stage, and buoys beside it.</summary>
-    static void LayStation(Scenery scenery, int first, int last, params Prop[] modules)
+    void LayStation(int first, int last, params Prop[] modules)
     {
         for (var stage = first; stage <= last; stage++)
             scenery
@@ -77,7 +78,7 @@ public sealed partial class SpaceLevel
                 .Put(Buoy, 8.5f, -2.5f, 0);
     }
 
-    static void PutLandmarks(Scenery scenery)
+    void PutLandmarks()
     {
         scenery.At(0).Put(Shuttle, -10, -7.5f, 23, yaw: 60).Put(Satellite, 10, -7, 15, scale: 0.8f);
         scenery.At(3).Put(Wheel, -38, -12, 42, yaw: -35);

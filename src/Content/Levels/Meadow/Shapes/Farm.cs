@@ -14,7 +14,7 @@ static class Farm
 
     public static void Sheep(MeshBuilder m)
     {
-        m.Ellipsoid(Skies.Vapour with { Glow = 0.2f }, 0.62f, 0.55f, 0.8f).At(0, 0.85f, 0).Detail(0.8f);
+        m.Ellipsoid(MeadowSkies.Vapour with { Glow = 0.2f }, 0.62f, 0.55f, 0.8f).At(0, 0.85f, 0).Detail(0.8f);
         m.Ellipsoid(0x4a4468, 0.28f, 0.3f, 0.34f).At(0, 1.1f, -0.82f).Detail(0.7f);
         m.Sphere(Color.White, 0.22f).At(0, 1.38f, -0.72f).Detail(0.6f).FineOnly();
         m.Box(0x4a4468, 0.3f, 0.08f, 0.14f).At(0.36f, 1.2f, -0.76f).Mirrored().FineOnly();

@@ -3,7 +3,8 @@ using static PebbleDash.Content.IslandSights;
 
 namespace PebbleDash.Content;
 
-public sealed partial class IslandLevel
+/// <summary>Dresses the islands: landmarks, land, the shallows around it, and then what floats and flies.</summary>
+sealed class IslandScenery(Scenery scenery)
 {
     const float ShoreRadius = Theme.IslandRadius + 0.75f;
 
@@ -13,7 +14,7 @@ public sealed partial class IslandLevel
     static readonly (int, int) ReefStages = (16, 20);
     static readonly (int, int) CoveStages = (21, 25);
 
-    public override void Decorate(Scenery scenery)
+    public void Dress()
     {
         void Strew(Prop[] props, (int, int) stages, float perStage, Spread distance, Spread scale, float height = 0) =>
             scenery.Scatter(
@@ -28,7 +29,7 @@ public sealed partial class IslandLevel
                 }
             );
 
-        PutLandmarks(scenery);
+        PutLandmarks();
         Strew(Peaks, (1, 25), 0.6f, (105, 170), (1.2f, 2.3f));
         Strew(Islets, LagoonStages, 2.2f, (15, 55), (0.8f, 1.4f));
         Strew([Skerry], (1, 10), 1.5f, (10, 26), (0.6f, 1.2f));
@@ -41,22 +42,22 @@ public sealed partial class IslandLevel
         Strew([CoveRocks, Islets[0], CoveRocks, Islets[1]], CoveStages, 4, (14, 50), (0.9f, 1.6f));
 
         // All that is there by now has shallows around it; what comes later floats or flies.
-        scenery.Add(new ShallowSea([.. Shoals(scenery)]).Build());
+        scenery.Add(new ShallowSea([.. Shoals()]).Build());
 
         Strew(Boats, (1, 14), 1, (13, 60), (0.9f, 1.3f));
-        DressShores(scenery);
-        DressWaterAndSky(scenery);
+        DressShores();
+        DressWaterAndSky();
         Strew([Buoy], (1, 15), 1, (9, 18), 1);
         Strew([Flotsam], (15, 25), 2, (9, 18), 1);
         Strew([Dolphins], (1, 25), 0.6f, (14, 30), 1, height: -1.7f);
-        Strew([Skies.Birds], (1, 25), 0.5f, (18, 45), 1, height: 9);
+        Strew([MeadowSkies.Birds], (1, 25), 0.5f, (18, 45), 1, height: 9);
     }
 
-    static IEnumerable<Clearing> Shoals(Scenery scenery) =>
+    IEnumerable<Clearing> Shoals() =>
         scenery.Map.Clearings.Concat(scenery.Taken.Select(room => new Clearing(room.Center, room.Radius * 0.75f)));
 
     // Most stand ahead of a checkpoint, on the outside of the turn that follows, where the camera is looking.
-    static void PutLandmarks(Scenery scenery)
+    void PutLandmarks()
     {
         scenery
             .At(0)
@@ -81,7 +82,7 @@ public sealed partial class IslandLevel
         scenery.At(25).Light(Color.Hex(0x8a6428), 0, 4, 11, range: 14).Put(Hoard.Gleam(), 0, 1, 13);
     }
 
-    static void DressShores(Scenery scenery)
+    void DressShores()
     {
         for (var i = 0; i < scenery.Map.Checkpoints.Count; i++)
         {
@@ -98,7 +99,7 @@ public sealed partial class IslandLevel
         }
     }
 
-    static void DressWaterAndSky(Scenery scenery)
+    void DressWaterAndSky()
     {
         for (var stage = 1; stage <= scenery.Map.Routes.Count; stage++)
         {

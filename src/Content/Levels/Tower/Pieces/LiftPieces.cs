@@ -3,7 +3,7 @@ using static PebbleDash.Content.Masonry;
 namespace PebbleDash.Content;
 
 /// <summary>The prison's machinery that carries runners. Most of it is fixed to the wall on the left.</summary>
-static class TowerLifts
+static class LiftPieces
 {
     const float CarSize = 3.6f;
     const float CageSize = 2.8f;

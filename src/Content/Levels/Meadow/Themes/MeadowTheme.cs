@@ -3,10 +3,8 @@ using static PebbleDash.Content.Flora;
 namespace PebbleDash.Content;
 
 /// <summary>Turf, picnic blankets, mushrooms, flowers and timber.</summary>
-sealed class MeadowTheme : Theme
+sealed partial class MeadowTheme : Theme
 {
-    const float CameraHeight = 5;
-
     static readonly Color Timber = Color.Hex(0xf0bd78);
     static readonly Color Cream = Color.Hex(0xfff3d9);
     static readonly Paint Boards = new Paint(Timber).Patterned(Pattern.Planks, Timber.Darker(0.16f), 2.4f);
@@ -130,7 +128,7 @@ sealed class MeadowTheme : Theme
         m.RoundedBox(0x4cc3ff, width, 0.36f, length, 0.12f).Under(default).Top(Color.White);
         m.Quad(Boards, width - 0.5f, length - 0.5f).At(0, 0.015f, 0);
         foreach (var z in (float[])[-0.26f, 0.26f])
-            m.Ellipsoid(Skies.Vapour, width * 0.33f, 0.5f, length * 0.33f)
+            m.Ellipsoid(MeadowSkies.Vapour, width * 0.33f, 0.5f, length * 0.33f)
                 .At(width * 0.26f, -0.66f, length * z)
                 .Mirrored()
                 .Detail(0.6f);
@@ -171,45 +169,6 @@ sealed class MeadowTheme : Theme
             m.Cylinder(color, radius + 0.02f, 0.3f).Turned(90, 0, 0).At(0, 0, end * length * 0.28f);
             m.Extrude(color, Outlines.Star(radius * 0.6f, radius * 0.3f), 0.1f).At(0, 0, end * length / 2);
         }
-    }
-
-    public override void Post(MeshBuilder m, float radius, float height)
-    {
-        m.Lathe(Danger, (radius, 0), (radius, height * 0.7f), (0, height * 1.1f)).Sides(12);
-        m.Cylinder(Red, radius + 0.08f, 0.16f).On(default).Sides(12);
-    }
-
-    public override void Weight(MeshBuilder m, float radius)
-    {
-        m.Sphere(new Paint(Red) { Gloss = 0.6f }, radius * 0.88f).Detail(0.8f);
-        for (var i = 0; i < 14; i++)
-        {
-            var outwards = Quaternion
-                .Euler(MathF.Asin(i / 6.5f - 1) * Maths.RadiansToDegrees * 0.85f, i * 137.5f, 0)
-                .Turn(Vector3.Forward);
-            m.Cone(Color.White, 0.17f, 0.4f).Sides(5).Pointing(outwards).At(outwards * radius);
-        }
-    }
-
-    public override void Rock(MeshBuilder m, float radius) => Weight(m, radius);
-
-    /// <summary>A bale of hay.</summary>
-    public override void Pusher(MeshBuilder m, Vector3 size, Color color)
-    {
-        m.RoundedBox(Hay, size, 0.25f).On(default);
-        m.RoundedBox(color, 0.25f, size.Y + 0.05f, size.Z + 0.06f, 0.12f).On(size.X / 4, 0, 0).Mirrored();
-    }
-
-    /// <summary>A timber frame, with bunting where that does not hang in front of the camera.</summary>
-    public override void Gantry(MeshBuilder m, float width, float height)
-    {
-        base.Gantry(m, width, height);
-        m.Sphere(Cream, 0.32f).At(width / 2, height + 0.45f, 0).Mirrored().Detail(0.6f);
-        var flags = height > CameraHeight ? (int)(width / 0.9f) : 0;
-        for (var i = 0; i < flags; i++)
-            m.Polygon(Colors[i % Colors.Length], (-0.32f, 0), (0, -0.65f), (0.32f, 0))
-                .TwoSided()
-                .At(width * ((i + 0.5f) / flags - 0.5f), height - 0.12f, 0.2f);
     }
 
     static void Mushroom(MeshBuilder m, float radius, float height, Color color)
