@@ -23,10 +23,10 @@ public sealed class ModellingTests
         ["appended"] = (6, m => m.Append(MeshBuilder.Make(inner => inner.Box(Red, 1, 2, 3)))),
     };
 
-    public static TheoryData<string> Solids => [.. Solids.Keys];
+    public static TheoryData<string> Names => [.. Solids.Keys];
 
     [Theory]
-    [MemberData(nameof(Solids))]
+    [MemberData(nameof(Names))]
     public void A_solid_and_its_mirror_image_are_closed_and_face_outwards(string name)
     {
         var (volume, add) = Solids[name];
