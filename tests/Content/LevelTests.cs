@@ -34,8 +34,12 @@ public sealed class IslandTests() : LevelTests(new IslandLevel())
 public abstract class LevelTests(LevelDesign level)
 {
     [Fact]
-    public void Is_played_from_its_card_to_its_end_with_keys_and_mouse() =>
-        Assert.InRange(Playthrough.Play(new PlayOptions(level.Index)).Deaths, 0, level.StageCount);
+    public void Is_played_from_its_card_to_its_end_with_keys_and_mouse_and_all_glass_broken() =>
+        Assert.InRange(
+            Playthrough.Play(new PlayOptions(level.Index) { BreaksGlass = true }).Deaths,
+            0,
+            level.StageCount
+        );
 
     [Fact]
     public void Robots_pass_their_share_of_its_stages()

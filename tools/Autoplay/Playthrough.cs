@@ -7,6 +7,9 @@ public sealed record PlayOptions(int Level, int Seed = 1, int FramesPerSecond = 
     /// <summary>The checkpoint to stop at, short of the goal.</summary>
     public int? To { get; init; }
 
+    /// <summary>Shatters every pane before the first step, as the robots may in time.</summary>
+    public bool BreaksGlass { get; init; }
+
     /// <summary>Is told of each stage and each failed attempt.</summary>
     public Action<string>? Trace { get; init; }
 
@@ -50,6 +53,8 @@ public sealed class Playthrough
     public static (int Deaths, TimeSpan Time) Play(GameDriver game, PlayOptions options)
     {
         game.EnterLevelByCard(options.Level).WaitUntil(() => Player.instance!.isGround);
+        if (options.BreaksGlass)
+            BreakGlass(game);
         var (run, start) = (new Playthrough(game, options), Clock.Time);
         while (run._level.curPlatformStartIndex < (options.To ?? run._map.Routes.Count))
             run.Pass(run._map.Routes[run._level.curPlatformStartIndex]);
@@ -57,6 +62,13 @@ public sealed class Playthrough
         if (Player.instance!.HasFinished)
             game.WaitForForm<UIGameWin>();
         return (run._deaths, time);
+    }
+
+    static void BreakGlass(GameDriver game)
+    {
+        List<PlatformGlass> panes = [.. Scenes.Active.Root.AllBelow<PlatformGlass>()];
+        panes.ForEach(pane => pane.Glass());
+        game.WaitUntil(() => panes.TrueForAll(pane => !pane.Owner.Children[0].Active));
     }
 
     void Pass(Route route)

@@ -53,7 +53,7 @@ static class Arena
             .Attach(new BlockSurvivalManager { m_gameplayVariations = rounds });
         Raise(level.player.playerCamera);
         var bounce = new Motion { Bob = 0.08f, Period = 0.9f };
-        level.player.playerCamera.Parent!.Show(Pointer, Vector3.Up * PointerHeight, bounce);
+        level.player.Owner.Get<PlayerView>().look.Show(Pointer, Vector3.Up * PointerHeight, bounce);
     }
 
     /// <summary>Scenery lies below the floor or far from it, where a shadow would not be worth its cost.</summary>

@@ -22,6 +22,9 @@ public abstract class LevelDesign
     /// <summary>The height of the sea, lava or ground under the whole level, where a fall ends. The start is at 0.</summary>
     public virtual float? SeaLevel => null;
 
+    /// <summary>How far the camera intro may stray from the course, from 0 to 1 under an open sky.</summary>
+    public virtual float IntroRoom => 1;
+
     public abstract void Compose(Course course);
 
     /// <summary>Runs when the whole course stands.</summary>

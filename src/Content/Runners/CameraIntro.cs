@@ -16,7 +16,8 @@ static class CameraIntro
     const int Lens = 1;
 
     /// <summary>Turns <paramref name="look"/> along the course, and returns its switched-off animator.</summary>
-    public static Animator Build(SceneObject look, SceneObject camera, IReadOnlyList<SceneObject> course)
+    /// <param name="room"><inheritdoc cref="LevelDesign.IntroRoom" path="/summary"/></param>
+    public static Animator Build(SceneObject look, SceneObject camera, IReadOnlyList<SceneObject> course, float room)
     {
         Vector3[] route =
         [
@@ -29,9 +30,14 @@ static class CameraIntro
 
         void Sweep(Pose pose, float t, Animator _)
         {
-            var height = 1 - Curves.Rise(t, 0.25f, Settled);
+            var height = room * (1 - Curves.Rise(t, 0.25f, Settled));
             pose.Move(Pivot, Along(route, 1 - Curves.Rise(t, -0.15f, 0.88f)) + Vector3.Up * Altitude * height * height);
-            pose.Turn(Pivot, Tilt * height, Swing * Curves.Keys(t, (-0.2f, -0.8f), (0.55f, 0.6f), (Settled, 0)), 0);
+            pose.Turn(
+                Pivot,
+                Tilt * height,
+                Swing * room * Curves.Keys(t, (-0.2f, -0.8f), (0.55f, 0.6f), (Settled, 0)),
+                0
+            );
             pose.Move(Lens, backwards * Distance * height);
         }
     }

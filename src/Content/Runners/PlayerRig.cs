@@ -4,20 +4,23 @@ namespace PebbleDash.Content;
 static class PlayerRig
 {
     // The runner stands low in the picture with the course above it, and its shadow stays in view through a jump.
+    // From this height its head hides less than a jump's length of the way ahead.
     const float PivotHeight = 1.5f;
-    const float CameraPitch = 17;
-    const float FieldOfView = 60;
+    const float CameraPitch = 21;
+    const float FieldOfView = 62;
 
-    static readonly Vector3 CameraOffset = new(0, 2.4f, -5.6f);
+    static readonly Vector3 CameraOffset = new(0, 3.7f, -5.7f);
 
     /// <param name="course">The checkpoint platforms that the camera intro shows; none in an arena.</param>
-    public static Player Build(IReadOnlyList<SceneObject> course)
+    public static Player Build(IReadOnlyList<SceneObject> course, float introRoom)
     {
         var body = RunnerBody.Build("Player", Layer.Player, out var model);
         var look = body.Add("Look", Vector3.Up * PivotHeight);
-        var camera = look.Add("Camera", CameraOffset).With(new Camera { FieldOfView = FieldOfView });
+        var boom = look.Add("Boom");
+        var camera = boom.Add("Camera", CameraOffset).With(new Camera { FieldOfView = FieldOfView, Subject = body });
+        boom.Attach(new CameraBoom(camera));
         camera.LocalEuler = new Vector3(CameraPitch, 0, 0);
-        look.Attach(CameraIntro.Build(look, camera, course));
+        look.Attach(CameraIntro.Build(look, camera, course, introRoom));
 
         var trail = model.Add(RunnerEffects.Trail());
         trail.Active = false;

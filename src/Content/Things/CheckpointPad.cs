@@ -7,7 +7,8 @@ public static class CheckpointPad
 {
     const float Radius = 1.5f;
     const float CoinHeight = 1.05f;
-    const float PoleHeight = 3.3f;
+    const float FlagScale = 0.8f;
+    const float PoleHeight = 2.7f;
 
     /// <summary>How far to the right of the pad's centre the flag stands, and how far to the left a skin pick-up.</summary>
     const float Wings = 2.45f;
@@ -66,8 +67,13 @@ public static class CheckpointPad
         platform
             .Add("Pole", new(Wings, ground, 0))
             .With(new MeshRenderer(Pole))
-            .Add("Flag", new(0, PoleHeight - 0.55f, 0))
-            .With(new MeshRenderer(Flag) { Motion = Breeze });
+            .Add("Flag", new(0, PoleHeight - 0.45f, 0))
+            .With(new MeshRenderer(Flag) { Motion = Breeze })
+            .Hoist();
         platform.Add(Coin.Build()).LocalPosition = new(0, ground + CoinHeight, 0);
     }
+
+    // It flies towards the pad: on the outer side the play camera would show it right behind the HUD's buttons.
+    static void Hoist(this SceneObject flag) =>
+        (flag.LocalRotation, flag.LocalScale) = (Quaternion.FromYaw(180), new Vector3(FlagScale));
 }

@@ -52,6 +52,7 @@ public static class Jetpack
         var jetpack = new SceneObject("Jetpack") { Active = false };
         return jetpack.With(
             new MeshRenderer(Model),
+            new TailTucker(),
             new RocketBackpackCtrl
             {
                 fx_fire1 = Flame(1),

@@ -28,11 +28,13 @@ sealed class View
 
     public Matrix4x4 ViewProjection { get; private set; }
 
+    public Sightline Sightline { get; private set; }
+
     public void Aim(Camera camera, float aspect)
     {
         var owner = camera.Owner;
         (Eye, Right, Up, Forward) = (owner.Position, owner.Right, owner.Up, owner.Forward);
-        (_layers, Time) = (camera.Sees, Clock.Time);
+        (_layers, Time, Sightline) = (camera.Sees, Clock.Time, new Sightline(camera));
         Atmosphere = camera.Atmosphere ?? Scenes.Active.Atmosphere;
         Opening = new Vector2(aspect, 1) * MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2);
         Zoom = UsualFieldOfView / camera.FieldOfView;

@@ -7,6 +7,10 @@ namespace PebbleDash.Desktop;
 sealed unsafe class KeysAndMouse(GlWindow window, InputQueue input) : IWindowInput
 {
     const float UnitsAcrossWindow = 360;
+
+    /// <summary>The view tilts little, and would hit its stops whenever the pointer went for a button.</summary>
+    const float UpwardGain = 0.35f;
+
     const float ReferenceFrame = 1f / 60;
 
     Vector2? _lockedAt;
@@ -31,7 +35,10 @@ sealed unsafe class KeysAndMouse(GlWindow window, InputQueue input) : IWindowInp
                 // The game multiplies motion by the frame time; dividing it out keeps a turn the same at any frame rate.
                 var unitsPerPoint = UnitsAcrossWindow * SDL_GetWindowPixelDensity(window.Handle) / window.PixelSize.X;
                 input.MoveMouseBy(
-                    new Vector2(e.motion.xrel, -e.motion.yrel) * unitsPerPoint * ReferenceFrame / frameSeconds
+                    new Vector2(e.motion.xrel, -e.motion.yrel * UpwardGain)
+                        * unitsPerPoint
+                        * ReferenceFrame
+                        / frameSeconds
                 );
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when _lockedAt != null:
@@ -42,6 +49,15 @@ sealed unsafe class KeysAndMouse(GlWindow window, InputQueue input) : IWindowInp
                 input.Scroll(e.wheel.y);
                 break;
         }
+    }
+
+    /// <summary>Leaves a pointer alone that is locked, dragging, or busy in another window.</summary>
+    public void CentrePointer()
+    {
+        if (_lockedAt != null || Input.IsHeld(Key.MouseLeft) || SDL_GetMouseFocus() != window.Handle)
+            return;
+        var middle = window.PixelSize / SDL_GetWindowPixelDensity(window.Handle) / 2;
+        SDL_WarpMouseInWindow(window.Handle, middle.X, middle.Y);
     }
 
     static Key? KeyAt(SDL_Scancode place) =>

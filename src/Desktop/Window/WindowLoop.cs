@@ -25,6 +25,8 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var display = new Display(window);
+        if (_input is KeysAndMouse mouse)
+            run.Platform.Input.CentringAsked += mouse.CentrePointer;
         FrameLoop.Join(FramePhase.Drawing, display.Draw);
         FrameLoop.Join(FramePhase.Drawing, Present);
 

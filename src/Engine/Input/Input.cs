@@ -17,7 +17,7 @@ public static class Input
     /// <summary>On a touch screen, where a finger was last.</summary>
     public static Vector2 MousePosition => s_state.Value.MousePosition;
 
-    /// <summary>This frame's mouse motion, y up, in 360ths of the window's width per sixtieth of a second.</summary>
+    /// <summary>This frame's mouse motion, y up, in 360ths of the window's width per sixtieth of a second; less upwards.</summary>
     public static Vector2 MouseDelta => s_state.Value.MouseDelta;
 
     public static float Wheel => s_state.Value.Wheel;
@@ -32,6 +32,9 @@ public static class Input
     public static bool WasPressed(Key key) => IsHeld(key) && Changed(key);
 
     public static bool WasReleased(Key key) => !IsHeld(key) && Changed(key);
+
+    /// <summary>Puts the pointer in the middle of the window, which does not count as motion.</summary>
+    public static void CentrePointer() => Run.Current.Platform.Input.AskForCentring();
 
     /// <summary>Unlike other systems, input must run before its first use, or events would pile up.</summary>
     internal static void Start() => _ = s_state.Value;

@@ -5,6 +5,9 @@ public sealed class InputQueue
 {
     internal Queue<InputEvent> Events { get; } = new();
 
+    /// <summary>Raised by <see cref="Input.CentrePointer"/>, for whoever has a pointer to move.</summary>
+    public event Action? CentringAsked;
+
     public void Press(Key key) => Events.Enqueue(new(InputEventKind.Press, (int)key));
 
     public void Release(Key key) => Events.Enqueue(new(InputEventKind.Release, (int)key));
@@ -19,6 +22,8 @@ public sealed class InputQueue
 
     public void Touch(int id, TouchPhase phase, Vector2 screenPoint) =>
         Events.Enqueue(new(InputEventKind.Touch, id, screenPoint, phase));
+
+    internal void AskForCentring() => CentringAsked?.Invoke();
 }
 
 enum InputEventKind

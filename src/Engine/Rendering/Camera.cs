@@ -29,6 +29,9 @@ public sealed class Camera : Component
 
     public LayerMask Sees { get; set; } = LayerMask.All.Without(Layer.UI);
 
+    /// <summary>A runner to keep in sight: whatever comes before it, or close to the lens, turns see-through.</summary>
+    public SceneObject? Subject { get; set; }
+
     /// <summary>A texture is cleared to nothing and gets neither sky nor shadows.</summary>
     public RenderTexture? Target { get; set; }
 

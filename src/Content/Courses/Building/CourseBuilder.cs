@@ -52,7 +52,7 @@ public sealed class CourseBuilder
         scene.Atmosphere = zones[0];
         if (zones.Distinct().Count() > 1)
             scene.Add("Zones").With(new ZoneLight(scene, zones));
-        LevelCast.AddParkour(scene, builder._checkpoints, design.SkinPickUps);
+        LevelCast.AddParkour(scene, builder._checkpoints, design.SkinPickUps, design.IntroRoom);
     }
 
     void AddStage(StagePlan plan, Theme nextTheme)

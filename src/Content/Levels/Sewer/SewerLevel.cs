@@ -9,6 +9,8 @@ public sealed partial class SewerLevel : LevelDesign
 
     public override Viewpoint Cover => new(0, new(4, 3.8f, 3.5f), new(-2.5f, -0.2f, 19));
 
+    public override float IntroRoom => 0.15f;
+
     public override int[] SkinPickUps => [9];
 
     public override float? SeaLevel => -3.6f;

@@ -70,16 +70,24 @@ sealed class Wizard : Figure
 
     protected override void ModelBody()
     {
-        var robe = new Egg(new(0, 0.36f, 0), new(0.29f, 0.55f, 0.26f)) { Taper = 0.3f };
+        var robe = new Egg(new(0, 0.48f, 0), new(0.265f, 0.43f, 0.235f)) { Taper = 0.3f };
         Band(Robe, robe, -8, 90).Fade(0x8a4be0);
         Belt(Gold, robe, -7, 6);
-        Disc(0x3d329e, 0.26f).At(0, 0.3f, 0).Turned(180, 0, 0);
+        Disc(0x3d329e, 0.235f).At(0, 0.44f, 0).Turned(180, 0, 0);
         using (FromBehind())
         {
-            Mark(Star, robe, Outlines.Star(0.075f, 0.035f), 0.04f, 0.56f, 2);
-            Mark(Star, robe, Outlines.Star(0.045f, 0.02f), -0.12f, 0.44f, 2).FineOnly();
-            Mark(Star, robe, Outlines.Star(0.035f, 0.016f), 0.15f, 0.42f, 2).FineOnly();
+            Mark(Star, robe, Outlines.Star(0.075f, 0.035f), 0.03f, 0.66f, 2);
+            Mark(Star, robe, Outlines.Star(0.045f, 0.02f), -0.12f, 0.56f, 2).FineOnly();
+            Mark(Star, robe, Outlines.Star(0.035f, 0.016f), 0.14f, 0.54f, 2).FineOnly();
         }
+    }
+
+    /// <summary>The robe's skirt is parted and hangs from the thighs, so that no stride can poke through it.</summary>
+    protected override void ModelLeg()
+    {
+        Sphere(Robe, 0.115f).Sides(8);
+        Cone(Robe, 0.155f, 0.2f, 0.115f).On(0, -0.2f, 0).Sides(10);
+        Cylinder(Gold, 0.16f, 0.035f).At(0, -0.19f, 0).Sides(10);
     }
 
     protected override void ModelForearm()

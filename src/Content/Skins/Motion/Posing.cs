@@ -17,6 +17,8 @@ static class Posing
     const float BlinkSeconds = 0.16f;
     const float OrbitDegreesPerSecond = 80;
     const float WinderDegreesPerSecond = 150;
+    const float TuckDegrees = 75;
+    const float TuckedSize = 0.5f;
     const float Hidden = 0.01f;
 
     public static ReadOnlySpan<int> Sides => [-1, 1];
@@ -57,6 +59,11 @@ static class Posing
             pose.Turn(Joints.Orbit, 0, time * OrbitDegreesPerSecond % 360, 0);
             pose.Move(Joints.Orbit, 0, 0.04f * Wave(time, 0.5f), 0);
             pose.Turn(Joints.Winder, 0, 0, time * WinderDegreesPerSecond % 360);
+            if (animator.GetBool(SkinAnimation.Tucked))
+            {
+                pose.Turn(Joints.Tail, -TuckDegrees, 0, 0);
+                pose.Scale(Joints.Tail, TuckedSize, TuckedSize, TuckedSize);
+            }
 
             var eyes = mood == Mood.Overjoyed ? Joints.ShutEyes : Joints.OpenEyes;
             var mouth = mood switch

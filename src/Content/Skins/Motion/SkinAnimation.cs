@@ -19,6 +19,9 @@ public static class SkinAnimation
     /// <summary>Seconds by which a figure's blinking and breathing are out of step with the others'.</summary>
     public const string Quirk = "Quirk";
 
+    /// <summary>Set while something is worn on the back.</summary>
+    public const string Tucked = "Tucked";
+
     public static AnimatorGraph Graph { get; } = new AnimatorGraph(
             new(Move, GroundClips.Stride, GroundClips.Move) { Loops = true, Speed = GroundClips.Pace },
             new(Land, GroundClips.Stride, GroundClips.Land) { Speed = GroundClips.Pace },

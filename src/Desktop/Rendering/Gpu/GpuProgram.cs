@@ -21,6 +21,7 @@ enum Features
     Caster = 128,
     Stars = 256,
     Fine = 512,
+    Veil = 1024,
 }
 
 /// <summary>Names a program by its two files in the Shaders folder and what it is compiled with.</summary>

@@ -13,6 +13,7 @@ readonly struct FrameUniforms
     public readonly Vector4 ViewRight;
     public readonly Vector4 ViewUp;
     public readonly Vector4 ViewForward;
+    public readonly Vector4 Subject;
     public readonly Vector4 ToSun;
     public readonly Vector4 ToSunDisc;
     public readonly Vector4 Sunlight;
@@ -31,6 +32,7 @@ readonly struct FrameUniforms
         ViewRight = new Vector4(view.Right * view.Opening.X, 0);
         ViewUp = new Vector4(view.Up * view.Opening.Y, 0);
         ViewForward = new Vector4(view.Forward, 0);
+        Subject = view.Sightline.Uniform;
         ToSun = new Vector4(-air.SunDirection.Normalized(), shadow.TexelMetres);
         ToSunDisc = new Vector4(air.ToSunDisc, air.StarsOnlyAbove ? 0 : 1);
         Sunlight = air.Sunlight.WithAlpha(shadow.TexelShare).ToVector();

@@ -18,6 +18,12 @@ sealed class MeshGatherer(
     /// <summary>At this many times its radius a mesh is about a pixel wide.</summary>
     const float VanishingRadii = 600;
 
+    /// <summary>Over this last share of its draw distance a mesh grows into view, so that it does not pop up.</summary>
+    const float GrowingShare = 0.08f;
+
+    /// <summary>With a radius above this share of its draw distance a mesh is landscape, and must keep its size.</summary>
+    const float LargestGrowing = 0.11f;
+
     const float LeastAlpha = 0.004f;
     const float LeastCastingAlpha = 0.45f;
     const float DefaultOutlineWidth = 0.03f;
@@ -75,8 +81,11 @@ sealed class MeshGatherer(
         if (!casts && !inView)
             return;
 
-        var world = renderer.Owner.WorldMatrix;
-        PackedMatrix placement = renderer.Motion?.Apply(world, view.Time) ?? world;
+        var world = renderer.Motion?.Apply(renderer.Owner.WorldMatrix, view.Time) ?? renderer.Owner.WorldMatrix;
+        var size = (1 - distance / renderer.DrawDistance) / GrowingShare;
+        if (size < 1 && radius < renderer.DrawDistance * LargestGrowing)
+            world *= Matrix4x4.CreateScale(size * (2 - size), bounds.Center);
+        PackedMatrix placement = world;
         var joints = renderer.Joints == null ? Features.None : Features.Joints;
         if (casts && meshes[renderer.Mesh.Coarse ?? renderer.Mesh] is var caster)
             if (!caster.IsSeeThrough || renderer.Material.Shader != Shader.Transparent)
@@ -86,12 +95,14 @@ sealed class MeshGatherer(
 
         var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius)];
         var call = new MeshCall(mesh, joints, 0, renderer.Joints);
-        QueueOutlines(renderer, call, placement, distance);
+        var veil = view.Sightline.Veils(renderer, bounds, out var opacity) ? Features.Veil : 0;
+        if (veil == 0)
+            QueueOutlines(renderer, call, placement, distance);
         var light = renderer.IsSelfLit
             ? 0
             : (nearShadows ? shadow.Features : 0) | (lamps.Reach(bounds) ? Features.Lamps : 0);
-        call = call with { Features = joints | light | (mesh.HasPatterns ? Features.Pattern : 0) };
-        QueueCoats(renderer, call, placement, distance, Vector3.Distance(view.Eye, bounds.Center), view.Time);
+        call = call with { Features = joints | light | veil | (mesh.HasPatterns ? Features.Pattern : 0) };
+        QueueCoats(renderer, call, placement, distance, Vector3.Distance(view.Eye, bounds.Center), view.Time, opacity);
     }
 
     void QueueOutlines(MeshRenderer renderer, MeshCall call, in PackedMatrix placement, float distance)
@@ -117,7 +128,8 @@ sealed class MeshGatherer(
         in PackedMatrix placement,
         float nearest,
         float middle,
-        float time
+        float time,
+        float opacity
     )
     {
         var flow = (renderer.Motion?.Flow ?? default) * time;
@@ -130,7 +142,10 @@ sealed class MeshGatherer(
             var offset = material.GetTextureOffset(Material.MainTexture) + flow;
             var instance = new MeshInstance(
                 placement,
-                tint,
+                tint with
+                {
+                    W = tint.W * opacity,
+                },
                 offset - Vector2.Truncate(offset),
                 Clarity: renderer.Clarity
             );

@@ -6,6 +6,7 @@ layout(std140) uniform Frame {
     vec4 viewRight;     // the view's axes, scaled to reach its edges
     vec4 viewUp;
     vec4 viewForward;
+    vec4 subject;       // from the camera's subject to the eye; w: how far below the eye nothing is veiled
     vec4 toSun;         // w: a shadow texel in metres
     vec4 toSunDisc;     // w: 1 where stars shine below the horizon too
     vec4 sunlight;      // w: a shadow texel as a share of the map

@@ -50,6 +50,10 @@ vec3 lamp(int index, vec3 normal) {
 }
 #endif
 
+#ifdef VEIL
+#include veil.glsl
+#endif
+
 void main() {
     vec4 paint = vColor;
 #ifdef PATTERN
@@ -63,6 +67,13 @@ void main() {
   #else
     paint.rgb *= picture.rgb + (1.0 - picture.a);
   #endif
+#endif
+
+#if defined(VEIL) && defined(BLENDED)
+    paint.a *= unveiled(vToEye);
+#elif defined(VEIL)
+    if (unveiled(vToEye) < dither())
+        discard;
 #endif
 
     vec3 normal = normalize(vNormal);

@@ -14,6 +14,7 @@ public sealed partial class PlayerInput : Behaviour
     Player _player = null!;
     PlayerView _playerView = null!;
     InputType _inputType;
+    bool _wasHeld = true;
 
     bool IsHeld => _player.HasFinished || UIGame.puaseInput || GameMgr.IsMatchHalted;
 
@@ -45,6 +46,10 @@ public sealed partial class PlayerInput : Behaviour
 
     protected override void OnFrame()
     {
+        // The pointer is on the button that let play go on, and its way back from there would swing the view round.
+        if (_wasHeld && !IsHeld)
+            Input.CentrePointer();
+        _wasHeld = IsHeld;
         if (IsHeld)
             _player.moveDir = default;
         else if (_inputType == InputType.Touch)

@@ -1,0 +1,71 @@
+namespace PebbleDash.Desktop;
+
+/// <summary>
+/// The space from a camera to its subject. A figure in it fades as a whole; veil.glsl opens a hole in anything else.
+/// </summary>
+readonly struct Sightline
+{
+    const float ChestHeight = 1;
+
+    /// <summary>Up to here above the subject's feet everything stays, so that the ground never gets a hole.</summary>
+    const float FloorHeight = 0.45f;
+
+    // No less than the radii in veil.glsl.
+    const float Radius = 1.6f;
+    const float LensRadius = 3.4f;
+    const int Samples = 6;
+
+    const float GhostOpacity = 0.25f;
+
+    // Metres over which a figure fades: aside from the line, beyond the subject, and from the lens.
+    static readonly (float Faint, float Solid) s_aside = (0.65f, 0.95f);
+    static readonly (float Faint, float Solid) s_beyond = (0.1f, 0.4f);
+    static readonly (float Faint, float Solid) s_fromLens = (3, 4.2f);
+
+    readonly SceneObject? _subject;
+    readonly Vector3 _eye;
+    readonly Vector3 _chest;
+    readonly float _floor;
+
+    public Sightline(Camera camera)
+    {
+        (_subject, _eye) = (camera.Subject, camera.Owner.Position);
+        var feet = _subject?.Position ?? default;
+        (_chest, _floor) = (feet + Vector3.Up * ChestHeight, feet.Y + FloorHeight);
+    }
+
+    /// <summary>As "subject" in frame.glsl.</summary>
+    public Vector4 Uniform => new(_eye - _chest, _eye.Y - _floor);
+
+    /// <param name="opacity">What is left of a figure; 1 for any other mesh.</param>
+    public bool Veils(MeshRenderer renderer, Bounds bounds, out float opacity)
+    {
+        opacity = 1;
+        if (_subject == null || bounds.Max.Y < _floor || !Reaches(bounds) || renderer.Owner.IsWithin(_subject))
+            return false;
+        if (renderer.Joints == null)
+            return true;
+        opacity = OpacityAt(renderer.Owner.Position + Vector3.Up * ChestHeight);
+        return opacity < 1;
+    }
+
+    static float Across((float Faint, float Solid) span, float metres) => Curves.Rise(metres, span.Faint, span.Solid);
+
+    bool Reaches(Bounds bounds)
+    {
+        if (bounds.SquaredDistanceTo(_eye) < LensRadius * LensRadius)
+            return true;
+        for (var i = 1; i < Samples; i++)
+            if (bounds.SquaredDistanceTo(Vector3.Lerp(_eye, _chest, (float)i / Samples)) < Radius * Radius)
+                return true;
+        return false;
+    }
+
+    float OpacityAt(Vector3 figure)
+    {
+        var (ahead, offset) = ((_chest - _eye).Normalized(), figure - _chest);
+        var beyond = Vector3.Dot(offset, ahead);
+        var clear = MathF.Max(Across(s_aside, (offset - ahead * beyond).Length()), Across(s_beyond, beyond));
+        return float.Lerp(GhostOpacity, 1, clear) * Across(s_fromLens, Vector3.Distance(figure, _eye));
+    }
+}
