@@ -12,7 +12,7 @@ sealed class CameraBoom(SceneObject camera) : Behaviour, IAfterFrame
     const float ShorteningRate = 16;
     const float LengtheningRate = 4;
 
-    static readonly LayerMask s_solids = LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
+    static readonly LayerMask Solids = LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
 
     float _shortening;
 
@@ -27,5 +27,5 @@ sealed class CameraBoom(SceneObject camera) : Behaviour, IAfterFrame
     }
 
     bool IsBlocked(float shortening) =>
-        Physics.CheckSphere(Owner.Parent!.ToWorld(camera.LocalPosition * (1 - shortening)), Clearance, s_solids);
+        Physics.CheckSphere(Owner.Parent!.ToWorld(camera.LocalPosition * (1 - shortening)), Clearance, Solids);
 }

@@ -64,16 +64,13 @@ public static class CheckpointPad
     {
         platform.Add("Stand", new(-Wings, ground, 0)).Add("Mount");
         platform.Add("Pad", new(0, ground, 0)).With(new MeshRenderer(Pad) { CastsShadow = false, DrawDistance = 110 });
-        platform
+        var flag = platform
             .Add("Pole", new(Wings, ground, 0))
             .With(new MeshRenderer(Pole))
             .Add("Flag", new(0, PoleHeight - 0.45f, 0))
-            .With(new MeshRenderer(Flag) { Motion = Breeze })
-            .Hoist();
+            .With(new MeshRenderer(Flag) { Motion = Breeze });
+        // It flies towards the pad: on the outer side the play camera would show it right behind the HUD's buttons.
+        (flag.LocalRotation, flag.LocalScale) = (Quaternion.FromYaw(180), new Vector3(FlagScale));
         platform.Add(Coin.Build()).LocalPosition = new(0, ground + CoinHeight, 0);
     }
-
-    // It flies towards the pad: on the outer side the play camera would show it right behind the HUD's buttons.
-    static void Hoist(this SceneObject flag) =>
-        (flag.LocalRotation, flag.LocalScale) = (Quaternion.FromYaw(180), new Vector3(FlagScale));
 }

@@ -17,10 +17,13 @@ readonly struct Sightline
 
     const float GhostOpacity = 0.25f;
 
+    /// <summary>For each metre nearer to the lens, where it looks larger, a figure fades this much farther aside.</summary>
+    const float Widening = 0.25f;
+
     // Metres over which a figure fades: aside from the line, beyond the subject, and from the lens.
-    static readonly (float Faint, float Solid) s_aside = (0.65f, 0.95f);
-    static readonly (float Faint, float Solid) s_beyond = (0.1f, 0.4f);
-    static readonly (float Faint, float Solid) s_fromLens = (3, 4.2f);
+    static readonly (float Faint, float Solid) Aside = (0.65f, 0.95f);
+    static readonly (float Faint, float Solid) Beyond = (0.1f, 0.4f);
+    static readonly (float Faint, float Solid) FromLens = (3.2f, 4.6f);
 
     readonly SceneObject? _subject;
     readonly Vector3 _eye;
@@ -65,7 +68,8 @@ readonly struct Sightline
     {
         var (ahead, offset) = ((_chest - _eye).Normalized(), figure - _chest);
         var beyond = Vector3.Dot(offset, ahead);
-        var clear = MathF.Max(Across(s_aside, (offset - ahead * beyond).Length()), Across(s_beyond, beyond));
-        return float.Lerp(GhostOpacity, 1, clear) * Across(s_fromLens, Vector3.Distance(figure, _eye));
+        var aside = (offset - ahead * beyond).Length() + Widening * MathF.Min(beyond, 0);
+        var clear = MathF.Max(Across(Aside, aside), Across(Beyond, beyond));
+        return float.Lerp(GhostOpacity, 1, clear) * Across(FromLens, Vector3.Distance(figure, _eye));
     }
 }
