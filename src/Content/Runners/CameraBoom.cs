@@ -9,11 +9,11 @@ sealed class CameraBoom(SceneObject camera) : Behaviour, IAfterFrame
     const float Clearance = 0.45f;
     const float Notch = 1f / 32;
     const float MostShortening = 0.7f;
-    const float ShorteningRate = 16;
-    const float LengtheningRate = 4;
+    const float EasingRate = 8;
 
     static readonly LayerMask Solids = LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
 
+    float _aim;
     float _shortening;
 
     void IAfterFrame.OnAfterFrame()
@@ -21,8 +21,10 @@ sealed class CameraBoom(SceneObject camera) : Behaviour, IAfterFrame
         var wanted = 0f;
         while (wanted < MostShortening && IsBlocked(wanted))
             wanted += Notch;
-        var rate = wanted > _shortening ? ShorteningRate : LengtheningRate;
-        _shortening = float.Lerp(wanted, _shortening, MathF.Exp(-rate * Clock.Delta));
+        // Eased twice over, so that it also sets off gently.
+        var kept = MathF.Exp(-EasingRate * Clock.Delta);
+        _aim = float.Lerp(wanted, _aim, kept);
+        _shortening = float.Lerp(_aim, _shortening, kept);
         Owner.LocalPosition = camera.LocalPosition * -_shortening;
     }
 
