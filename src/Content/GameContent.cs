@@ -10,7 +10,7 @@ public static class GameContent
         Scenes.Load(LaunchScene.Name, LoadMode.Single);
     }
 
-    public static void Register()
+    static void Register()
     {
         Skins.Register();
         Assets.RegisterScene(LaunchScene.Name, LaunchScene.Build);

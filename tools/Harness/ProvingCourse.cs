@@ -31,8 +31,7 @@ public static class ProvingCourse
     static readonly Mesh Cube = MeshBuilder.Make(m => m.Box(0xffffff, Vector3.One));
 
     static readonly Mesh Pad = MeshBuilder.Make(m =>
-        m.RoundedBox(0xb9713f, PadSize, 1, PadSize)
-            .Top(new Paint(Color.Hex(0x8ce85c)).Patterned(Pattern.Checker, Color.Hex(0x7fd852)))
+        m.RoundedBox(0xb9713f, PadSize, 1, PadSize).Top(new Paint(0x8ce85c).Patterned(Pattern.Checker, 0x7fd852))
     );
 
     public static int[] OfferedSkins => [4, 5];

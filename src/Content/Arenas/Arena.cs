@@ -63,13 +63,9 @@ static class Arena
     /// <summary>Stands a thing on a circle around the floor, with its back (+z) to the outside.</summary>
     public static SceneObject Around(this SceneObject thing, float bearing, float radius, float height)
     {
-        (thing.LocalPosition, thing.LocalEuler) = (Spot(bearing, radius, height), new Vector3(0, bearing, 0));
+        (thing.LocalPosition, thing.LocalEuler) = (Circle.At(bearing, radius, height), new Vector3(0, bearing, 0));
         return thing;
     }
-
-    /// <param name="bearing">Degrees clockwise from where the player first looks.</param>
-    public static Vector3 Spot(float bearing, float radius, float height) =>
-        Quaternion.FromYaw(bearing).Turn(new Vector3(0, height, radius));
 
     public static SceneObject Tinted(this SceneObject prop, Color color)
     {

@@ -93,10 +93,10 @@ public sealed partial class Site
     }
 
     /// <summary>For a part on a whirling one: it carries its riders, and turns back as fast so that it keeps its bearing.</summary>
-    public void Hang(SceneObject part, Vector3 axis, float speed, float phase = 0)
+    public void Hang(SceneObject part, Vector3 axis, float speed)
     {
         var move = Turning(PlatformTurn.Local, axis, -speed);
-        (move.moveType, move.HeadStart) = (PlatformMotion.Carried, Maths.Wrap(phase, 1) * 360 / MathF.Abs(speed));
+        move.moveType = PlatformMotion.Carried;
         part.Attach(move);
     }
 
@@ -109,6 +109,29 @@ public sealed partial class Site
             new PlatformFadeKill { type = fades ? PlatformCycle.Fade : PlatformCycle.Blink, Delay = delay },
             new Cycle(period, delay)
         );
+    }
+
+    /// <summary>A beam, jet or flame that kills, and is there for half of the time.</summary>
+    public void Blinker(
+        Collider collider,
+        Vector3 at,
+        Mesh look,
+        float phase,
+        Vector3 euler = default,
+        Motion? motion = null,
+        params Material[] materials
+    )
+    {
+        var blinker = Deadly(collider, at, euler: euler);
+        blinker.Attach(
+            new MeshRenderer(look, materials)
+            {
+                CastsShadow = false,
+                DrawDistance = PartDrawDistance,
+                Motion = motion,
+            }
+        );
+        ComeAndGo(blinker, fades: false, phase);
     }
 
     static PlatformMove Turning(PlatformTurn type, Vector3 axis, float speed) =>

@@ -3,6 +3,8 @@ namespace PebbleDash.Content;
 // How the piece is crossed. Points are in the site's space.
 public sealed partial class Site
 {
+    const float LeapSpan = 2.6f;
+
     Route Route => stage.Route;
 
     /// <summary>The route goes on to a rectangle that stands still.</summary>
@@ -17,14 +19,17 @@ public sealed partial class Site
         Route.Onto(Rectangle(at ?? frame.ToLocal(part.Position), width, length) with { Carrier = part });
 
     /// <inheritdoc cref="Route.Ride"/>
-    public void RideTo(Vector3 at, float yaw = 0) => Route.Ride(FrameAt(at, new(0, yaw, 0)));
+    public void RideTo(Vector3 at) => Route.Ride(FrameAt(at));
 
     /// <inheritdoc cref="Route.WalkTo"/>
     public void WalkTo(Vector3 at) => Route.WalkTo(frame.ToWorld(at));
 
     /// <summary>Jumps along the course over what stands at a point.</summary>
-    public void LeapOver(Vector3 at, float span = 2.6f) =>
-        Route.Leap(frame.ToWorld(at - Vector3.Forward * span / 2), frame.ToWorld(at + Vector3.Forward * span / 2));
+    public void LeapOver(Vector3 at) =>
+        Route.Leap(
+            frame.ToWorld(at - Vector3.Forward * LeapSpan / 2),
+            frame.ToWorld(at + Vector3.Forward * LeapSpan / 2)
+        );
 
     /// <inheritdoc cref="Route.Climb"/>
     public void Climb(Vector3 ladderFoot, Vector3 top, float width, float length) =>

@@ -65,6 +65,22 @@ public sealed partial class Site(Stage stage, SceneObject frame)
     public void Walkway(float width, float length) =>
         Floor(new(0, 0, length / 2), width, length, m => Theme.Walkway(m, width, length, NextColor()));
 
+    /// <summary>A <see cref="Walkway"/> with room before, between and after so many hazards. Returns its length.</summary>
+    public float WalkwayFor(int hazards, float spacing, float width)
+    {
+        var length = (hazards + 1) * spacing;
+        Walkway(width, length);
+        return length;
+    }
+
+    /// <summary>A <see cref="Floor"/> that climbs from the origin. Its look is told the length of the slope.</summary>
+    public void Slope(float width, float length, float climb, Action<MeshBuilder, float> look)
+    {
+        var slope = float.Hypot(length, climb);
+        var tilt = new Vector3(-MathF.Atan2(climb, length) * Maths.RadiansToDegrees, 0, 0);
+        Floor(new(0, climb / 2, length / 2), width, slope, m => look(m, slope), tilt);
+    }
+
     /// <summary>A <see cref="Walkway"/> that is round.</summary>
     public void Pipe(float radius, float length)
     {
@@ -81,9 +97,6 @@ public sealed partial class Site(Stage stage, SceneObject frame)
         Solid(RoundSlab(radius), at);
         OntoRound(at, radius);
     }
-
-    /// <summary>A lamp of the theme, with its light.</summary>
-    public void Lamp(Vector3 at) => Draw(at, m => frame.Add(Lamps.Light(Theme.LampLight, at + Theme.Lamp(m))));
 
     /// <summary>Ends the piece in the middle of its far edge.</summary>
     public Stage End(float length, float rise = 0, float side = 0) =>

@@ -39,7 +39,7 @@ public sealed class Stage
     Quaternion Heading => Quaternion.FromYaw(Yaw);
 
     /// <summary>Begins a piece.</summary>
-    public Site Open(float gap, float rise, float side, [CallerMemberName] string piece = "")
+    public Site Open(float gap = 0, float rise = 0, float side = 0, [CallerMemberName] string piece = "")
     {
         Route.Piece = piece;
         var frame = Root.Add(piece);

@@ -37,7 +37,7 @@ public static class GlassShatter
                     Spin = (150, 520),
                     Size = (0.2f, 0.55f),
                     SizeOverLife = [1, 1, 1, 0],
-                    Colors = Sparks.Hues(0xb8f0ff, 0x8fdcff, 0xe8fcff),
+                    Colors = Color.Hues(0xb8f0ff, 0x8fdcff, 0xe8fcff),
                     ColorOverLife = Sparks.Unfading,
                 }
             );

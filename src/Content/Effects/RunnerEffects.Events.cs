@@ -16,7 +16,7 @@ public static partial class RunnerEffects
                     Burst = 9,
                     Speed = (3, 5),
                     Drag = 4,
-                    Colors = Hues(0xfff08a, 0xffffff),
+                    Colors = Color.Hues(0xfff08a, 0xffffff),
                     Local = true,
                 }
             )
@@ -61,7 +61,7 @@ public static partial class RunnerEffects
                     Shape = EmitterShape.Ring(0.6f, 55),
                     Speed = (5, 7),
                     Drag = 3,
-                    Colors = Hues(0x5cffb0, 0xffffff),
+                    Colors = Color.Hues(0x5cffb0, 0xffffff),
                 }
             );
 
@@ -118,7 +118,7 @@ public static partial class RunnerEffects
                     Speed = (1.5f, 5),
                     Size = (0.5f, 0.95f),
                     Life = (0.55f, 0.9f),
-                    Colors = Hues(0xffffff, 0xe4defc, 0xc9c2f0),
+                    Colors = Color.Hues(0xffffff, 0xe4defc, 0xc9c2f0),
                 }
             )
             .Emitting(

@@ -21,7 +21,7 @@ public static partial class RunnerEffects
                     Speed = (0.8f, 1.6f),
                     Size = (0.2f, 0.38f),
                     ColorOverLife = [Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0.3f)],
-                    Colors = Hues(0xffffff, 0xfff3dc),
+                    Colors = Color.Hues(0xffffff, 0xfff3dc),
                     DrawDistance = 30,
                 }
             )
@@ -78,10 +78,10 @@ public static partial class RunnerEffects
                     Size = (0.12f, 0.2f),
                 }
             );
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
             lasting
                 .Add("Skid", new(side * 0.14f, 0.14f, 0))
-                .With(new Trail(0.2f, 0.35f, Hues(0xfff08a, 0xffb02e, 0xff8a2e)));
+                .With(new Trail(0.2f, 0.35f, Color.Hues(0xfff08a, 0xffb02e, 0xff8a2e)));
         return effect.Emitting(0.1f, Ripple(0xffc21f, 3.5f, 0.4f));
     }
 
@@ -112,6 +112,6 @@ public static partial class RunnerEffects
             Speed = (3, 6),
             Size = (0.05f, 0.09f),
             Stretch = 12,
-            Colors = Hues(colors),
+            Colors = Color.Hues(colors),
         };
 }

@@ -3,11 +3,11 @@ namespace PebbleDash.Content;
 /// <summary>The particles that several effects are made of.</summary>
 static class Sparks
 {
-    public static readonly float[] Popping = [0.4f, 1, 0.9f, 0.6f, 0];
+    public static float[] Popping { get; } = [0.4f, 1, 0.9f, 0.6f, 0];
 
-    public static readonly Color[] Unfading = [Color.White];
+    public static Color[] Unfading { get; } = [Color.White];
 
-    public static readonly Color[] Rainbow = Hues(0xff6fb5, 0xff9f38, 0xffe14d, 0x54dc6b, 0x36a9ff, 0xa574ff);
+    public static Color[] Rainbow { get; } = Color.Hues(0xff6fb5, 0xff9f38, 0xffe14d, 0x54dc6b, 0x36a9ff, 0xa574ff);
 
     public static ParticleStyle Puffs { get; } =
         new()
@@ -28,7 +28,7 @@ static class Sparks
             Size = (0.2f, 0.34f),
             Spin = (120, 360),
             SizeOverLife = Popping,
-            Colors = Hues(0xffd83d, 0xfff08a),
+            Colors = Color.Hues(0xffd83d, 0xfff08a),
             ColorOverLife = Unfading,
         };
 
@@ -64,14 +64,16 @@ static class Sparks
             Life = seconds,
             Size = width,
             SizeOverLife = [0.15f, 0.6f, 0.85f, 1],
-            Colors = Hues(rgb),
+            Colors = Color.Hues(rgb),
             LiesFlat = true,
         };
 
-    public static Color[] Hues(params int[] rgb) => [.. rgb.Select(hex => Color.Hex(hex))];
-
     /// <summary>An effect without particles of its own, which plays the emitters that are added to it.</summary>
     public static SceneObject Group(string name) => new SceneObject(name).With(new ParticleEffect());
+
+    /// <summary>An emitter that plays for as long as it is shown.</summary>
+    public static SceneObject Steady(string name, ParticleStyle style, Vector3 at = default) =>
+        new SceneObject(name) { LocalPosition = at }.With(new ParticleEffect(style) { PlayOnEnable = true });
 
     /// <summary>Adds an emitter at a height, and returns the effect.</summary>
     /// <param name="pitch">Degrees by which the emitter's up is tipped forwards.</param>

@@ -21,7 +21,6 @@ public static class Pictures
     public static Picture JumpShoes => Icon("jump-shoes");
     public static Picture Lift => Icon("lift");
     public static Picture Lock => Icon("lock");
-    public static Picture Music => Icon("music");
     public static Picture Next => Icon("next");
     public static Picture Out => Icon("out");
     public static Picture Parkour => Icon("parkour");
@@ -33,7 +32,6 @@ public static class Pictures
     public static Picture Settings => Icon("settings");
     public static Picture Skins => Icon("skins");
     public static Picture Skip => Icon("skip");
-    public static Picture Sound => Icon("sound");
     public static Picture SpeedUp => Icon("speed-up");
     public static Picture Spinner => Icon("spinner");
     public static Picture Star => Icon("star");
@@ -67,8 +65,6 @@ public static class Pictures
     public static Picture Chest(int design, string piece = "closed") => Svg($"Chests/chest-{design}-{piece}");
 
     public static Picture Fruit(string name) => Svg($"Fruits/{name.ToLowerInvariant()}");
-
-    public static Picture Cover(string sceneName) => At($"Covers/{sceneName}.png");
 
     public static Picture Portrait(int skin) => At($"Portraits/skin-{skin}.png");
 

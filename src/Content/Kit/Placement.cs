@@ -32,9 +32,9 @@ public static class Placement
             );
 
         /// <summary>As wide as the parent, at its bottom edge (0), its top edge (1) or in between.</summary>
-        public UiRect FullWidth(float level, float height, float margin = 0) =>
+        public UiRect FullWidth(float level, float height) =>
             Changed(
-                rect.Pinned(new Vector2(0.5f, level)).Sized(-2 * margin, height),
+                rect.Pinned(new Vector2(0.5f, level)).Sized(0, height),
                 () => (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0, level), new Vector2(1, level))
             );
     }
@@ -50,8 +50,6 @@ public static class Placement
             Changed(part, () => part.UiRect.Pinned(anchor, x, y));
 
         public T Pivoted(Vector2 pivot) => Changed(part, () => part.UiRect.Pivoted(pivot));
-
-        public T Sized(float width, float height) => Changed(part, () => part.UiRect.Sized(width, height));
 
         public T Tilted(float degrees) => Changed(part, () => part.UiRect.Tilted(degrees));
 

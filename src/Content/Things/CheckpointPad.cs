@@ -28,9 +28,9 @@ public static class CheckpointPad
 
     static readonly Mesh Pole = MeshBuilder.Make(m =>
     {
-        m.Cone(0xffffff, 0.34f, 0.2f, 0.24f).On(0, 0, 0);
+        m.Cone(0xffffff, 0.34f, 0.2f, 0.24f).On(default);
         m.Cone(Gold, 0.15f, 0.16f, 0.09f).On(0, 0.2f, 0).FineOnly();
-        m.Cylinder(0xffffff, 0.06f, PoleHeight).On(0, 0, 0);
+        m.Cylinder(0xffffff, 0.06f, PoleHeight).On(default);
         m.Sphere(Gold with { Glow = 0.2f }, 0.15f).At(0, PoleHeight + 0.08f, 0);
     });
 

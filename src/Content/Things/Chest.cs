@@ -14,7 +14,7 @@ public static class Chest
 
     static readonly Material[] Stains =
     [
-        .. Sparks
+        .. Color
             .Hues(0xd98a45, 0x45a8ff, 0xa262ff)
             .Select(stain => Material.Default.Copy().Set(Material.ColorProperty, stain)),
     ];
@@ -59,7 +59,7 @@ public static class Chest
         Shape = EmitterShape.Ring(1.2f, 75),
         Speed = (1, 2),
         Size = (0.4f, 0.7f),
-        Colors = Sparks.Hues(0xfff08a, 0xffffff),
+        Colors = Color.Hues(0xfff08a, 0xffffff),
         DrawDistance = 40,
     };
 

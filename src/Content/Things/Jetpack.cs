@@ -15,7 +15,7 @@ public static class Jetpack
         using (m.Mirror())
         using (m.At(Nozzle))
         {
-            m.Cone(slate, 0.105f, 0.11f, 0.065f).On(0, 0, 0).Sides(10);
+            m.Cone(slate, 0.105f, 0.11f, 0.065f).On(default).Sides(10);
             m.Lathe(steel, (0.06f, 0.09f), (0.118f, 0.15f), (0.13f, 0.28f), (0.122f, 0.42f)).Sides(12);
             m.Lathe(Shiny(0x36a9ff), (0.12f, 0.41f), (0.13f, 0.42f), (0.11f, 0.51f), (0.06f, 0.585f), (0, 0.62f))
                 .Sides(12);
@@ -33,7 +33,7 @@ public static class Jetpack
         Drag = 0,
         Size = (0.2f, 0.26f),
         SizeOverLife = [0.7f, 1, 0.7f, 0.15f],
-        ColorOverLife = Sparks.Hues(0xffffff, 0xffe14d, 0xff9f38, 0xff5a2e),
+        ColorOverLife = Color.Hues(0xffffff, 0xffe14d, 0xff9f38, 0xff5a2e),
         Additive = 0.25f,
         Local = true,
     };
@@ -75,6 +75,6 @@ public static class Jetpack
         SceneObject Vapour(int side) =>
             jetpack
                 .Add("Vapour", Nozzle with { X = side * (Nozzle.X + 0.27f) })
-                .With(new Trail(0.1f, 0.6f, Sparks.Hues(0xffffff, 0x8ff0ff)));
+                .With(new Trail(0.1f, 0.6f, Color.Hues(0xffffff, 0x8ff0ff)));
     }
 }

@@ -15,15 +15,14 @@ public static class SkinPickUp
         0.035f
     );
     static readonly Material FigureOutline = BoxOutline.Copy().Set(Material.OutlineWidth, 0.012f);
-    static readonly Material Clear = new(Shader.Transparent);
 
     static readonly Mesh Casing = MeshBuilder.Make(m =>
     {
-        m.RoundedBox(Palette.Purple, Width, Floor, Width, 0.07f).On(0, 0, 0).Top(0xfff6e0);
+        m.RoundedBox(Palette.Purple, Width, Floor, Width, 0.07f).On(default).Top(0xfff6e0);
         m.RoundedBox(Palette.Purple, Width, 0.18f, Width, 0.07f).Under(0, Height, 0);
         using (m.Mirror())
         {
-            foreach (var z in Posing.Sides)
+            foreach (var z in Maths.Signs)
                 m.Cylinder(0xffffff, 0.04f, Height - 0.2f).On(Width / 2 - 0.09f, 0.1f, z * (Width / 2 - 0.09f));
             m.Torus(Gold, 0.17f, 0.065f)
                 .Scaled(1.25f, 1.6f, 0.8f)
@@ -48,7 +47,7 @@ public static class SkinPickUp
     {
         var box = new SceneObject("SkinBox") { LocalEuler = new(0, 155, 0) };
         box.With(new MeshRenderer(Casing, Material.Default, BoxOutline) { CastsShadow = false });
-        var showcase = box.Add("Showcase").With(new MeshRenderer(Panes, Clear) { CastsShadow = false });
+        var showcase = box.Add("Showcase").With(new MeshRenderer(Panes, Material.Transparent) { CastsShadow = false });
         var offer = showcase.Add("SkinAd");
         var figure = offer.Add(Skins.Build(skin, FigureOutline, Material.Default));
         (figure.LocalPosition, figure.LocalScale) = (

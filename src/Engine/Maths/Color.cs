@@ -11,6 +11,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>From several 0xRRGGBB.</summary>
+    public static Color[] Hues(params int[] rgb) => [.. rgb.Select(hex => Hex(hex))];
+
     public static Color Lerp(Color from, Color to, float t) =>
         FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 

@@ -6,6 +6,9 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
+    /// <summary>-1 and 1: left and right, or the two ends of something.</summary>
+    public static ReadOnlySpan<int> Signs => [-1, 1];
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>How far <paramref name="elapsed"/> is through a duration, from 0 to 1. An empty one is over.</summary>

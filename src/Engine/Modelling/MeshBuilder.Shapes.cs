@@ -43,6 +43,10 @@ public partial class MeshBuilder
     public Piece Rod(Paint paint, Vector3 from, Vector3 to, float radius, float? endRadius = null) =>
         Cone(paint, radius, Vector3.Distance(from, to), endRadius ?? radius).Spanning(from, to);
 
+    /// <summary>A square beam from one point to another.</summary>
+    public Piece Strut(Paint paint, Vector3 from, Vector3 to, float thickness) =>
+        Box(paint, thickness, Vector3.Distance(from, to), thickness).Spanning(from, to);
+
     /// <summary>A cone, or a frustum when it has a top radius.</summary>
     public Piece Cone(Paint paint, float radius, float height, float topRadius = 0) =>
         Add(paint, fineness => Lathes.Frustum(radius, topRadius, height, fineness));

@@ -32,8 +32,6 @@ public partial class MeshBuilder
     /// <summary>The mesh gets no coarse twin: for what is so large that the change would show from any distance.</summary>
     public bool StaysFine { get; set; }
 
-    public bool IsEmpty => _pieces.Count == 0;
-
     public static Mesh Make(Action<MeshBuilder> recipe)
     {
         var builder = new MeshBuilder();
@@ -67,6 +65,14 @@ public partial class MeshBuilder
 
     /// <summary>What is added within the scope also appears mirrored in x.</summary>
     public Scope Mirror() => new(this, mirrors: true);
+
+    /// <summary>Draws so many times about y, starting along +z.</summary>
+    public void Radially(int count, Action draw)
+    {
+        for (var i = 0; i < count; i++)
+            using (At(0, 0, 0, 360f * i / count))
+                draw();
+    }
 
     /// <summary>Adds a finished mesh, painted as it is.</summary>
     public Piece Append(Mesh mesh) => Add(new Piece(mesh));

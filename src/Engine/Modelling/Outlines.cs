@@ -13,6 +13,10 @@ public static class Outlines
     public static (float X, float Y)[] Oval(float radiusX, float radiusY, int corners = 12) =>
         [.. Radial(corners, _ => 1).Select(p => (p.X * radiusX, p.Y * radiusY))];
 
+    /// <summary>A cogwheel with square teeth.</summary>
+    public static (float X, float Y)[] Cog(float radius, float rootRadius, int teeth) =>
+        Radial(teeth * 4, corner => corner % 4 < 2 ? radius : rootRadius);
+
     /// <summary>Corners at even angles from the top, each at its own distance from the centre.</summary>
     public static (float X, float Y)[] Radial(int corners, Func<int, float> radius) =>
         [

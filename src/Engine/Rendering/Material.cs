@@ -17,6 +17,9 @@ public sealed class Material(Shader shader, string name = "")
     /// <summary>Shows a mesh just as it is painted.</summary>
     public static Material Default { get; } = new(Shader.Standard, "Default");
 
+    /// <summary>As <see cref="Default"/>, but blended by the alpha of its paints.</summary>
+    public static Material Transparent { get; } = new(Shader.Transparent, "Transparent");
+
     public Shader Shader => shader;
 
     public string Name => name;

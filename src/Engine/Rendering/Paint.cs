@@ -5,6 +5,10 @@ namespace PebbleDash.Engine;
 /// </summary>
 public readonly record struct Paint(Color Color)
 {
+    /// <summary>From 0xRRGGBB.</summary>
+    public Paint(int rgb)
+        : this(Color.Hex(rgb)) { }
+
     /// <summary>Mixes <see cref="Accent"/> into the colour, by texture coordinates that count repeats.</summary>
     public Pattern Pattern { get; init; }
 
@@ -21,8 +25,7 @@ public readonly record struct Paint(Color Color)
 
     public static implicit operator Paint(Color color) => new(color);
 
-    /// <summary>From 0xRRGGBB.</summary>
-    public static implicit operator Paint(int rgb) => new(Color.Hex(rgb));
+    public static implicit operator Paint(int rgb) => new(rgb);
 
     public Paint Patterned(Pattern pattern, Color accent, float size = 2) =>
         this with
@@ -31,6 +34,13 @@ public readonly record struct Paint(Color Color)
             Accent = accent,
             PatternSize = size,
         };
+
+    public Paint Patterned(Pattern pattern, int accentRgb, float size = 2) =>
+        Patterned(pattern, Color.Hex(accentRgb), size);
+
+    /// <summary>With a pattern in its own colour, darker by a share: mortar, seams and grain.</summary>
+    public Paint Etched(Pattern pattern, float darker, float size = 2) =>
+        Patterned(pattern, Color.Darker(darker), size);
 }
 
 public enum Pattern : byte

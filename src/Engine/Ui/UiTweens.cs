@@ -26,9 +26,6 @@ public static class UiTweens
     {
         public Tween ColorTo(Color color, float seconds) =>
             graphic.TweenValue(() => graphic.Color, c => graphic.Color = c, color, seconds, Color.Lerp);
-
-        public Tween FadeTo(float alpha, float seconds) =>
-            graphic.TweenValue(() => graphic.Color.A, a => graphic.Color = graphic.Color.WithAlpha(a), alpha, seconds);
     }
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>

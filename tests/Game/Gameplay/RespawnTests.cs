@@ -72,7 +72,7 @@ public sealed class RespawnTests : ProvingTest
     }
 
     [Fact]
-    public void AJetpackLetsAFallGoOnTo45Metres()
+    public void A_jetpack_lets_a_fall_go_on_to_45_metres()
     {
         Start(ProvingStage.Gap);
         Runner.useJetpack = true;

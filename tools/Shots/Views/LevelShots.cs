@@ -75,7 +75,7 @@ sealed class LevelShots(Studio studio, GameDriver game, CourseMap map)
     /// <summary>Without fog, and with everything drawn however far it is.</summary>
     void FromAbove()
     {
-        var extent = map.Clearings.Aggregate(Bounds.Empty, (all, clearing) => all.Including(clearing.Center));
+        var extent = map.Extent;
         var distance = extent.Size.Length();
         foreach (var renderer in MeshRenderer.All.Items)
             renderer.DrawDistance = float.PositiveInfinity;

@@ -11,7 +11,7 @@ static class SampleCourse
     {
         m.RoundedBox(0x6fd04a, 8, 0.5f, 10, 0.18f)
             .Under(0, 0, 0)
-            .Top(new Paint(Color.Hex(0x8cec5c)).Patterned(Pattern.Checker, Color.Hex(0x7edf52), 2.6f));
+            .Top(new Paint(0x8cec5c).Patterned(Pattern.Checker, 0x7edf52, 2.6f));
         m.RoundedBox(0xc9834f, 7.4f, 1.4f, 9.4f, 0.3f).Under(0, -0.4f, 0).Fade(0xa3623c);
         m.RoundedBox(0xa3623c, 4.6f, 1.2f, 6, 0.3f).Under(0, -1.7f, 0);
         m.Cylinder(0x9a5c36, 0.2f, 1.4f).On(3, 0, 4);
@@ -34,12 +34,12 @@ static class SampleCourse
         m.Limb(0xffcfa8, new(0.34f, 0.85f, 0), new(0.5f, 0.5f, 0), 0.09f).Mirrored();
         m.Joint = 1;
         m.Sphere(0xffcfa8, 0.38f).At(0, 0.3f, 0);
-        m.Dome(new Paint(Color.Hex(0xff4757)) { Gloss = 0.5f }, 0.41f).At(0, 0.38f, 0);
+        m.Dome(new Paint(0xff4757) { Gloss = 0.5f }, 0.41f).At(0, 0.38f, 0);
         m.Sphere(0x23204a, 0.05f).At(0.13f, 0.28f, 0.34f).Mirrored();
     });
 
     static readonly Mesh Coin = MeshBuilder.Make(m =>
-        m.Cylinder(new Paint(Color.Hex(0xffc21f)) { Gloss = 1, Glow = 0.3f }, 0.4f, 0.12f, 0.04f).Turned(90, 0, 0)
+        m.Cylinder(new Paint(0xffc21f) { Gloss = 1, Glow = 0.3f }, 0.4f, 0.12f, 0.04f).Turned(90, 0, 0)
     );
 
     public static Vector3 Gallery => new(300, 0, 0);
@@ -114,9 +114,7 @@ static class SampleCourse
         }
 
         var ball = MeshBuilder.Make(m => m.Sphere(new Paint(Color.White) { Gloss = 1 }, 0.9f));
-        var lantern = MeshBuilder.Make(m =>
-            m.Torus(new Paint(Color.Hex(0xff5030)) { Glow = 1 }, 0.8f, 0.2f).Turned(90, 0, 0)
-        );
+        var lantern = MeshBuilder.Make(m => m.Torus(new Paint(0xff5030) { Glow = 1 }, 0.8f, 0.2f).Turned(90, 0, 0));
         var crate = MeshBuilder.Make(m => m.RoundedBox(0xffffff, 1.6f, 1.6f, 1.6f).Fitted());
         MeshRenderer[] exhibits =
         [

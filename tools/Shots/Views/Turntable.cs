@@ -4,7 +4,7 @@ namespace PebbleDash.Tools;
 sealed class Turntable
 {
     static readonly Mesh Lawn = MeshBuilder.Make(m =>
-        m.Quad(new Paint(Color.Hex(0x86d95e)).Patterned(Pattern.Checker, Color.Hex(0x7acd55), 2), 200, 200)
+        m.Quad(new Paint(0x86d95e).Patterned(Pattern.Checker, 0x7acd55, 2), 200, 200)
     );
 
     public Turntable(Studio studio)

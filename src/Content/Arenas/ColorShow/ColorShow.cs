@@ -26,8 +26,7 @@ static class ColorShow
     });
 
     static readonly Mesh Goo = MeshBuilder.Make(m =>
-        m.Disc(Finishes.Glowing(0x34104f, 0.75f).Patterned(Pattern.Waves, Color.Hex(0xc21f78), 7), Arena.PoolRadius + 1)
-            .Sides(32)
+        m.Disc(Finishes.Glowing(0x34104f, 0.75f).Patterned(Pattern.Waves, 0xc21f78, 7), Arena.PoolRadius + 1).Sides(32)
     );
 
     static readonly ParticleStyle Bubbles = new()
@@ -39,7 +38,7 @@ static class ColorShow
         Speed = (0.4f, 1.2f),
         Size = (0.3f, 0.8f),
         SizeOverLife = Sparks.Popping,
-        Colors = Sparks.Hues(0xff3d9a, 0xff7ac0),
+        Colors = Color.Hues(0xff3d9a, 0xff7ac0),
     };
 
     public static IEnumerable<float> Build(Scene scene)

@@ -42,7 +42,7 @@ static class ShowStage
     {
         var gold = Finishes.Gold with { Glow = 0.3f };
         m.Detail = 0.6f;
-        m.RoundedBox(0x2b2660, 1.9f, 0.6f, 1.9f).On(0, 0, 0);
+        m.RoundedBox(0x2b2660, 1.9f, 0.6f, 1.9f).On(default);
         m.Lathe(gold, (0.8f, 0.6f), (0.25f, 1), (0.25f, 1.5f), (1, 2), (1.4f, 2.9f), (1.5f, 3.8f));
         m.Disc(0xc98a10, 1.5f).At(0, 3.8f, 0);
         m.Torus(gold, 0.62f, 0.16f).Turned(90, 0, 0).At(1.65f, 2.9f, 0).Mirrored();
@@ -62,7 +62,7 @@ static class ShowStage
 
     static readonly Mesh Speaker = MeshBuilder.Make(m =>
     {
-        m.RoundedBox(0x2b2660, 1.8f, 3.4f, 1.4f, 0.15f).On(0, 0, 0);
+        m.RoundedBox(0x2b2660, 1.8f, 3.4f, 1.4f, 0.15f).On(default);
         foreach (var (height, radius) in new[] { (1.1f, 0.7f), (2.6f, 0.45f) })
             using (m.At(new Vector3(0, height, -0.72f), new Vector3(-90, 0, 0)))
             {
@@ -80,7 +80,7 @@ static class ShowStage
         var dais = scenery.Show(Dais).Around(0, Distance, ShowStands.Deck);
         dais.Show(Burst, BurstMiddle, new Motion { Spin = 14, SpinAxis = Vector3.UnitZ });
         dais.Show(Cup, Vector3.Up * 1.8f, new Motion { Spin = 40 });
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
         {
             var screen = scenery.Show(Screen).Around(side * ScreenBearing, Distance - 1, ShowStands.Deck);
             screen.LocalEuler *= 0.6f;

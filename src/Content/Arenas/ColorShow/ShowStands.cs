@@ -34,7 +34,7 @@ static class ShowStands
     static readonly Mesh Lantern = MeshBuilder.Make(m =>
     {
         m.Detail = 0.5f;
-        m.Cone(0x2b2660, 0.5f, 1.1f, 0.8f).On(0, 0, 0);
+        m.Cone(0x2b2660, 0.5f, 1.1f, 0.8f).On(default);
         m.Dome(Finishes.Glowing(0xffffff), 0.7f, 0.3f).At(0, 1.1f, 0);
     });
 
@@ -47,7 +47,7 @@ static class ShowStands
     static readonly Mesh Balloon = MeshBuilder.Make(m =>
     {
         m.Ellipsoid(Finishes.Shiny(0xffffff), 0.75f, 0.9f, 0.75f).At(0, 4.4f, 0).Detail(0.55f);
-        m.Box(0xffffff, 0.04f, 3.6f, 0.04f).On(0, 0, 0);
+        m.Box(0xffffff, 0.04f, 3.6f, 0.04f).On(default);
     });
 
     public static void AddTo(SceneObject scenery)
@@ -72,7 +72,7 @@ static class ShowStands
 
     static void TankWall(MeshBuilder m)
     {
-        var hazard = Finishes.Glowing(0xff3d6e, 0.4f).Patterned(Pattern.Stripes, Color.Hex(0x2b1a55), 2.4f);
+        var hazard = Finishes.Glowing(0xff3d6e, 0.4f).Patterned(Pattern.Stripes, 0x2b1a55, 2.4f);
         m.Lathe(
                 Finishes.Gold,
                 (Arena.PoolRadius + 0.3f, Deck + 0.1f),

@@ -22,8 +22,7 @@ static class FruitPicnic
     static readonly Mesh[] Biscuits = [Biscuit(0xf2c079, 0xdda257), Biscuit(0xe3a25c, 0xc9853f)];
 
     static readonly Mesh Punch = MeshBuilder.Make(m =>
-        m.Disc(Finishes.Glowing(0xe01f4a, 0.45f).Patterned(Pattern.Waves, Color.Hex(0xff5470), 6), Arena.PoolRadius)
-            .Sides(Sides)
+        m.Disc(Finishes.Glowing(0xe01f4a, 0.45f).Patterned(Pattern.Waves, 0xff5470, 6), Arena.PoolRadius).Sides(Sides)
     );
 
     static readonly Mesh Bowl = MeshBuilder.Make(m =>
@@ -45,7 +44,7 @@ static class FruitPicnic
 
     static readonly Mesh Sign = MeshBuilder.Make(m =>
     {
-        var wood = ((Paint)0xb9713f).Patterned(Pattern.Planks, Color.Hex(0x8f5129), 4);
+        var wood = new Paint(0xb9713f).Patterned(Pattern.Planks, 0x8f5129, 4);
         m.RoundedBox(wood, CallBoard.Size + 1, CallBoard.Size + 1.9f, 0.5f, 0.2f).At(0, SignHeight - 0.45f, 0.3f);
         m.Box(0x8f5129, 0.5f, 1.4f, 0.4f).On(1.8f, 0, 0.4f).Mirrored();
     });
@@ -71,7 +70,7 @@ static class FruitPicnic
         const float Radius = Arena.PoolRadius + RimWidth / 2;
         Crowd.Seat(scenery, 9 - SignBearing, SignBearing - 9, Radius, Rim);
         Crowd.Seat(scenery, SignBearing + 9, 351 - SignBearing, Radius, Rim);
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
         {
             var sign = scenery.Show(Sign).Around(side * SignBearing, Radius + 0.4f, Rim);
             sign.LocalEuler *= 0.6f;
@@ -84,8 +83,8 @@ static class FruitPicnic
         {
             const float Layer = Arena.BlockHeight * 0.38f,
                 Width = FloorBlock.Width;
-            var top = ((Paint)dough).Patterned(Pattern.Dots, Color.Hex(holes), 0.85f);
-            m.RoundedBox(holes, Width, Layer, Width, 0.1f).Under(0, 0, 0).Top(top);
+            var top = new Paint(dough).Patterned(Pattern.Dots, holes, 0.85f);
+            m.RoundedBox(holes, Width, Layer, Width, 0.1f).Under(default).Top(top);
             m.Box(0xfff6e0, Width - 0.2f, Layer, Width - 0.2f).At(0, -Arena.BlockHeight / 2, 0);
             m.Box(holes, Width, Layer, Width).On(0, -Arena.BlockHeight, 0);
         });

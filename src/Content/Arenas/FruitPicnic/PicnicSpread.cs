@@ -18,15 +18,14 @@ static class PicnicSpread
 
     static readonly Mesh Pineapple = Giant(m =>
     {
-        m.Ellipsoid(((Paint)0xffb52e).Patterned(Pattern.Checker, Color.Hex(0xe8901c), 2.2f), 3.6f, 4.8f, 3.6f)
-            .On(0, 0, 0);
+        m.Ellipsoid(new Paint(0xffb52e).Patterned(Pattern.Checker, 0xe8901c, 2.2f), 3.6f, 4.8f, 3.6f).On(default);
         Crown(m, height: 9, leaves: 7, length: 4.2f, lean: 48);
         Crown(m, height: 9, leaves: 4, length: 5.4f, lean: 16);
     });
 
     static readonly Mesh Strawberry = Giant(m =>
     {
-        var skin = Finishes.Shiny(0xff4757).Patterned(Pattern.Dots, Color.Hex(0xffe9a0), 1.6f);
+        var skin = Finishes.Shiny(0xff4757).Patterned(Pattern.Dots, 0xffe9a0, 1.6f);
         m.Lathe(skin, (0, 0), (1.6f, 0.7f), (3.3f, 3.2f), (4.1f, 5.8f), (3.6f, 7.6f), (2, 8.5f), (0, 8.6f));
         Crown(m, height: 8.5f, leaves: 7, length: 3.6f, lean: 88);
         m.Rod(Leaf, new(0, 8.5f, 0), new(0.4f, 10.4f, 0), 0.3f);
@@ -63,22 +62,22 @@ static class PicnicSpread
         foreach (var (layer, count) in new[] { 7, 5, 3, 1 }.Index())
             for (var grape = 0; grape < count; grape++)
                 m.Sphere(Finishes.Shiny(grape % 2 == 0 ? 0x9a5cf0 : 0x8246dc), 1.7f)
-                    .At(Arena.Spot(grape * 360f / count + layer * 30, (count - 1) * 0.62f, 1.7f + layer * 2.4f))
+                    .At(Circle.At(grape * 360f / count + layer * 30, (count - 1) * 0.62f, 1.7f + layer * 2.4f))
                     .Detail(0.75f);
         Crown(m, height: 10.2f, leaves: 3, length: 3, lean: 70);
     });
 
     static readonly Mesh Basket = Giant(m =>
     {
-        var wicker = ((Paint)0xd99a52).Patterned(Pattern.Bricks, Color.Hex(0x9a6230), 4);
-        m.RoundedBox(wicker, 15, 8, 9, 1).On(0, 0, 0);
+        var wicker = new Paint(0xd99a52).Patterned(Pattern.Bricks, 0x9a6230, 4);
+        m.RoundedBox(wicker, 15, 8, 9, 1).On(default);
         m.RoundedBox(0xb9713f, 16, 1, 10, 0.4f).On(0, 8, 0).Top(Orchard.Gingham);
         m.Torus(0xb9713f, 6, 0.5f).Arc(180).Turned(-90, 0, 0).At(0, 8.5f, 0);
     });
 
     static readonly Mesh Cake = Giant(m =>
     {
-        m.Cylinder(0xffffff, 7.5f, 0.6f).On(0, 0, 0);
+        m.Cylinder(0xffffff, 7.5f, 0.6f).On(default);
         foreach (var (tier, radius) in new[] { 6.2f, 4.2f }.Index())
         {
             m.Cylinder(0xff9fc8, radius, 4).On(0, 0.6f + tier * 4.4f, 0);

@@ -6,6 +6,9 @@ namespace PebbleDash.Content;
 /// </summary>
 static class FallNet
 {
+    /// <summary>How deep a runner's feet may go into a sea before it kills.</summary>
+    public const float Wading = 0.4f;
+
     const float Cell = 5;
     const float HalfDiagonal = Cell * 0.71f;
 
@@ -17,7 +20,7 @@ static class FallNet
     const float Legroom = 0.9f;
 
     const float LongestFall = 13;
-    const float Wading = 0.4f;
+
     const float Thickness = 0.4f;
 
     static readonly float[] DepthsByPreference =

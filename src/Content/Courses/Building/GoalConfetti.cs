@@ -15,10 +15,8 @@ static class GoalConfetti
     public static SceneObject Build()
     {
         var confetti = new SceneObject("Confetti");
-        foreach (var side in (float[])[-1, 1])
-            confetti
-                .Add("Fountain", new(side * Theme.IslandRadius, Height, 0))
-                .With(new ParticleEffect(Fountain) { PlayOnEnable = true });
+        foreach (var side in Maths.Signs)
+            confetti.Add(Sparks.Steady("Fountain", Fountain, new(side * Theme.IslandRadius, Height, 0)));
         return confetti;
     }
 }

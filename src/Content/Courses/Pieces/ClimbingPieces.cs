@@ -15,15 +15,15 @@ public static class ClimbingPieces
     const float LedgeWallHeight = 3.4f;
     const float LedgeWallWidth = 0.8f;
 
-    static readonly Paint Rail = new(Color.Hex(0xffc21f)) { Gloss = 0.4f };
+    static readonly Paint Rail = new(0xffc21f) { Gloss = 0.4f };
     static readonly Paint Rung = 0xfff6dc;
 
     extension(Stage stage)
     {
         /// <summary>A block of 4 m or higher with a ladder on its face. Runners jump at a ladder to take hold.</summary>
-        public Stage Ladder(float height, float size = 3.4f, float gap = 0, float side = 0)
+        public Stage Ladder(float height, float size = 3.4f, float gap = 0)
         {
-            var site = stage.Open(gap, 0, side);
+            var site = stage.Open(gap);
             if (height < LowestLadder)
                 throw new CourseException($"Stage {stage.Route.Number}: a ladder is at least {LowestLadder} m high.");
             var top = new Vector3(0, height, LadderDepth + size / 2);
@@ -50,7 +50,7 @@ public static class ClimbingPieces
             float rise = 0
         )
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
             {
                 var shelf = Row.Place(i, length, gap, rise);

@@ -23,13 +23,11 @@ public static class GlowingPieces
             float spacing = 4,
             float width = 3,
             float gap = 0,
-            float rise = 0,
-            float side = 0
+            float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, side);
-            var length = (count + 1) * spacing;
-            site.Walkway(width, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, width);
             for (var i = 0; i < count; i++)
             {
                 var foot = AddEmitters(site, Row.Spread(i, count, length), width);
@@ -47,13 +45,11 @@ public static class GlowingPieces
             float spacing = 4,
             float width = 3,
             float gap = 0,
-            float rise = 0,
-            float side = 0
+            float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, side);
-            var length = (count + 1) * spacing;
-            site.Walkway(width, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, width);
             var look = site.Model(
                 width,
                 m =>
@@ -67,9 +63,7 @@ public static class GlowingPieces
             {
                 var foot = AddEmitters(site, Row.Spread(i, count, length), width);
                 var fence = new BoxCollider(new(width, LaserHigh, LaserThickness)) { IsTrigger = true };
-                var gate = site.Deadly(fence, foot with { Y = LaserHigh / 2 });
-                gate.Attach(new MeshRenderer(look) { CastsShadow = false, DrawDistance = Site.PartDrawDistance });
-                site.ComeAndGo(gate, fades: false, phase: -i * stagger);
+                site.Blinker(fence, foot with { Y = LaserHigh / 2 }, look, -i * stagger);
             }
             return site.End(length);
         }
@@ -81,13 +75,12 @@ public static class GlowingPieces
             float bank = 2.6f,
             float width = 4,
             float gap = 0,
-            float rise = 0,
-            float side = 0
+            float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, side);
+            var site = stage.Open(gap, rise);
             var length = count * (bank + across) + bank;
-            AddFlow(site, width + 1.2f, length - bank, length / 2);
+            site.AddFlow(width + 1.2f, length - bank, length / 2);
             for (var i = 0; i <= count; i++)
                 site.Pad(new(0, 0, i * (bank + across) + bank / 2), width, bank);
             return site.End(length);
@@ -96,9 +89,9 @@ public static class GlowingPieces
         /// <summary>Stepping stones in a pool that kills.</summary>
         public Stage Pool(int stones, float swing = 1.2f, float radius = 1.1f, float gap = 1.3f)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var length = stones * (radius * 2 + gap);
-            AddFlow(site, (MathF.Abs(swing) + radius + 1) * 2, length + 0.6f, length / 2 + 0.3f);
+            site.AddFlow((MathF.Abs(swing) + radius + 1) * 2, length + 0.6f, length / 2 + 0.3f);
             for (var i = 0; i < stones; i++)
                 site.Stone(Row.Place(i, radius * 2, gap, 0, Row.Alternate(i) * swing), radius);
             return site.End(length);
@@ -112,21 +105,19 @@ public static class GlowingPieces
             float spacing = 4.5f,
             float width = 3,
             float gap = 0,
-            float rise = 0,
-            float side = 0
+            float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, side);
-            var length = (count + 1) * spacing;
-            site.Walkway(width, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, width);
             for (var i = 0; i < count; i++)
-                AddRock(site, Row.Spread(i, count, length), seconds, i * stagger);
+                site.AddRock(Row.Spread(i, count, length), seconds, i * stagger);
             return site.End(length);
         }
     }
 
     /// <summary>A rock that takes <paramref name="seconds"/> to drop on to a point, a share of its cycle late.</summary>
-    public static void AddRock(Site site, Vector3 foot, float seconds, float lag)
+    public static void AddRock(this Site site, Vector3 foot, float seconds, float lag)
     {
         var rock = site.Part(foot + Vector3.Up * RockHeight, site.Model(0, m => site.Theme.Rock(m, RockRadius)));
         site.Deadly(new SphereCollider(RockRadius) { IsTrigger = true }, on: rock);
@@ -146,13 +137,13 @@ public static class GlowingPieces
 
     static Vector3 AddEmitters(Site site, Vector3 middle, float width)
     {
-        foreach (var x in (float[])[-1, 1])
+        foreach (var x in Maths.Signs)
             site.Draw(middle with { X = x * (width / 2 + 0.1f) }, m => site.Theme.Emitter(m, LaserHigh + 0.3f));
         return middle;
     }
 
     /// <summary>A tub of the theme's flow, just below the floors.</summary>
-    internal static void AddFlow(Site site, float width, float length, float middle)
+    public static void AddFlow(this Site site, float width, float length, float middle)
     {
         var surface = new Vector3(0, -FlowDepth, middle);
         site.Draw(surface, m => site.Theme.Basin(m, width, length));

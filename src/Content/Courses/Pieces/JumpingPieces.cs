@@ -7,26 +7,26 @@ public static class JumpingPieces
 
     extension(Stage stage)
     {
-        /// <summary>One pad, square unless it has a length.</summary>
-        public Stage Pad(float size = 3, float gap = 1.5f, float rise = 0, float side = 0, float? length = null)
+        /// <summary>One square pad.</summary>
+        public Stage Pad(float size = 3, float gap = 1.5f, float rise = 0, float side = 0)
         {
             var site = stage.Open(gap, rise, side);
-            site.Pad(new(0, 0, (length ?? size) / 2), size, length ?? size);
-            return site.End(length ?? size);
+            site.Pad(new(0, 0, size / 2), size, size);
+            return site.End(size);
         }
 
-        /// <summary>A row of pads, each a gap, a rise and a side from the one before.</summary>
-        public Stage Steps(int count, float size = 2.6f, float gap = 1.5f, float rise = 0, float side = 0)
+        /// <summary>A row of pads, each a gap and a rise from the one before.</summary>
+        public Stage Steps(int count, float size = 2.6f, float gap = 1.5f, float rise = 0)
         {
             for (var i = 0; i < count; i++)
-                stage.Pad(size, gap, rise, side);
+                stage.Pad(size, gap, rise);
             return stage;
         }
 
         /// <summary>Pads that lie in turn to the right and to the left of the line. It ends on the line.</summary>
         public Stage Zigzag(int count, float swing = 1.5f, float size = 2.4f, float gap = 1.2f, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
                 site.Pad(Row.Place(i, size, gap, rise, Row.Alternate(i) * swing), size, size);
             return site.End(count * (size + gap), count * rise);
@@ -35,7 +35,7 @@ public static class JumpingPieces
         /// <summary>Round stones along a curve that bows to the right and comes back.</summary>
         public Stage Stones(int count, float bow = 0, float radius = 1.3f, float gap = 1.3f, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
                 site.Stone(Row.Place(i, radius * 2, gap, rise, bow * float.SinPi((i + 1f) / (count + 1))), radius);
             return site.End(count * (radius * 2 + gap), count * rise);
@@ -44,7 +44,7 @@ public static class JumpingPieces
         /// <summary>A pillar for each of the rises, which count from the pillar before.</summary>
         public Stage Pillars(float[] rises, float radius = 1.1f, float gap = 1.5f, float swing = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var height = 0f;
             for (var i = 0; i < rises.Length; i++)
             {

@@ -23,28 +23,21 @@ public static class RidingPieces
             float size = 3.2f,
             float speed = 2.5f,
             float stop = 1.2f,
-            float phase = 0,
             float gap = 0.8f
         )
         {
-            var site = stage.Open(gap, 0, 0);
+            var site = stage.Open(gap);
             var (berth, way) = (new Vector3(0, 0, size / 2), new Vector3(drift, climb, travel));
             var raft = site.Raft(berth, size, size);
             site.Board(raft, size, size);
-            site.Shuttle(raft, way, speed, stop, phase);
+            site.Shuttle(raft, way, speed, stop);
             site.RideTo(berth + way);
             return site.End(size + travel, climb, drift);
         }
 
         /// <summary>A raft that goes straight up, or down.</summary>
-        public Stage Lift(
-            float height,
-            float size = 3.2f,
-            float speed = 2.5f,
-            float stop = 1.2f,
-            float phase = 0,
-            float gap = 0.8f
-        ) => stage.Ferry(0, height, 0, size, speed, stop, phase, gap);
+        public Stage Lift(float height, float size = 3.2f, float speed = 2.5f, float stop = 1.2f, float gap = 0.8f) =>
+            stage.Ferry(0, height, 0, size, speed, stop, gap);
 
         /// <summary>Rafts that slide from side to side, each a <c>stagger</c> of a cycle behind the one before.</summary>
         public Stage Sliders(
@@ -55,7 +48,7 @@ public static class RidingPieces
             float stagger = 0.5f,
             float gap = 1.3f,
             float rise = 0
-        ) => AddWave(stage.Open(0, 0, 0), count, Vector3.Right * swing, size, speed, stagger, gap, rise);
+        ) => AddWave(stage.Open(), count, Vector3.Right * swing, size, speed, stagger, gap, rise);
 
         /// <summary>Rafts that rise and sink by <c>swing</c> about the line, as a wave that runs along it.</summary>
         public Stage Bobbers(
@@ -66,12 +59,12 @@ public static class RidingPieces
             float stagger = 0.25f,
             float gap = 1.3f,
             float rise = 0
-        ) => AddWave(stage.Open(0, 0, 0), count, Vector3.Up * swing, size, speed, stagger, gap, rise);
+        ) => AddWave(stage.Open(), count, Vector3.Up * swing, size, speed, stagger, gap, rise);
 
         /// <summary>Lanes of logs that drift across the course, in turn to the right and to the left, and drop their riders at the end.</summary>
         public Stage Logs(int lanes, float speed = 2, float gap = 1.3f, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var look = site.Model(0, m => site.Theme.Log(m, LogWidth, LogLength));
             for (var lane = 0; lane < lanes; lane++)
             {

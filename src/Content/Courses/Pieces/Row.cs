@@ -10,6 +10,9 @@ public static class Row
     /// <summary>The place of one of several things that are spread evenly between the ends of a floor.</summary>
     public static Vector3 Spread(int index, int count, float length) => new(0, 0, length * (index + 1) / (count + 1));
 
+    /// <summary>The middle of one of so many equal parts of a length, measured from the middle of the whole.</summary>
+    public static float Centered(int index, int count, float length) => length * ((index + 0.5f) / count - 0.5f);
+
     /// <summary>1, -1, 1, ...</summary>
     public static int Alternate(int index) => index % 2 == 0 ? 1 : -1;
 }

@@ -27,50 +27,27 @@ public static class RunningPieces
         }
 
         /// <summary>A round beam, with killing hurdles.</summary>
-        public Stage Pipe(
-            float length,
-            int hurdles = 0,
-            float radius = 0.7f,
-            float gap = 0,
-            float rise = 0,
-            float side = 0
-        )
+        public Stage Pipe(float length, int hurdles = 0, float radius = 0.7f, float gap = 0, float rise = 0)
         {
-            var site = stage.Open(gap, rise, side);
+            var site = stage.Open(gap, rise);
             site.Pipe(radius, length);
             AddHurdles(site, hurdles, radius * 2, length);
             return site.End(length);
         }
 
         /// <summary>A slope that climbs, or with a negative climb descends, by up to half its length.</summary>
-        public Stage Ramp(float length, float climb, float width = 3, float gap = 0, float rise = 0, float side = 0)
+        public Stage Ramp(float length, float climb, float width = 3, float gap = 0)
         {
-            var site = stage.Open(gap, rise, side);
-            var slope = float.Hypot(length, climb);
-            var tilt = new Vector3(-MathF.Atan2(climb, length) * Maths.RadiansToDegrees, 0, 0);
-            site.Floor(
-                new(0, climb / 2, length / 2),
-                width,
-                slope,
-                m => site.Theme.Walkway(m, width, slope, site.NextColor()),
-                tilt
-            );
+            var site = stage.Open(gap);
+            site.Slope(width, length, climb, (m, slope) => site.Theme.Walkway(m, width, slope, site.NextColor()));
             return site.End(length, climb);
         }
 
         /// <summary>Rows of killing posts that leave a way open in turn on the right and on the left.</summary>
-        public Stage Slalom(
-            int rows,
-            float spacing = 3.5f,
-            float width = 4.5f,
-            float gap = 0,
-            float rise = 0,
-            float side = 0
-        )
+        public Stage Slalom(int rows, float spacing = 3.5f, float width = 4.5f, float gap = 0)
         {
-            var site = stage.Open(gap, rise, side);
-            var length = (rows + 1) * spacing;
-            site.Walkway(width, length);
+            var site = stage.Open(gap);
+            var length = site.WalkwayFor(rows, spacing, width);
             for (var row = 0; row < rows; row++)
             {
                 var (middle, open) = (Row.Spread(row, rows, length), Row.Alternate(row));

@@ -16,17 +16,9 @@ public static class SweepingPieces
     extension(Stage stage)
     {
         /// <summary>A round floor with a killing bar at knee height, of one arm or of two.</summary>
-        public Stage Sweeper(
-            float radius = 4,
-            float speed = 60,
-            int arms = 2,
-            float phase = 0,
-            float gap = 1.2f,
-            float rise = 0,
-            float side = 0
-        )
+        public Stage Sweeper(float radius = 4, float speed = 60, int arms = 2, float gap = 1.2f, float rise = 0)
         {
-            var site = stage.Open(gap, rise, side);
+            var site = stage.Open(gap, rise);
             var middle = new Vector3(0, 0, radius);
             site.Stone(middle, radius);
             site.Draw(middle, m => site.Theme.Hub(m, HubRadius, HubHeight));
@@ -40,7 +32,7 @@ public static class SweepingPieces
                 site.Part(offset, site.Model(length, m => site.Theme.Bar(m, BarRadius, length)), pivot),
                 length
             );
-            site.Whirl(pivot, Vector3.Up, speed, phase);
+            site.Whirl(pivot, Vector3.Up, speed);
             site.WalkTo(middle with { X = -MathF.Sign(speed) * radius * 0.45f });
             return site.End(radius * 2);
         }
@@ -53,13 +45,11 @@ public static class SweepingPieces
             float spacing = 4.5f,
             float width = 2.6f,
             float gap = 0,
-            float rise = 0,
-            float side = 0
+            float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, side);
-            var length = (count + 1) * spacing;
-            site.Walkway(width, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, width);
             var look = site.Model(
                 0,
                 m =>
@@ -90,13 +80,12 @@ public static class SweepingPieces
             float spacing = 4,
             float width = 3,
             float gap = 0,
-            float rise = 0,
-            float side = 0
+            float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, side);
-            var (length, size) = ((count + 1) * spacing, new Vector3(width, 1.8f, 1.7f));
-            site.Walkway(width, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, width);
+            var size = new Vector3(width, 1.8f, 1.7f);
             for (var i = 0; i < count; i++)
             {
                 var (foot, color) = (Row.Spread(i, count, length) with { Y = 0.03f }, site.NextColor());
@@ -118,13 +107,12 @@ public static class SweepingPieces
             float spacing = 5,
             float width = 2.6f,
             float gap = 0,
-            float rise = 0,
-            float side = 0
+            float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, side);
-            var (length, span) = ((count + 1) * spacing, (BladeHub - 0.15f) * 2);
-            site.Walkway(width, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, width);
+            var span = (BladeHub - 0.15f) * 2;
             for (var i = 0; i < count; i++)
             {
                 var foot = Row.Spread(i, count, length);
@@ -144,24 +132,16 @@ public static class SweepingPieces
         }
 
         /// <summary>A walkway down which killing barrels come rolling, to be jumped one by one. Its ends are safe.</summary>
-        public Stage Barrels(
-            float length = 16,
-            int count = 2,
-            float speed = 3,
-            float width = 3,
-            float gap = 0,
-            float rise = 0,
-            float side = 0
-        )
+        public Stage Barrels(float length = 16, int count = 2, float speed = 3, float width = 3, float gap = 0)
         {
             const float SafeEnd = 2.6f;
-            var site = stage.Open(gap, rise, side);
+            var site = stage.Open(gap);
             site.Walkway(width, length);
             var look = site.Model(width, m => site.Theme.Barrel(m, BarrelRadius, width));
             var roll = new Motion { Spin = -speed / BarrelRadius * Maths.RadiansToDegrees, SpinAxis = Vector3.Right };
             var start = new Vector3(0, BarrelRadius, length - SafeEnd);
             foreach (var z in (float[])[SafeEnd, start.Z])
-            foreach (var x in (float[])[-1, 1])
+            foreach (var x in Maths.Signs)
                 site.Draw(new(x * (width / 2 + 0.2f), 0, z), m => site.Theme.Emitter(m, 1.2f));
             for (var i = 0; i < count; i++)
             {

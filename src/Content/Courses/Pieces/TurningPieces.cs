@@ -19,28 +19,22 @@ public static class TurningPieces
             float rise = 0
         )
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
             {
-                var (middle, color) = (Row.Place(i, radius * 2, gap, rise, Row.Alternate(i) * swing), site.NextColor());
-                var disc = site.Part(middle, site.Model((radius, color), m => site.Theme.Disc(m, radius, color)));
-                site.Spin(disc.With(Site.RoundSlab(radius)), Vector3.Up, speed * Row.Alternate(i));
-                site.OntoRound(middle, radius);
+                site.AddDisc(
+                    Row.Place(i, radius * 2, gap, rise, Row.Alternate(i) * swing),
+                    radius,
+                    speed * Row.Alternate(i)
+                );
             }
             return site.End(count * (radius * 2 + gap), count * rise);
         }
 
         /// <summary>A beam that turns about its middle, and is a bridge twice in each turn.</summary>
-        public Stage TurningBar(
-            float length = 9,
-            float width = 1.8f,
-            float speed = 30,
-            float phase = 0,
-            float gap = 1,
-            float rise = 0
-        )
+        public Stage TurningBar(float length = 9, float width = 1.8f, float speed = 30, float gap = 1)
         {
-            var site = stage.Open(gap, rise, 0);
+            var site = stage.Open(gap);
             var (middle, color) = (new Vector3(0, 0, length / 2), site.NextColor());
             var bar = site.Part(
                 middle,
@@ -48,7 +42,7 @@ public static class TurningPieces
             );
             site.Draw(middle with { Y = -Site.Thickness }, m => site.Theme.Pillar(m, width * 0.4f, 2.5f, color));
             site.Board(bar.With(Site.Slab(width, length)), width, length);
-            site.Spin(bar, Vector3.Up, speed, phase);
+            site.Spin(bar, Vector3.Up, speed);
             site.WalkTo(middle);
             site.Reserve(middle, middle, length / 2);
             return site.End(length);
@@ -64,7 +58,7 @@ public static class TurningPieces
             float rise = 0
         )
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
             {
                 var (crest, color) = (Row.Place(i, length, gap, rise), site.NextColor());
@@ -80,7 +74,7 @@ public static class TurningPieces
         /// <summary>Rafts that circle a hub on the level.</summary>
         public Stage Carousel(float radius = 4.5f, int rafts = 4, float speed = 28, float gap = 1)
         {
-            var site = stage.Open(gap, 0, 0);
+            var site = stage.Open(gap);
             var hub = new Vector3(0, 0, radius + GondolaSize / 2);
             site.Draw(hub with { Y = -0.7f }, m => site.Theme.Pillar(m, 0.7f, 3, site.NextColor()));
             AddWheel(site, hub, Vector3.Up, radius, rafts, speed, spokesAt: Vector3.Down * 0.9f);
@@ -92,7 +86,7 @@ public static class TurningPieces
         /// <summary>An upright wheel whose rafts carry their riders over the top.</summary>
         public Stage BigWheel(float radius = 4.5f, int rafts = 3, float speed = 24, float gap = 1)
         {
-            var site = stage.Open(gap, 0, 0);
+            var site = stage.Open(gap);
             var hub = new Vector3(0, 0, radius + GondolaSize / 2);
             var beside = new Vector3(GondolaSize / 2 + 0.3f, -0.3f, 0);
             site.Draw(hub + beside, m => site.Theme.Hub(m, 0.7f, 0.8f), new(0, 0, -90));
@@ -113,7 +107,7 @@ public static class TurningPieces
             float gap = 1.2f
         )
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var ropes = site.Model(
                 width,
                 m =>
@@ -136,10 +130,43 @@ public static class TurningPieces
         }
     }
 
-    /// <summary>The route boards the raft that starts nearest.</summary>
+    /// <summary>A disc that turns on the spot, with the route on to it.</summary>
+    public static void AddDisc(this Site site, Vector3 middle, float radius, float speed)
+    {
+        var color = site.NextColor();
+        var disc = site.Part(middle, site.Model((radius, color), m => site.Theme.Disc(m, radius, color)));
+        site.Spin(disc.With(Site.RoundSlab(radius)), Vector3.Up, speed);
+        site.OntoRound(middle, radius);
+    }
+
+    /// <summary>Sets a wheel turning with rafts on its rim. The route boards the raft that starts nearest.</summary>
+    public static void AddGondolas(
+        this Site site,
+        SceneObject wheel,
+        Vector3 axis,
+        float radius,
+        int rafts,
+        float speed
+    )
+    {
+        site.Whirl(wheel, axis, speed);
+        for (var i = 0; i < rafts; i++)
+        {
+            var raft = site.Raft(OnRim(axis, radius, i, rafts), GondolaSize, GondolaSize, wheel);
+            site.Hang(raft, axis, speed);
+            if (i == 0)
+                site.Board(raft, GondolaSize, GondolaSize);
+            else if (axis != Vector3.Up)
+                site.Avoid(raft.Get<Collider>());
+        }
+    }
+
+    static Vector3 OnRim(Vector3 axis, float radius, int index, int count) =>
+        Quaternion.Around(axis, 360f * index / count).Turn(-Vector3.Forward * radius);
+
     static void AddWheel(Site site, Vector3 hub, Vector3 axis, float radius, int rafts, float speed, Vector3 spokesAt)
     {
-        Vector3 Rim(int i) => Quaternion.Around(axis, 360f * i / rafts).Turn(-Vector3.Forward * radius);
+        Vector3 Rim(int i) => OnRim(axis, radius, i, rafts);
         void DrawSpokes(MeshBuilder m)
         {
             for (var i = 0; i < rafts; i++)
@@ -150,16 +177,6 @@ public static class TurningPieces
             }
         }
 
-        var wheel = site.Part(hub, site.Model((axis, radius, rafts), DrawSpokes));
-        site.Whirl(wheel, axis, speed);
-        for (var i = 0; i < rafts; i++)
-        {
-            var raft = site.Raft(Rim(i), GondolaSize, GondolaSize, wheel);
-            site.Hang(raft, axis, speed);
-            if (i == 0)
-                site.Board(raft, GondolaSize, GondolaSize);
-            else if (axis != Vector3.Up)
-                site.Avoid(raft.Get<Collider>());
-        }
+        site.AddGondolas(site.Part(hub, site.Model((axis, radius, rafts), DrawSpokes)), axis, radius, rafts, speed);
     }
 }

@@ -11,20 +11,22 @@ public static class VanishingPieces
 
     static readonly Paint Pane = new Paint(Color.Hex(0xbff3ff, 0.45f)) { Gloss = 1 };
     static readonly Paint PaneEdge = new Paint(Color.Hex(0xffffff, 0.85f)) { Gloss = 1 };
-    static readonly Material SeeThrough = new(Shader.Transparent, "SeeThrough");
 
     extension(Stage stage)
     {
         /// <summary>Keys that play the next note of the scale when they are stepped on, and then vanish for a second.</summary>
         public Stage FadingRow(int count, float swing = 0, float size = 2.4f, float gap = 1, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var look = site.Model(size, m => DrawKey(m, size));
             for (var i = 0; i < count; i++)
             {
                 var key = site.Frame.Add("Platform_Fade", Row.Place(i, size, gap, rise, Row.Alternate(i) * swing));
                 var tint = Color.Hex(NoteColors[i % NoteColors.Length]);
-                var material = SeeThrough.Copy().Set(Material.ColorProperty, tint).Set(Material.AlphaProperty, 1);
+                var material = Material
+                    .Transparent.Copy()
+                    .Set(Material.ColorProperty, tint)
+                    .Set(Material.AlphaProperty, 1);
                 site.Part(default, look, key, material).With(Site.Slab(size, size, 0.45f)).Name = "Platform_Fade_Top";
                 site.Board(key.With(new PlatformFade()), size, size);
             }
@@ -42,11 +44,11 @@ public static class VanishingPieces
             float rise = 0
         )
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
             {
                 var place = Row.Place(i, size, gap, rise, Row.Alternate(i) * swing);
-                site.Board(AddTimedPad(site, place, size, blinks, -i * stagger), size, size);
+                site.Board(site.AddTimedPad(place, size, blinks, -i * stagger), size, size);
             }
             return site.End(count * (size + gap), count * rise);
         }
@@ -57,7 +59,7 @@ public static class VanishingPieces
         /// </summary>
         public Stage GlassBridge(string firm, float size = 2.2f, float gap = 0.9f, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var row = 0; row < firm.Length; row++)
             for (var column = 0; column < 3; column++)
             {
@@ -65,7 +67,7 @@ public static class VanishingPieces
                 if ("LMR"[column] == firm[row])
                     site.Pad(place, size, size);
                 else
-                    AddPane(site, place, size, size);
+                    site.AddPane(place, size, size);
             }
             return site.End(firm.Length * (size + gap), firm.Length * rise);
         }
@@ -73,10 +75,10 @@ public static class VanishingPieces
         /// <summary>Pads with glass between them: the first runner sprints across, and whoever comes later jumps.</summary>
         public Stage GlassRun(int panes, float pane = 2.2f, float size = 2.4f)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < panes; i++)
             {
-                AddPane(site, new(0, 0, i * (pane + size) + pane / 2), size, pane - 0.1f);
+                site.AddPane(new(0, 0, i * (pane + size) + pane / 2), size, pane - 0.1f);
                 site.Pad(Row.Place(i, size, pane), size, size);
             }
             return site.End(panes * (pane + size));
@@ -84,10 +86,10 @@ public static class VanishingPieces
     }
 
     /// <summary>A pad that comes and goes within an outline that stays. It is not yet on the route.</summary>
-    public static SceneObject AddTimedPad(Site site, Vector3 at, float size, bool blinks, float phase)
+    public static SceneObject AddTimedPad(this Site site, Vector3 at, float size, bool blinks, float phase)
     {
         var look = site.Model((size, blinks), m => site.Theme.TimedPad(m, size, !blinks));
-        var pad = site.Part(at, look, null, blinks ? Material.Default : SeeThrough);
+        var pad = site.Part(at, look, null, blinks ? Material.Default : Material.Transparent);
         site.ComeAndGo(pad.With(Site.Slab(size, size, 0.4f)), !blinks, phase);
         site.Draw(
             at - Vector3.Up * 0.15f,
@@ -97,7 +99,7 @@ public static class VanishingPieces
     }
 
     /// <summary>Glass that breaks for good, so no route may rely on it.</summary>
-    public static void AddPane(Site site, Vector3 at, float width, float length)
+    public static void AddPane(this Site site, Vector3 at, float width, float length)
     {
         var look = site.Model(
             (width, length),
@@ -110,7 +112,7 @@ public static class VanishingPieces
             }
         );
         var glass = site.Frame.Add("PlatformGlass", at);
-        site.Part(default, look, glass, SeeThrough).With(Site.Slab(width, length, PaneThickness)).Name =
+        site.Part(default, look, glass, Material.Transparent).With(Site.Slab(width, length, PaneThickness)).Name =
             "PlatformGlassChild";
         glass.Add(GlassShatter.Build(new Vector3(width, PaneThickness, length)));
         glass.Attach(new PlatformGlass());

@@ -10,4 +10,6 @@ public sealed class CourseMap : Component
     public List<SceneObject> Checkpoints { get; } = [];
 
     public IEnumerable<Clearing> Clearings => Routes.SelectMany(route => route.Clearings);
+
+    public Bounds Extent => Clearings.Aggregate(Bounds.Empty, (all, clearing) => all.Including(clearing.Center));
 }

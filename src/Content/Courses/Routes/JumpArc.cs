@@ -4,8 +4,8 @@ namespace PebbleDash.Content;
 public static class JumpArc
 {
     public const float AirSpeed = 4;
-    public const float HighestRise = 2.2f;
-    public const float DeepestDrop = 4;
+    const float HighestRise = 2.2f;
+    const float DeepestDrop = 4;
 
     const float Gravity = 30;
     const float Apex = 3;

@@ -66,9 +66,7 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
     /// <summary>A plain at the level's sea level that reaches into the fog. Its pattern drifts by <paramref name="flow"/>.</summary>
     public void Sea(Paint paint, Vector2 flow = default)
     {
-        var extent = _course
-            .Aggregate(Bounds.Empty, (all, clearing) => all.Including(clearing.Center))
-            .Grown(SeaMargin);
+        var extent = map.Extent.Grown(SeaMargin);
         var mesh = MeshBuilder.Make(m =>
         {
             for (var x = extent.Min.X; x < extent.Max.X; x += SeaTile)

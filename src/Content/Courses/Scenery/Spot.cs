@@ -19,6 +19,6 @@ public sealed record Spot(Scenery Scenery, Vector3 Origin, float Yaw)
         return this;
     }
 
-    public Spot Light(Color color, float x, float y, float z, float range = 9) =>
-        Put(Lamps.Light(color, default, range), x, y, z);
+    public Spot Light(Color color, float x, float y, float z, float range = Lamps.Range) =>
+        Put(Lamps.Light(color, range), x, y, z);
 }

@@ -29,7 +29,7 @@ public partial class Theme
     public virtual void Pipe(MeshBuilder m, float radius, float length, Color color)
     {
         m.Cylinder(Checked(color), radius, length).Turned(90, 0, 0).At(0, -radius, 0);
-        foreach (var end in (float[])[-1, 1])
+        foreach (var end in Maths.Signs)
             m.Cylinder(Structure, radius + 0.05f, 0.3f).Turned(90, 0, 0).At(0, -radius, end * (length / 2 - 0.14f));
     }
 

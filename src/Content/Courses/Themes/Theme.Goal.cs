@@ -9,7 +9,7 @@ public partial class Theme
     {
         const float Half = IslandRadius - 0.2f;
         const float Height = 6.4f;
-        var chequers = new Paint(Color.White).Patterned(Pattern.Checker, Color.Hex(0x23204a), 1.3f);
+        var chequers = Chequers(1.3f);
         m.Disc(chequers, IslandRadius - 0.5f, IslandRadius - 1.2f).At(0, 0.02f, 0);
         m.RoundedBox(chequers, Half * 2, 1.3f, 0.3f).At(0, Height - 0.9f, 0);
         m.Extrude(Gold, Outlines.Star(1.3f, 0.62f), 0.4f, 0.1f).At(0, Height + 0.9f, 0);
@@ -43,4 +43,7 @@ public partial class Theme
         );
         m.Torus(Gold, 0.6f, 0.14f).Turned(90, 0, 0).At(1.6f, 3, 0).Mirrored().Detail(0.7f);
     }
+
+    /// <summary>The black and white of a finish line.</summary>
+    protected static Paint Chequers(float size) => new Paint(Color.White).Patterned(Pattern.Checker, Palette.Ink, size);
 }

@@ -27,7 +27,7 @@ public partial class Theme
 
     /// <summary>Rises and falls, about its middle.</summary>
     public virtual void Rock(MeshBuilder m, float radius) =>
-        m.Rock(new Paint(Color.Hex(0x4a3440)) { Glow = 0.4f }.Patterned(Pattern.Cracks, Red, 1.2f), radius * 1.1f);
+        m.Rock(Finishes.Glowing(0x4a3440, 0.4f).Patterned(Pattern.Cracks, Red, 1.2f), radius * 1.1f);
 
     /// <summary>Shoves along x, and does not kill.</summary>
     public virtual void Pusher(MeshBuilder m, Vector3 size, Color color) =>
@@ -61,13 +61,5 @@ public partial class Theme
     {
         m.RoundedBox(Earth, width + 0.4f, 0.8f, length + 0.1f).Under(0, -0.05f, 0);
         m.RoundedBox(Earth, 0.4f, 0.5f, length + 0.1f).At(width / 2 + 0.2f, -0.05f, 0).Mirrored();
-    }
-
-    /// <summary>Gives the place of its light.</summary>
-    public virtual Vector3 Lamp(MeshBuilder m)
-    {
-        m.Cone(Structure, 0.12f, 2.6f, 0.06f).On(default).Sides(6);
-        m.Sphere(new Paint(LampLight) { Glow = 1 }, 0.3f).At(0, 2.8f, 0).Detail(0.7f);
-        return new Vector3(0, 2.8f, 0);
     }
 }

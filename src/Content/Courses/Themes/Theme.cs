@@ -13,8 +13,7 @@ public partial class Theme
     public Atmosphere Atmosphere { get; init; } = new();
 
     /// <summary>The colours that pads take in turn. None may be red.</summary>
-    public Color[] Colors { get; init; } =
-    [Color.Hex(0xffc93c), Color.Hex(0x4fd98a), Color.Hex(0x3db4ff), Color.Hex(0xa57bff)];
+    public Color[] Colors { get; init; } = Color.Hues(0xffc93c, 0x4fd98a, 0x3db4ff, 0xa57bff);
 
     /// <summary>The top of a checkpoint's island.</summary>
     public Paint Ground { get; init; } = Checked(Color.Hex(0x8be05a));
@@ -26,22 +25,18 @@ public partial class Theme
     public Paint Structure { get; init; } = 0xf1ecff;
 
     /// <summary>Platforms that carry a runner along.</summary>
-    public Paint Vehicle { get; init; } = new Paint(Color.Hex(0xffe08a)).Patterned(Pattern.Planks, Color.Hex(0xe0ae52));
+    public Paint Vehicle { get; init; } = new Paint(0xffe08a).Patterned(Pattern.Planks, 0xe0ae52);
 
     /// <summary>What kills on touch.</summary>
     public Paint Danger { get; init; } =
         new Paint(Red) { Gloss = 0.4f, Glow = 0.15f }.Patterned(Pattern.Stripes, Color.White, 0.7f);
 
     /// <summary>Lava, sludge or whatever else flows and kills.</summary>
-    public Paint Flow { get; init; } =
-        new Paint(Color.Hex(0xff4a1f)) { Glow = 0.9f }.Patterned(Pattern.Waves, Color.Hex(0xffc23a), 3);
-
-    public Color LampLight { get; init; } = Color.Hex(0xffd98a);
+    public Paint Flow { get; init; } = Finishes.Glowing(0xff4a1f, 0.9f).Patterned(Pattern.Waves, 0xffc23a, 3);
 
     /// <summary>Checkpoints are squares in place of circles, as wide.</summary>
     public bool SquareIslands { get; init; }
 
     /// <summary>The faint pattern of a walkable top.</summary>
-    protected static Paint Checked(Color color, float size = 2) =>
-        new Paint(color).Patterned(Pattern.Checker, color.Darker(0.07f), size);
+    static Paint Checked(Color color) => new Paint(color).Etched(Pattern.Checker, 0.07f);
 }

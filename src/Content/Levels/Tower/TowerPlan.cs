@@ -46,18 +46,16 @@ static class TowerPlan
         Around(240, Middle),
         Around(180, Upper),
         Around(120, Upper),
-        Around(120, Upper) + Towards(60) * 44.2f,
+        Around(120, Upper) + Circle.At(60, 44.2f),
     ];
 
-    public static Vector3 Towards(float bearing) => Quaternion.FromYaw(bearing).Turn(Vector3.Forward);
-
-    public static Vector3 Around(float bearing, float distance) => Axis + Towards(bearing) * distance;
+    public static Vector3 Around(float bearing, float distance) => Axis + Circle.At(bearing, distance);
 
     /// <summary>Adds the next stage, aimed at its checkpoint. What its pieces leave of the way is the last gap.</summary>
     public static void Leg(this Course course, Action<Stage> pieces, float lastRise = 0)
     {
         var number = course.Stages.Count + 1;
-        course.Turn(Maths.Wrap(Heading(number) - Heading(number - 1) + 180, 360) - 180);
+        course.Turn(Maths.DeltaAngle(Heading(number - 1), Heading(number)));
         course.Stage(stage =>
         {
             pieces(stage);

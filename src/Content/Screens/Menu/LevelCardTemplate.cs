@@ -3,7 +3,7 @@ namespace PebbleDash.Content;
 /// <summary>A level's card: its cover above a strip with the progress. The menu fills in the pictures.</summary>
 static class LevelCardTemplate
 {
-    public static readonly Vector2 Size = new(560, 310);
+    public static Vector2 Size { get; } = new(560, 310);
 
     const float Rim = 15;
     const float StripHeight = 92;

@@ -108,6 +108,5 @@ sealed class FireBird : Figure
             Tuft(Beak, new(0, 0.04f, -0.01f), new(0.1f * toe, 0.02f, 0.19f), 0.045f);
     }
 
-    Piece Flame(Vector3 root, Vector3 tip, float radius, float flatness = 1) =>
-        Tuft(Fire, root, tip, radius, flatness).Fade(Red);
+    Piece Flame(Vector3 root, Vector3 tip, float radius) => Tuft(Fire, root, tip, radius).Fade(Red);
 }

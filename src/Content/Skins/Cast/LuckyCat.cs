@@ -49,7 +49,7 @@ sealed class LuckyCat : Figure
         );
         using (At(new(0, 0.31f, 0.02f), new(0, 0, 6)))
         {
-            Cone(Gold, 0.125f, 0.09f, 0.145f).On(0, 0, 0).Top(Red).Sides(10);
+            Cone(Gold, 0.125f, 0.09f, 0.145f).On(default).Top(Red).Sides(10);
             for (var point = 0; point < 5; point++)
                 using (At(0, 0, 0, yaw: 72 * point))
                     Cone(Gold, 0.055f, 0.12f).On(0, 0.07f, 0.105f).Turned(14, 0, 0).Sides(4);

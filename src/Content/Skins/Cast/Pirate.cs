@@ -63,7 +63,7 @@ sealed class Pirate : Figure
     protected override void ModelBody()
     {
         Clothes(Coat, Outfit.Trousers);
-        Spot(((Paint)White).Patterned(Pattern.Stripes, Color.Hex(0x36a9ff), 0.09f), Torso, 0, 0.68f, 0.09f, 0.16f, 2);
+        Spot(new Paint(White).Patterned(Pattern.Stripes, 0x36a9ff, 0.09f), Torso, 0, 0.68f, 0.09f, 0.16f, 2);
         Belt(0x7a4526, Torso, -22, 15);
         RoundedBox(Gold, 0.11f, 0.09f, 0.03f, 0.012f).At(Torso.At(0, -22, 0.022f));
         Swing(

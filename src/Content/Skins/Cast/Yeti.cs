@@ -73,7 +73,7 @@ sealed class Yeti : Figure
             {
                 using (At(new(0.1f, 0.84f, -0.3f), new(10, 0, 10)))
                 {
-                    RoundedBox(Scarf, 0.16f, 0.42f, 0.05f, 0.025f).Under(0, 0, 0);
+                    RoundedBox(Scarf, 0.16f, 0.42f, 0.05f, 0.025f).Under(default);
                     Box(0xffe14d, 0.165f, 0.05f, 0.055f).At(0, -0.32f, 0);
                 }
             }

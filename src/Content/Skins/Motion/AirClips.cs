@@ -25,7 +25,7 @@ static class AirClips
         pose.Stretch(Joints.Root, 0.06f);
         pose.Turn(Joints.Body, 4, 0, 3 * Wave(t));
         pose.Turn(Joints.Head, 9, 0, -3 * Wave(t));
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             pose.Arm(side, 14 * side * Wave(t), 112 + 14 * Wave(t, lag: side * 0.25f), 10, wave: 18);
             pose.Leg(side, 16 + 22 * side * Wave(t), 34 + 20 * side * Wave(t, lag: 0.25f), 12);
@@ -41,7 +41,7 @@ static class AirClips
         pose.Turn(Joints.Root, 48 * thrust, 0, 0);
         pose.Stretch(Joints.Root, 0.16f * thrust);
         pose.Turn(Joints.Head, -32 * thrust, 0, 0);
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
             pose.Arm(side, -50 * thrust, 38, 5);
         pose.Leg(1, -18, 15);
         pose.Leg(-1, 55, 95);
@@ -53,7 +53,7 @@ static class AirClips
     public static void Fly(Pose pose, float t, Animator animator)
     {
         pose.Turn(Joints.Head, -10, 5 * Wave(t), 0);
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             pose.Arm(side, -8, 72 + 9 * side * Wave(t), 12);
             pose.Leg(side, -12 + 14 * side * Wave(t, 2), 34 + 16 * side * Wave(t, 2, lag: 0.2f), 7);

@@ -30,7 +30,7 @@ static class GroundClips
         pose.Stretch(Joints.Root, -0.24f * impact);
         pose.Turn(Joints.Body, 12 * impact, 0, 0);
         pose.Turn(Joints.Head, 8 * impact, 0, 0);
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
             pose.Arm(side, 0, 28 * impact);
         pose.Trail(-16 * impact, 0);
         Move(pose, t, animator);
@@ -42,7 +42,7 @@ static class GroundClips
         var (breath, late) = (Wave(breaths), Wave(breaths, lag: 0.15f));
         pose.Stretch(Joints.Root, 0.014f * breath);
         pose.Turn(Joints.Head, -1.5f * late, 0, 2 * Wave(breaths, 0.5f));
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             pose.Arm(side, 0, 27 + 3 * late, 18);
             pose.Leg(side, 0, outward: 3);
@@ -58,7 +58,7 @@ static class GroundClips
         pose.Stretch(Joints.Root, 0.04f * bounce);
         pose.Turn(Joints.Body, 6 + 5 * sprint, 13 * swing, 0);
         pose.Turn(Joints.Head, -9 - 10 * sprint + 2.5f * Wave(t, 2, lag: 0.4f), -9 * swing, 0);
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             var (reach, recovery) = (-side * swing, MathF.Max(0, side * Wave(t, lag: 0.17f)));
             pose.Leg(side, 14 + (52 + 12 * sprint) * reach, 14 + 80 * recovery);

@@ -37,7 +37,7 @@ static class LadderClips
         pose.Move(Joints.Root, 0.03f * pull, 0, LeanIn);
         pose.Turn(Joints.Body, 0, -8 * pull, 6 * pull);
         pose.Turn(Joints.Head, -20, 5 * pull, -5 * pull);
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             var reach = side * pull;
             pose.Arm(side, 102 + 36 * reach, 32, 24 - 20 * reach);
@@ -56,7 +56,7 @@ static class LadderClips
         pose.Stretch(Joints.Root, Keys(t, (0, 0.05f), (0.2f, 0.14f), (0.6f, -0.08f)));
         pose.Turn(Joints.Body, 30 * tuck, 0, 0);
         pose.Turn(Joints.Head, -20 * tuck, 0, 0);
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             pose.Arm(side, Keys(t, (0, 125), (0.45f, 25), (0.8f, -30)), 34, 20);
             pose.Leg(side, 20 + 55 * tuck, 25 + 65 * tuck, 22 * tuck);

@@ -21,8 +21,6 @@ static class Posing
     const float TuckedSize = 0.5f;
     const float Hidden = 0.01f;
 
-    public static ReadOnlySpan<int> Sides => [-1, 1];
-
     /// <summary>Seconds on a clock of the figure's own, for what carries on from state to state.</summary>
     public static float OwnTime(this Animator animator) =>
         (animator.IsLive ? Clock.Time : 0) + animator.GetFloat(SkinAnimation.Quirk);
@@ -45,7 +43,7 @@ static class Posing
         /// <summary>Ears, crest and tail: thrown up by <paramref name="lift"/>, swung sideways by <paramref name="wag"/>.</summary>
         public void Trail(float lift, float wag)
         {
-            foreach (var side in Sides)
+            foreach (var side in Maths.Signs)
                 pose.Turn(Joints.OnSide(Joints.Ear, side), 0, side * lift * 0.3f, side * lift * 0.6f + wag * 0.3f);
             pose.Turn(Joints.Crest, lift * 0.5f, wag * 0.5f, wag * 0.5f);
             pose.Turn(Joints.Tail, lift, wag, 0);

@@ -30,7 +30,7 @@ static class ShowClips
         pose.Stretch(Joints.Root, 0.04f * bounce);
         pose.Turn(Joints.Body, 0, 8 * sway, -3 * sway);
         pose.Turn(Joints.Head, -3 * Wave(t, 4, lag: 0.4f), -12 * sway, -6 * Wave(t, 2, lag: 0.1f));
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             var step = MathF.Max(0, -side * sway);
             pose.Arm(side, 8 - 24 * side * sway, 44 + 10 * bounce, 78);
@@ -50,7 +50,7 @@ static class ShowClips
         pose.Turn(Joints.Root, 0, 360 * Rise(t, 0.12f, 0.48f), 0);
         pose.Stretch(Joints.Root, -0.13f * crouch + 0.03f * pump);
         pose.Turn(Joints.Head, 10 * crouch - 7, 0, 7 * (Hop(t, 0.58f, 0.79f) - Hop(t, 0.79f, 1)));
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
         {
             pose.Arm(side, 12, 98 - 55 * crouch + 24 * pump, 10, wave: 40 - 32 * MathF.Max(pump, air));
             pose.Leg(side, 16 * air, 55 * air, 5 + 16 * air);
@@ -67,7 +67,7 @@ static class ShowClips
         pose.Stretch(Joints.Root, 0.05f * sigh - 0.04f);
         pose.Turn(Joints.Body, 7 - 6 * sigh, 0, 0);
         pose.Turn(Joints.Head, 4 - 9 * sigh, 13 * scuff * Wave(t, 4), 5);
-        foreach (var side in Posing.Sides)
+        foreach (var side in Maths.Signs)
             pose.Arm(side, 16 - 8 * sigh, 15 + 9 * sigh, 6);
         pose.Leg(1, 12 * scuff * Wave(t, 4), 10 * scuff, lift: 0.05f * scuff);
         pose.Leg(-1, 0);

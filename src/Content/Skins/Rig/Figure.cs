@@ -84,7 +84,7 @@ abstract partial class Figure : MeshBuilder
 
     void ModelPair(int joint, Vector3 pivot, Vector3 origin, Action shapes)
     {
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
         {
             var mirror = new Vector3(Side = side, 1, 1);
             Model(Joints.OnSide(joint, side), pivot * mirror, origin * mirror, shapes);

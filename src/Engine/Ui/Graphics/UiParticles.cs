@@ -32,8 +32,6 @@ public sealed class UiParticles : Graphic, IUiStep
 
     public bool PlaysOnEnable { get; init; }
 
-    public bool IsPlaying => _emits || _particles.Count > 0;
-
     public ReadOnlySpan<UiParticle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     public void Play()

@@ -17,7 +17,7 @@ static class CandyPieces
         public Stage Doughnuts(int count, float speed = 30, float gap = 1.1f, float rise = 0)
         {
             const float Outer = RingRadius + RingWidth / 2;
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
             {
                 var (middle, color, turn) = (
@@ -29,14 +29,14 @@ static class CandyPieces
                 for (var slab = 0; slab < RingSlabs; slab++)
                     site.Solid(
                         Site.Slab(Outer * MathF.Tau / RingSlabs, RingWidth),
-                        Baking.Round((float)slab / RingSlabs, RingRadius),
+                        Circle.AtShare((float)slab / RingSlabs, RingRadius),
                         ring,
                         new(0, 360f * slab / RingSlabs, 0)
                     );
                 site.Spin(ring, Vector3.Up, turn);
                 site.OntoRound(middle, Outer);
                 foreach (var share in (float[])[0.36f, 0.25f, 0.14f])
-                    site.WalkTo(middle + Baking.Round(-MathF.Sign(turn) * share, RingRadius));
+                    site.WalkTo(middle + Circle.AtShare(-MathF.Sign(turn) * share, RingRadius));
             }
             return site.End(count * (Outer * 2 + gap), count * rise);
         }
@@ -50,11 +50,9 @@ static class CandyPieces
             float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, 0);
-            var (middle, color, reach) = (new Vector3(0, 0, radius), site.NextColor(), radius - 0.2f);
-            var disc = site.Part(middle, site.Model((radius, color), m => site.Theme.Disc(m, radius, color)));
-            site.Spin(disc.With(Site.RoundSlab(radius)), Vector3.Up, -speed);
-            site.OntoRound(middle, radius);
+            var site = stage.Open(gap, rise);
+            var (middle, reach) = (new Vector3(0, 0, radius), radius - 0.2f);
+            site.AddDisc(middle, radius, -speed);
 
             var cane = site.Part(
                 middle with

@@ -34,14 +34,12 @@ sealed class CandyScenery(Scenery scenery)
 
     public void Dress()
     {
-        scenery.Sea(new Paint(Color.Hex(0xffe3c4)).Patterned(Pattern.Checker, Color.Hex(0xffd0cf), 16));
+        scenery.Sea(new Paint(0xffe3c4).Patterned(Pattern.Checker, 0xffd0cf, 16));
         _river.Lay();
         PutLandmarks();
         PlantBanks();
         for (var stage = 1; stage <= scenery.Map.Routes.Count; stage++)
-            scenery
-                .Along(stage)
-                .Put(new SceneObject("Sugar").With(new ParticleEffect(SugarDust) { PlayOnEnable = true }), 0, 1, 0);
+            scenery.Along(stage).Put(Sparks.Steady("Sugar", SugarDust), 0, 1, 0);
         scenery.Scatter(
             new(Mountains)
             {
@@ -112,7 +110,7 @@ sealed class CandyScenery(Scenery scenery)
         {
             var place = (plot + 0.5f) / PlotsPerStage - 1;
             var (spot, crops) = (_river.At(place), Crops[Math.Clamp((int)(place / 4), 0, Crops.Length - 1)]);
-            foreach (var side in (int[])[-1, 1])
+            foreach (var side in Maths.Signs)
             {
                 var x = side * (18.5f + Row.Alternate(plot) * Draw(2, 3.5f));
                 if (!_landmarks.Exists(landmark => Vector3.Distance(landmark, spot.ToWorld(x, 0, 0)) < LandmarkRoom))

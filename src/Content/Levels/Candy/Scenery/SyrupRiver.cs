@@ -5,20 +5,20 @@ namespace PebbleDash.Content;
 /// <summary>The river that winds along under the course: golden syrup, then chocolate, then blackberry.</summary>
 sealed class SyrupRiver
 {
-    public const float HalfWidth = 11;
+    const float HalfWidth = 11;
     public const float BankHeight = 1.7f;
 
     /// <summary>From the middle of the river to where the flat top of a bank ends.</summary>
-    public const float BankEdge = 24;
+    const float BankEdge = 24;
 
     // Above the plain, which lies under the river too.
     const float Level = 0.2f;
     const int ReachesPerStage = 12;
 
-    public static readonly Color Golden = Color.Hex(0xe07f12);
+    public static Color Golden { get; } = Color.Hex(0xe07f12);
 
     static readonly Color[] Syrups = [Golden, Color.Hex(0x7d4026), Color.Hex(0x7a3fc4)];
-    static readonly Color[] Frostings = [Color.Hex(0x8ff0c4), Color.Hex(0xffb3d9), Color.Hex(0xc9e9ff)];
+    static readonly Color[] Frostings = Color.Hues(0x8ff0c4, 0xffb3d9, 0xc9e9ff);
 
     readonly Scenery _scenery;
     readonly Vector3[] _points;
@@ -72,7 +72,7 @@ sealed class SyrupRiver
             (-HalfWidth - 1.5f, Level),
             (HalfWidth + 1.5f, Level)
         );
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
         {
             Strip(banks, Sponge, side, (HalfWidth, 0), (HalfWidth, 0.6f));
             Strip(banks, Cocoa, side, (HalfWidth, 0.6f), (HalfWidth, 0.85f));

@@ -6,11 +6,6 @@ namespace PebbleDash.Content;
 static class Baking
 {
     const int ColumnsPerDrip = 9;
-    const float GoldenAngle = 137.5f;
-
-    /// <summary>The point at a share of the way round the y axis.</summary>
-    public static Vector3 Round(float share, float radius, float y = 0) =>
-        new(float.SinPi(2 * share) * radius, y, float.CosPi(2 * share) * radius);
 
     /// <summary>From 0 between two drips to at most 1 at a drip's tip, for a share of the way round.</summary>
     static float Drip(float share, int drips) =>
@@ -28,7 +23,11 @@ static class Baking
                 drips * ColumnsPerDrip,
                 1,
                 (u, v) =>
-                    Round(u, radius + rim * 0.1f, -rim * 0.6f - (1 - v) * (rim * 0.6f + Drip(u, drips) * depth * 0.7f))
+                    Circle.AtShare(
+                        u,
+                        radius + rim * 0.1f,
+                        -rim * 0.6f - (1 - v) * (rim * 0.6f + Drip(u, drips) * depth * 0.7f)
+                    )
             );
         }
 
@@ -50,7 +49,7 @@ static class Baking
                 45,
                 3,
                 (u, v) =>
-                    Round(
+                    Circle.AtShare(
                         u,
                         radius * (0.8f + float.SinPi(v * 0.8f) * (0.28f + 0.07f * float.SinPi(u * 18))),
                         radius * (v * 0.45f - 0.3f)
@@ -67,7 +66,7 @@ static class Baking
                 (u, v) =>
                 {
                     var (sin, cos) = float.SinCosPi((1 - v) * (0.24f + 0.17f * Drip(u, drips)));
-                    return Round(u, radius * sin, height * cos) * 1.045f;
+                    return Circle.AtShare(u, radius * sin, height * cos) * 1.045f;
                 }
             );
 
@@ -96,17 +95,23 @@ static class Baking
                     Glazed(colors[arm % colors.Length]),
                     9,
                     4,
-                    (u, v) => Round((arm + v) / Arms + u * 0.4f, (0.002f + u) * radius)
+                    (u, v) => Circle.AtShare((arm + v) / Arms + u * 0.4f, (0.002f + u) * radius)
                 );
         }
 
         /// <summary>Sugar strands that lie on a ring.</summary>
-        public void Sprinkles(int count, float inner, float outer, float length, float y = 0.015f)
+        public void Sprinkles(int count, float inner, float outer, float length)
         {
             for (var i = 0; i < count; i++)
                 m.Quad(i % 6 == 5 ? Cream : Fruit(i % 6), length * 0.32f, length)
                     .Turned(0, i * 67, 0)
-                    .At(Round(i * GoldenAngle / 360, float.Lerp(inner, outer, (i + 0.5f) / count), y))
+                    .At(
+                        Circle.AtShare(
+                            i * Circle.GoldenAngle / 360,
+                            float.Lerp(inner, outer, (i + 0.5f) / count),
+                            y: 0.015f
+                        )
+                    )
                     .FineOnly();
         }
 
@@ -129,7 +134,11 @@ static class Baking
             }
 
             Vector3 OnTube(float u, float turn, float swell) =>
-                Round(u, radius + float.CosPi(turn) * thickness * swell, float.SinPi(turn) * thickness * swell);
+                Circle.AtShare(
+                    u,
+                    radius + float.CosPi(turn) * thickness * swell,
+                    float.SinPi(turn) * thickness * swell
+                );
         }
 
         /// <summary>Stands on the origin.</summary>

@@ -15,7 +15,7 @@ sealed partial class CandyTheme
     public override void Weight(MeshBuilder m, float radius)
     {
         m.Sphere(Danger, radius).Detail(0.8f);
-        foreach (var end in (int[])[-1, 1])
+        foreach (var end in Maths.Signs)
             m.Rod(Glazed(Red), new(0, end * radius * 0.9f, 0), new(0, end * radius * 1.2f, 0), 0.1f, 0.45f)
                 .Sides(6)
                 .Faceted();

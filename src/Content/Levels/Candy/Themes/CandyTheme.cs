@@ -30,11 +30,7 @@ sealed partial class CandyTheme : Theme
         Earth = Biscuit;
         Structure = Cream;
         Danger = new Paint(Red) { Gloss = 0.9f, Glow = 0.15f }.Patterned(Pattern.Stripes, Color.White, 0.6f);
-        Flow = new Paint(Color.Hex(0xf0203c)) { Glow = 0.55f, Gloss = 1 }.Patterned(
-            Pattern.Waves,
-            Color.Hex(0xff9aa5),
-            3
-        );
+        Flow = new Paint(0xf0203c) { Glow = 0.55f, Gloss = 1 }.Patterned(Pattern.Waves, 0xff9aa5, 3);
     }
 
     public static CandyTheme Morning { get; } = new(0x4fb4ff, 0xffdcee, 0xfff8ea, 0xbba2dc);
@@ -162,7 +158,7 @@ sealed partial class CandyTheme : Theme
     {
         m.Cylinder(new Paint(color).Patterned(Pattern.Dots, Cream, radius * MathF.Tau / 7), radius, length, 0.15f)
             .Turned(90, 0, 0);
-        foreach (var end in (int[])[-1, 1])
+        foreach (var end in Maths.Signs)
             using (m.At(new Vector3(0, 0, end * (length / 2 + 0.015f)), new Vector3(end * 90, 0, 0)))
                 m.Swirl(radius - 0.2f, Sponge, Cocoa);
     }

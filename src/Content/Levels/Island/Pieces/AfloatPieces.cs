@@ -1,4 +1,5 @@
 using static PebbleDash.Content.Seaside;
+using static PebbleDash.Content.ShoreLife;
 
 namespace PebbleDash.Content;
 
@@ -14,11 +15,7 @@ static class AfloatPieces
     const float JettyHeight = 0.1f;
     const float SpoutSize = 3;
 
-    static readonly Paint Current = new Paint(Color.Hex(0x37c3e6)) { Glow = 0.3f }.Patterned(
-        Pattern.Chevrons,
-        Color.Hex(0x8fecf4),
-        2.6f
-    );
+    static readonly Paint Current = Finishes.Glowing(0x37c3e6, 0.3f).Patterned(Pattern.Chevrons, 0x8fecf4, 2.6f);
 
     extension(Stage stage)
     {
@@ -31,7 +28,7 @@ static class AfloatPieces
         /// <summary>Turtles that dive one after the other, and take down whoever is still on them.</summary>
         public Stage Turtles(int count, float gap = 1.5f, float swing = 0)
         {
-            var site = stage.Afloat().Open(0, 0, 0);
+            var site = stage.Afloat().Open();
             var look = site.Model(0, m => SeaLife.Turtle(m, TurtleRadius));
             for (var i = 0; i < count; i++)
             {
@@ -45,19 +42,19 @@ static class AfloatPieces
             }
             var length = count * (TurtleRadius * 2 + gap);
             var deep = new BoxCollider(new(TurtleRadius * 4, 1, length)) { IsTrigger = true };
-            site.Deadly(deep, new(0, -Freeboard - ShallowSea.Wading - deep.Size.Y / 2, length / 2));
+            site.Deadly(deep, new(0, -Freeboard - FallNet.Wading - deep.Size.Y / 2, length / 2));
             return site.End(length);
         }
 
         /// <summary>Lanes of logs that drift across the course, out of one sea cave and into another.</summary>
         public Stage Driftwood(int lanes, float speed, float gap = 1.4f)
         {
-            var site = stage.Afloat().Open(0, 0, 0);
+            var site = stage.Afloat().Open();
             for (var lane = 0; lane < lanes; lane++)
             {
                 var middle = Row.Place(lane, LogWidth, gap) with { Y = -Freeboard };
                 AddCurrent(site, middle, CaveDistance * 2, speed, yaw: 90 * Row.Alternate(lane));
-                foreach (var side in (int[])[-1, 1])
+                foreach (var side in Maths.Signs)
                 {
                     var mouth = middle with { X = side * CaveDistance };
                     site.Draw(mouth, m => DrawCave(m, CoastOf(site), lane + side), new(0, -90 * side, 0));
@@ -71,7 +68,7 @@ static class AfloatPieces
         public Stage LogRun(float distance, float speed = 2.8f, float gap = 1.5f)
         {
             const int Logs = 2;
-            var site = stage.AtHeight(JettyHeight).Open(gap, 0, 0);
+            var site = stage.AtHeight(JettyHeight).Open(gap);
             var source = new Vector3(0, Seaside.Level + Freeboard - JettyHeight, JettyLength / 2);
             var way = Vector3.Forward * (distance + JettyLength);
             var look = site.Model(
@@ -99,13 +96,11 @@ static class AfloatPieces
         /// <summary>A raft that rides up and down on a whale's spout.</summary>
         public Stage Spout(float height, float gap = 1.4f)
         {
-            var site = stage.Open(gap, 0, 0);
+            var site = stage.Open(gap);
             var berth = new Vector3(0, 0, SpoutSize / 2);
             var raft = site.Raft(berth, SpoutSize, SpoutSize);
             raft.Add(IslandWaters.Spout(height + 1));
-            site.Frame.Add(
-                IslandSights.Whale.Build(berth with { Y = Seaside.Level - site.Frame.Position.Y }, yaw: 120)
-            );
+            site.Frame.Add(Wildlife.Whale.Build(berth with { Y = Seaside.Level - site.Frame.Position.Y }, yaw: 120));
             site.Board(raft, SpoutSize, SpoutSize);
             site.Shuttle(raft, Vector3.Up * height, speed: 3.5f, stop: 1.3f);
             site.RideTo(berth with { Y = height });
@@ -113,24 +108,17 @@ static class AfloatPieces
         }
 
         /// <summary>Rafts that are carried round a whirlpool.</summary>
-        public Stage Whirlpool(float radius = 4.5f, float speed = 36, float gap = 1.2f)
+        public Stage Whirlpool()
         {
-            const int Rafts = 4;
-            const float Size = 2.6f;
-            var site = stage.Afloat().Open(gap, 0, 0);
-            var eye = new Vector3(0, 0, radius + Size / 2);
-            var swirl = site.Part(eye, site.Model(radius, m => IslandWaters.Swirl(m, radius + Size / 2)));
-            site.Whirl(swirl, Vector3.Up, speed);
-            for (var i = 0; i < Rafts; i++)
-            {
-                var raft = site.Raft(Flora.Around(180 + 360f * i / Rafts, radius), Size, Size, swirl);
-                site.Hang(raft, Vector3.Up, speed);
-                if (i == 0)
-                    site.Board(raft, Size, Size);
-            }
-            site.Reserve(eye, eye, radius + Size / 2);
-            site.RideTo(eye + Vector3.Forward * radius);
-            return site.End(radius * 2 + Size);
+            const float Radius = 4.5f;
+            const float Reach = Radius + TurningPieces.GondolaSize / 2;
+            var site = stage.Afloat().Open(gap: 1.2f);
+            var eye = new Vector3(0, 0, Reach);
+            var swirl = site.Part(eye, site.Model(0, m => IslandWaters.Swirl(m, Reach)));
+            site.AddGondolas(swirl, Vector3.Up, Radius, rafts: 4, speed: 36);
+            site.Reserve(eye, eye, Reach);
+            site.RideTo(eye + Vector3.Forward * Radius);
+            return site.End(Reach * 2);
         }
     }
 

@@ -23,9 +23,9 @@ static class PerilPieces
         /// <summary>Crabs that scuttle from side to side: pass behind them, or jump.</summary>
         public Stage Crabs(int count, float speed = 2, float spacing = 3.6f, float gap = 0)
         {
-            var site = stage.Open(gap, 0, 0);
-            var (length, half) = ((count + 1) * spacing, Vector3.Right * (CrabWalk / 2 - 0.5f));
-            site.Walkway(CrabWalk, length);
+            var site = stage.Open(gap);
+            var length = site.WalkwayFor(count, spacing, CrabWalk);
+            var half = Vector3.Right * (CrabWalk / 2 - 0.5f);
             var look = site.Model(0, m => SeaLife.Crab(m, IslandTheme.Venom));
             for (var i = 0; i < count; i++)
             {
@@ -41,7 +41,7 @@ static class PerilPieces
         /// <summary>Cannons that fire across a deck, in turn from the left and from the right.</summary>
         public Stage Cannons(int count, float speed = 6, float spacing = 3.8f, float gap = 0)
         {
-            var site = stage.Open(gap, 0, 0);
+            var site = stage.Open(gap);
             var length = (count + 1) * spacing;
             site.Floor(new(0, 0, length / 2), GunDeck, length, m => Ships.Midships(m, GunDeck, length, Depth(m) + 1));
             site.Draw(default, m => Ships.Stern(m, GunDeck));
@@ -63,9 +63,8 @@ static class PerilPieces
         public Stage Tentacles(int count, float speed = 60, float spacing = 4, float gap = 0, float rise = 0)
         {
             const float Sweep = 45;
-            var site = stage.Open(gap, rise, 0);
-            var length = (count + 1) * spacing;
-            site.Walkway(Causeway, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, Causeway);
             var look = site.Model(0, m => SeaLife.Tentacle(m, IslandTheme.Venom, TentacleRadius, TentacleLength));
             for (var i = 0; i < count; i++)
             {

@@ -1,5 +1,5 @@
-using static PebbleDash.Content.Flora;
 using static PebbleDash.Content.Seaside;
+using static PebbleDash.Content.ShoreLife;
 
 namespace PebbleDash.Content;
 
@@ -19,7 +19,7 @@ static class Harbour
     static readonly Prop Beams = new(DrawBeams)
     {
         Motion = new() { Spin = 30 },
-        Material = new Material(Shader.Transparent, "Beams"),
+        Material = Material.Transparent,
         DrawDistance = 260,
     };
 
@@ -140,14 +140,14 @@ static class Harbour
             m.Cone(i % 2 == 0 ? Color.White : Navy, radius, Band, radius - 0.2f).On(0, Foot + i * Band, 0);
             m.RoundedBox(i == 0 ? Pile : Finishes.Glowing(0xffe9a8, 0.7f), 0.7f, 1.1f, 0.5f)
                 .At(0, Foot + i * Band + 1.1f, 0.25f - radius);
-            Boulder(m, Coast.Stacks, Around(i * 75, 6.3f), 1.8f, i);
+            Boulder(m, Coast.Stacks, Circle.At(i * 75, 6.3f), 1.8f, i);
         }
         m.Cone(Navy, 1.7f, 0.6f, 2.6f).Under(0, Gallery + 0.2f, 0);
         m.Torus(Color.White, 2.45f, 0.07f).At(0, Gallery + 1.1f, 0).Detail(0.6f);
         for (var i = 0; i < 8; i++)
         {
-            m.Cylinder(Color.White, 0.06f, 0.9f).Sides(4).On(Around(i * 45, 2.45f, Gallery + 0.2f));
-            m.Cylinder(Navy, 0.08f, 2.4f).Sides(4).On(Around(i * 45, 1.35f, Gallery + 0.2f));
+            m.Cylinder(Color.White, 0.06f, 0.9f).Sides(4).On(Circle.At(i * 45, 2.45f, Gallery + 0.2f));
+            m.Cylinder(Navy, 0.08f, 2.4f).Sides(4).On(Circle.At(i * 45, 1.35f, Gallery + 0.2f));
         }
         m.Cylinder(Finishes.Glowing(0xfff0a0), 1.3f, 2.3f).At(0, LanternHeight, 0);
         m.Lathe(Navy, (0, 0), (1.9f, 0), (1.1f, 1), (0.2f, 1.6f), (0, 2.4f)).At(0, Gallery + 2.5f, 0);
@@ -156,7 +156,7 @@ static class Harbour
             m.Box(Color.White, 2.6f, 2, 3).On(default);
             m.Extrude(Navy, [(-1.7f, 1.9f), (1.7f, 1.9f), (0, 3.3f)], 3.4f);
         }
-        Bush(m, Frond, new(-4.2f, Foot, -2), 1.2f);
+        Greenery.Bush(m, Frond, new(-4.2f, Foot, -2), 1.2f);
     }
 
     static void DrawBeams(MeshBuilder m)

@@ -1,5 +1,6 @@
 using static PebbleDash.Content.Harbour;
 using static PebbleDash.Content.IslandSights;
+using static PebbleDash.Content.Wildlife;
 
 namespace PebbleDash.Content;
 
@@ -50,7 +51,7 @@ sealed class IslandScenery(Scenery scenery)
         Strew([Buoy], (1, 15), 1, (9, 18), 1);
         Strew([Flotsam], (15, 25), 2, (9, 18), 1);
         Strew([Dolphins], (1, 25), 0.6f, (14, 30), 1, height: -1.7f);
-        Strew([MeadowSkies.Birds], (1, 25), 0.5f, (18, 45), 1, height: 9);
+        Strew([Birds.Doves], (1, 25), 0.5f, (18, 45), 1, height: 9);
     }
 
     IEnumerable<Clearing> Shoals() =>

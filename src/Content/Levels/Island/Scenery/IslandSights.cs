@@ -1,9 +1,9 @@
-using static PebbleDash.Content.Flora;
 using static PebbleDash.Content.Seaside;
+using static PebbleDash.Content.ShoreLife;
 
 namespace PebbleDash.Content;
 
-/// <summary>The land and the animals around the course. Their origin is on the water.</summary>
+/// <summary>The land and the clouds around the course. Their origin is on the water.</summary>
 static class IslandSights
 {
     static readonly Motion Breeze = new() { Sway = 1.8f, Period = 4.5f };
@@ -24,34 +24,6 @@ static class IslandSights
 
     public static Prop Arch { get; } = new(m => DrawArch(m, Coast.Stacks, 7)) { DrawDistance = 200 };
 
-    public static Prop Whale { get; } =
-        new(SeaLife.Whale)
-        {
-            Motion = new() { Bob = 0.12f, Period = 4 },
-        };
-
-    public static Prop Kraken { get; } =
-        new(SeaLife.Kraken)
-        {
-            Motion = new() { Sway = 0.6f, Period = 3 },
-        };
-
-    /// <summary>They ride a wheel that is mostly under water, and so leap one after the other.</summary>
-    public static Prop Dolphins { get; } =
-        new(DrawDolphins)
-        {
-            Motion = new() { Spin = 85, SpinAxis = Vector3.Right },
-            DrawDistance = 90,
-        };
-
-    /// <summary>A school that circles just under the surface.</summary>
-    public static Prop Fish { get; } =
-        new(DrawFish)
-        {
-            Motion = new() { Spin = 26 },
-            DrawDistance = 50,
-        };
-
     public static Prop Cumulus { get; } = new(DrawCumulus) { DrawDistance = 260, Clarity = 0.7f };
 
     public static Prop Sandbank { get; } = new(DrawSandbank);
@@ -59,7 +31,7 @@ static class IslandSights
     public static Prop Grotto { get; } = new(DrawGrotto) { DrawDistance = 220 };
 
     /// <summary>A low mound of sand.</summary>
-    public static void Beach(MeshBuilder m, float radius, int seed)
+    static void Beach(MeshBuilder m, float radius, int seed)
     {
         Vector3 Lobed(Vector3 p) =>
             (p.Flat * (1 + 0.12f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 3 + seed))) with
@@ -80,10 +52,10 @@ static class IslandSights
         new(m =>
         {
             Beach(m, 5, seed);
-            Boulder(m, Coast.Lagoon, Around(seed * 80, 3.6f, 0.4f), 1.2f, seed);
-            Bush(m, Frond, Around(seed * 80 + 150, 1.4f, 0.6f), 1.1f);
+            Boulder(m, Coast.Lagoon, Circle.At(seed * 80, 3.6f, 0.4f), 1.2f, seed);
+            Greenery.Bush(m, Frond, Circle.At(seed * 80 + 150, 1.4f, 0.6f), 1.1f);
             for (var i = 0; i < 2 + seed % 2; i++)
-                using (m.At(Around(i * 130 + 90, 0.9f, 0.6f), new(0, i * 130, 0)))
+                using (m.At(Circle.At(i * 130 + 90, 0.9f, 0.6f), new(0, i * 130, 0)))
                     Palm(m, 5.6f - i * 1.1f, 1 + i * 0.6f);
         })
         {
@@ -95,7 +67,7 @@ static class IslandSights
         {
             Crag(m, coast, 2.7f, height, seed);
             m.Dome(Turf, 2.75f, 1).At(0, height - 0.1f, 0).Fade(Frond).Detail(0.7f);
-            Bush(m, Frond, new(1.3f, height + 0.3f, 0.4f), 0.9f);
+            Greenery.Bush(m, Frond, new(1.3f, height + 0.3f, 0.4f), 0.9f);
             using (m.At(-0.7f, height + 0.6f, 0, 180, 0.75f))
                 Palm(m, 3.6f, 1.2f);
             using (m.At(3, 0, 1))
@@ -115,7 +87,7 @@ static class IslandSights
             m.Cone(Sand.Color, 17, 0.8f, 14).On(default).Sides(14);
             for (var i = 0; i < 4; i++)
             {
-                var (radius, height) = (10 - i * 1.3f, (13 - i * 2.4f) * (0.8f + 0.4f * Chance(seed + i)));
+                var (radius, height) = (10 - i * 1.3f, (13 - i * 2.4f) * (0.8f + 0.4f * Chance.Of(seed + i)));
                 m.Lathe(
                         0x8fd96a,
                         (radius, 0),
@@ -125,16 +97,16 @@ static class IslandSights
                     )
                     .Sides(6)
                     .Turned(0, i * 25, 0)
-                    .At(Around(seed * 60 + i * 115, i == 0 ? 0 : 7.5f, 0.5f))
+                    .At(Circle.At(seed * 60 + i * 115, i == 0 ? 0 : 7.5f, 0.5f))
                     .Faceted()
                     .Fade(0x1f9a62);
             }
             for (var i = 0; i < 9; i++)
-                m.Dome(Frond.Darker(0.2f * Chance(i)), 2.2f + 1.4f * Chance(seed + i))
+                m.Dome(Frond.Darker(0.2f * Chance.Of(i)), 2.2f + 1.4f * Chance.Of(seed + i))
                     .Sides(6)
-                    .At(Around(i * 40, 11, 0.7f))
+                    .At(Circle.At(i * 40, 11, 0.7f))
                     .Fade(0x1f8a62);
-            m.Crystal(Coast.Stacks.Rock, 2.6f, 9).At(Around(seed * 60 + 50, 9)).Fade(Coast.Stacks.WetRock);
+            m.Crystal(Coast.Stacks.Rock, 2.6f, 9).At(Circle.At(seed * 60 + 50, 9)).Fade(Coast.Stacks.WetRock);
         })
         {
             DrawDistance = 270,
@@ -146,7 +118,7 @@ static class IslandSights
         {
             for (var i = 0; i < 3; i++)
             {
-                var (at, radius) = (Around(i * 140, i * 0.9f), 1.5f - i * 0.35f);
+                var (at, radius) = (Circle.At(i * 140, i * 0.9f), 1.5f - i * 0.35f);
                 Boulder(m, coast, at, radius, i + 2, height);
                 Foam(m, at, radius + 0.35f);
             }
@@ -166,7 +138,7 @@ static class IslandSights
             var (at, size) = (new Vector3(cos * radius, sin * radius * 1.15f, 0), radius * (0.48f - 0.14f * sin));
             m.Rock(Color.Lerp(coast.WetRock, coast.Rock, 0.45f + 0.55f * sin), size, i).At(at);
             if (sin > 0.9f)
-                Bush(m, Frond, at + Vector3.Up * size * 0.6f, size * 0.7f);
+                Greenery.Bush(m, Frond, at + Vector3.Up * size * 0.6f, size * 0.7f);
             if (sin < 0.1f)
                 Foam(m, at, size + 0.5f);
         }
@@ -176,7 +148,10 @@ static class IslandSights
     {
         for (var i = 0; i < 8; i++)
         {
-            var (radius, at) = (3.4f - 0.25f * i, Around(i * 137.5f, 1.7f * MathF.Sqrt(i), i == 0 ? 2.4f : 0.9f));
+            var (radius, at) = (
+                3.4f - 0.25f * i,
+                Circle.At(i * Circle.GoldenAngle, 1.7f * MathF.Sqrt(i), i == 0 ? 2.4f : 0.9f)
+            );
             m.Ellipsoid(Finishes.Glowing(0xffffff, 0.72f), radius, radius * 0.72f, radius)
                 .At(at with { X = at.X * 1.6f })
                 .Fade(0xd6e8ff)
@@ -199,39 +174,14 @@ static class IslandSights
         Beach(m, 11, 1);
         DrawArch(m, Coast.Cove, 10.5f);
         for (var i = -3; i <= 3; i++)
-            Boulder(m, Coast.Cove, Around(i * 30, 12, 2) + Vector3.Forward, 5.5f, i + 9, 2.3f - 0.3f * Math.Abs(i));
+            Boulder(m, Coast.Cove, Circle.At(i * 30, 12, 2) + Vector3.Forward, 5.5f, i + 9, 2.3f - 0.3f * Math.Abs(i));
         using (m.At(new(0, 1.2f, -1), new(-6, 0, 0)))
             Hoard.GreatChest(m);
         for (var i = 0; i < 7; i++)
-            using (m.At(Around(90 + i * 30, 5.2f + i % 2 * 1.6f, 0.4f)))
+            using (m.At(Circle.At(90 + i * 30, 5.2f + i % 2 * 1.6f, 0.4f)))
                 Hoard.Heap(m, 1.5f + 0.45f * Math.Abs(i - 3), i);
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
             using (m.At(side * 8.5f, 0.3f, -5.5f, 90 - side * 90, 1.2f))
                 Palm(m, 5, 2);
-    }
-
-    static void DrawDolphins(MeshBuilder m)
-    {
-        for (var i = 0; i < 3; i++)
-            using (m.At(default, new(i * 38, 0, 0)))
-            using (m.At(i * 1.3f, 3.2f, 0))
-                SeaLife.Dolphin(m);
-    }
-
-    static void DrawFish(MeshBuilder m)
-    {
-        for (var i = 0; i < 7; i++)
-            using (m.At(Around(i * 19, 2.2f + i % 3 * 0.45f, 0.03f), new(0, i * 19 + 90, 0)))
-                m.Polygon(
-                        0x1787b8,
-                        (0, 0.36f),
-                        (0.13f, 0.1f),
-                        (0.03f, -0.2f),
-                        (0.14f, -0.38f),
-                        (-0.14f, -0.38f),
-                        (-0.03f, -0.2f),
-                        (-0.13f, 0.1f)
-                    )
-                    .Turned(-90, 180, 0);
     }
 }

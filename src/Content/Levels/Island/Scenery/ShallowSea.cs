@@ -3,9 +3,6 @@ namespace PebbleDash.Content;
 /// <summary>The sea: deep blue in the open, and paler and greener around all that stands in it. It kills everywhere.</summary>
 sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
 {
-    /// <summary>How deep a runner's feet may go.</summary>
-    public const float Wading = 0.4f;
-
     const float Margin = 280;
     const float TileSize = 96;
     const int CellsInTile = 20;
@@ -13,7 +10,7 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
     const float PatternSize = 10;
     const byte Glow = 70;
 
-    static readonly Color[] ByShallowness = Sparks.Hues(0x109bdc, 0x14b9de, 0x2fd8d8, 0x8df2d8);
+    static readonly Color[] ByShallowness = Color.Hues(0x109bdc, 0x14b9de, 0x2fd8d8, 0x8df2d8);
     static readonly Motion Drift = new() { Flow = new(0.025f, 0.015f) };
 
     public SceneObject Build()
@@ -33,7 +30,7 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
                 AddWater(sea, Tiles([corner], CellsInTile, near));
         }
         AddWater(sea, Tiles(open, 1, []));
-        sea.Add(Contacts.Kill, extent.Center with { Y = -Wading - 1 })
+        sea.Add(Contacts.Kill, extent.Center with { Y = -FallNet.Wading - 1 })
             .With(new BoxCollider(extent.Size with { Y = 2 }) { IsTrigger = true });
         return sea;
     }

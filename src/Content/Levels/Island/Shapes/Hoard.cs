@@ -1,16 +1,11 @@
 using static PebbleDash.Content.Finishes;
-using static PebbleDash.Content.Flora;
 
 namespace PebbleDash.Content;
 
 /// <summary>The treasure of the cove.</summary>
 static class Hoard
 {
-    static readonly Paint Coins = (Shiny(0xffb01a) with { Glow = 0.35f }).Patterned(
-        Pattern.Dots,
-        Color.Hex(0xffe866),
-        0.8f
-    );
+    static readonly Paint Coins = (Shiny(0xffb01a) with { Glow = 0.35f }).Patterned(Pattern.Dots, 0xffe866, 0.8f);
     static readonly int[] Gems = [0x4be8ff, 0x6bf58a, 0xd98aff];
 
     static readonly ParticleStyle Twinkling = IslandWaters.Glint with
@@ -21,8 +16,7 @@ static class Hoard
         Colors = [Color.White, Color.Hex(0xfff3b0)],
     };
 
-    public static SceneObject Gleam() =>
-        new SceneObject("Gleam").With(new ParticleEffect(Twinkling) { PlayOnEnable = true });
+    public static SceneObject Gleam() => Sparks.Steady("Gleam", Twinkling);
 
     public static void Heap(MeshBuilder m, float radius, int seed)
     {
@@ -38,8 +32,12 @@ static class Hoard
         var size = 0.1f + radius * 0.1f;
         for (var i = 0; i < 7; i++)
         {
-            var share = 0.25f + 0.8f * Chance(seed + i);
-            var at = Around(seed * 70 + i * 137.5f, radius * share, radius * 0.75f * MathF.Max(0.08f, 1 - share));
+            var share = 0.25f + 0.8f * Chance.Of(seed + i);
+            var at = Circle.At(
+                seed * 70 + i * Circle.GoldenAngle,
+                radius * share,
+                radius * 0.75f * MathF.Max(0.08f, 1 - share)
+            );
             if (i % 3 == 0)
                 m.Crystal(Glowing(Gems[(seed + i / 3) % Gems.Length], 0.8f), size * 0.8f, size * 2.4f)
                     .Turned(20, i * 70, 0)
@@ -70,12 +68,7 @@ static class Hoard
         {
             m.Cylinder(boards, Radius, Width).Arc(180).Turned(0, 0, 90);
             m.Box(Gold, Width + 0.3f, Radius * 2 + 0.2f, 0.3f);
-            m.Box(
-                new Paint(Color.Hex(0x7a3fc4)).Patterned(Pattern.Dots, Color.Hex(0xa574ff), 1.2f),
-                Width - 0.5f,
-                Radius * 2 - 0.6f,
-                0.36f
-            );
+            m.Box(new Paint(0x7a3fc4).Patterned(Pattern.Dots, 0xa574ff, 1.2f), Width - 0.5f, Radius * 2 - 0.6f, 0.36f);
         }
     }
 }

@@ -1,4 +1,3 @@
-using static PebbleDash.Content.Flora;
 using static PebbleDash.Content.Seaside;
 
 namespace PebbleDash.Content;
@@ -31,16 +30,17 @@ static class IslandWaters
         DrawDistance = 45,
     };
 
-    public static readonly ParticleStyle Glint = new()
-    {
-        Rate = 70,
-        Shape = EmitterShape.Box(new(56, 0, 40)),
-        Life = (0.5f, 1),
-        Size = (0.35f, 0.8f),
-        SizeOverLife = [0, 1, 0],
-        Look = ParticleLook.Sparkle,
-        DrawDistance = 60,
-    };
+    public static ParticleStyle Glint { get; } =
+        new()
+        {
+            Rate = 70,
+            Shape = EmitterShape.Box(new(56, 0, 40)),
+            Life = (0.5f, 1),
+            Size = (0.35f, 0.8f),
+            SizeOverLife = [0, 1, 0],
+            Look = ParticleLook.Sparkle,
+            DrawDistance = 60,
+        };
 
     static readonly ParticleStyle Spray = new()
     {
@@ -63,20 +63,21 @@ static class IslandWaters
     }
 
     public static SceneObject Ripples(Vector3 at, float radius) =>
-        Emitting(Ripple with { Size = radius * 4.2f }, at + Vector3.Up * 0.06f);
+        Sparks.Steady("Water", Ripple with { Size = radius * 4.2f }, at + Vector3.Up * 0.06f);
 
-    public static SceneObject Glitter() => Emitting(Glint, default);
+    public static SceneObject Glitter() => Sparks.Steady("Water", Glint);
 
     /// <summary>The dark shape of something under the surface.</summary>
     public static void Shadow(MeshBuilder m, float radius) =>
-        m.Disc(new Paint(Color.Hex(0x1fa7a8)) { Glow = 0.3f }, radius).At(0, 0.03f, 0);
+        m.Disc(Finishes.Glowing(0x1fa7a8, 0.3f), radius).At(0, 0.03f, 0);
 
     /// <summary>A jet that hangs from the origin.</summary>
     public static SceneObject Spout(float height)
     {
-        var water = new Paint(Color.Hex(0x9eeaff)) { Glow = 0.5f }.Patterned(Pattern.Waves, Color.White, 1.6f);
+        var water = Finishes.Glowing(0x9eeaff, 0.5f).Patterned(Pattern.Waves, Color.White, 1.6f);
         var jet = MeshBuilder.Make(m => m.Lathe(water, (0.3f, -height), (0.45f, -1.4f), (0.8f, -0.5f), (1.4f, 0)));
-        return Emitting(Spray, Vector3.Down * 0.55f)
+        return Sparks
+            .Steady("Water", Spray, Vector3.Down * 0.55f)
             .With(new MeshRenderer(jet) { Motion = new() { Flow = new(0, -2) } });
     }
 
@@ -96,14 +97,11 @@ static class IslandWaters
                     1,
                     16,
                     (u, v) =>
-                        Around(start - v * 250, radius * (0.06f + v + u * 0.07f * float.SinPi(v)), 0.06f - Freeboard)
+                        Circle.At(start - v * 250, radius * (0.06f + v + u * 0.07f * float.SinPi(v)), 0.06f - Freeboard)
                 )
                 .TwoSided();
         }
     }
-
-    static SceneObject Emitting(ParticleStyle style, Vector3 at) =>
-        new SceneObject("Water") { LocalPosition = at }.With(new ParticleEffect(style) { PlayOnEnable = true });
 
     static void DrawSurf(MeshBuilder m)
     {

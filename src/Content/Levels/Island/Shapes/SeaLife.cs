@@ -1,5 +1,3 @@
-using static PebbleDash.Content.Flora;
-
 namespace PebbleDash.Content;
 
 /// <summary>The animals of the islands. They face +z.</summary>
@@ -11,18 +9,14 @@ static class SeaLife
     /// <summary>Hangs from the flat top of its shell.</summary>
     public static void Turtle(MeshBuilder m, float radius)
     {
-        var shell = new Paint(Color.Hex(0x3fae5c)) { Gloss = 0.4f }.Patterned(
-            Pattern.Cracks,
-            Color.Hex(0xe3f08a),
-            2.6f
-        );
+        var shell = new Paint(0x3fae5c) { Gloss = 0.4f }.Patterned(Pattern.Cracks, 0xe3f08a, 2.6f);
         m.Lathe(shell, (radius * 1.1f, -0.5f), (radius, -0.2f), (radius * 0.8f, -0.03f), (0, 0.03f)).Seamless();
         m.Cylinder(0xf2dc8a, radius * 1.14f, 0.24f, 0.1f).At(0, -0.52f, 0);
         using (m.At(0, -0.35f, 0, 90))
         {
             m.Ellipsoid(TurtleSkin, 0.42f, 0.38f, 0.55f).At(0, 0.1f, radius + 0.5f).Detail(0.8f);
             Eyes(m, new(0.3f, 0.3f, radius + 0.68f), 0.14f);
-            foreach (var end in (float[])[-1, 1])
+            foreach (var end in Maths.Signs)
                 m.Ellipsoid(TurtleSkin, 0.6f + end * 0.12f, 0.12f, 0.3f)
                     .Turned(0, -end * 35, 0)
                     .At(radius * 0.95f, -0.2f, end * radius * 0.72f)
@@ -38,7 +32,7 @@ static class SeaLife
         using (m.Mirror())
         {
             m.Rod(shell, new(0.45f, 0.35f, 0.1f), new(0.72f, 0.55f, 0.3f), 0.07f).Sides(4);
-            foreach (var jaw in (float[])[-1, 1])
+            foreach (var jaw in Maths.Signs)
                 m.Ellipsoid(shell, 0.11f, 0.24f, 0.14f)
                     .Turned(0, 0, -jaw * 22)
                     .At(0.74f + jaw * 0.1f, 0.72f, 0.32f)
@@ -86,7 +80,7 @@ static class SeaLife
 
     public static void Dolphin(MeshBuilder m)
     {
-        var skin = new Paint(Color.Hex(0x6f9be8)) { Gloss = 0.7f };
+        var skin = new Paint(0x6f9be8) { Gloss = 0.7f };
         var back = Outlines.Curve(7, new(0, -0.45f, -1.3f), new(0, 0.4f, 0), new(0, -0.35f, 1.3f));
         m.Tube(skin, back, share => 0.07f + 0.3f * float.SinPi(share * share * 0.5f + share * 0.45f))
             .Sides(7)
@@ -117,7 +111,7 @@ static class SeaLife
     /// <summary>The head of what the tentacles belong to, half out of the water.</summary>
     public static void Kraken(MeshBuilder m)
     {
-        var skin = new Paint(Color.Hex(0xff3b4a)) { Gloss = 0.5f }.Patterned(Pattern.Speckles, Color.Hex(0xff8a80), 4);
+        var skin = new Paint(0xff3b4a) { Gloss = 0.5f }.Patterned(Pattern.Speckles, 0xff8a80, 4);
         m.Ellipsoid(skin, 3, 3.6f, 3).At(0, 1.8f, 0).Fade(0xc4245a);
         Eyes(m, new(1.15f, 1.7f, 2.3f), 0.85f);
         m.Torus(Palette.Ink, 0.6f, 0.1f).Arc(140).Turned(100, 0, 0).At(0, 1, 2.85f);
@@ -132,7 +126,7 @@ static class SeaLife
             m.RoundedBox(Finishes.Gold, 7.3f, 0.3f, 3.8f);
             m.Extrude(Finishes.Gold, Outlines.Star(0.75f, 0.35f), 0.2f).At(0, 1.2f, 1.8f);
         }
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
             using (m.At(side * 4.2f, -0.3f, -1, 90 + side * 90))
                 Tentacle(m, skin, 0.6f, 4.5f);
         Seaside.Foam(m, default, 3.3f);
@@ -158,7 +152,7 @@ static class SeaLife
         for (var i = 0; i < Count; i++)
         {
             var y = 1 - 2 * (i + 0.5f) / Count;
-            var way = Around(i * 137.5f, MathF.Sqrt(1 - y * y), y);
+            var way = Circle.At(i * Circle.GoldenAngle, MathF.Sqrt(1 - y * y), y);
             m.Cone(paint, length * 0.3f, length).Sides(3).On(way * from).Pointing(way).FineOnly();
         }
     }

@@ -1,4 +1,3 @@
-using static PebbleDash.Content.Flora;
 using static PebbleDash.Content.Seaside;
 
 namespace PebbleDash.Content;
@@ -9,10 +8,10 @@ static class Ships
     /// <summary>The length of a bow as a share of its ship's width.</summary>
     public const float BowShare = 0.9f;
 
-    public static readonly Color Hullwood = Color.Hex(0x9e663f);
-    public static readonly Color Sailcloth = Color.Hex(0xfff6e2);
-    public static readonly Color Trim = Color.Hex(0x2fa7a8);
-    public static readonly Paint Iron = new(Color.Hex(0x4c5480)) { Gloss = 0.5f };
+    public static Color Hullwood { get; } = Color.Hex(0x9e663f);
+    public static Color Sailcloth { get; } = Color.Hex(0xfff6e2);
+    public static Color Trim { get; } = Color.Hex(0x2fa7a8);
+    public static Paint Iron { get; } = new(0x4c5480) { Gloss = 0.5f };
 
     static readonly Paint Strakes = Boards(Hullwood, 2.2f);
     static readonly Paint Decking = Boards(Color.Hex(0xdcae76), 2.2f);
@@ -114,7 +113,7 @@ static class Ships
                 3,
                 (u, v) =>
                 {
-                    var drop = v * (isTorn ? 0.45f + 0.55f * Chance((int)MathF.Round(u * 8) + (int)width) : 1);
+                    var drop = v * (isTorn ? 0.45f + 0.55f * Chance.Of((int)MathF.Round(u * 8) + (int)width) : 1);
                     var belly = float.SinPi(drop * 0.8f) * (0.5f + 0.5f * float.SinPi(u));
                     return new((u - 0.5f) * width, -drop * height, belly * width * 0.16f);
                 }

@@ -48,7 +48,7 @@ sealed record Coast(Atmosphere Air, Color Rock, Color WetRock, Color Timber, Pai
             Color.Hex(0x8790b4),
             Color.Hex(0x48507c),
             Color.Hex(0xcd9a66),
-            new Paint(Color.Hex(0xe8dfc2)).Patterned(Pattern.Speckles, Color.Hex(0xd2c8ab), 2.4f)
+            new Paint(0xe8dfc2).Patterned(Pattern.Speckles, 0xd2c8ab, 2.4f)
         );
 
     public static Coast Cove { get; } =

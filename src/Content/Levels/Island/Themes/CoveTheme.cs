@@ -1,5 +1,4 @@
 using static PebbleDash.Content.Finishes;
-using static PebbleDash.Content.Flora;
 
 namespace PebbleDash.Content;
 
@@ -9,8 +8,8 @@ sealed class CoveTheme() : IslandTheme(Coast.Cove)
     public override void Island(MeshBuilder m, int index)
     {
         base.Island(m, index);
-        foreach (var side in (int[])[-1, 1])
-            using (m.At(Around(side * 122, IslandRadius - 0.35f)))
+        foreach (var side in Maths.Signs)
+            using (m.At(Circle.At(side * 122, IslandRadius - 0.35f)))
                 Hoard.Heap(m, 0.45f, index + side);
     }
 
@@ -28,7 +27,7 @@ sealed class CoveTheme() : IslandTheme(Coast.Cove)
     {
         const float Half = IslandRadius;
         const float Height = 7;
-        var chequers = new Paint(Color.White).Patterned(Pattern.Checker, Palette.Ink, 1.2f);
+        var chequers = Chequers(1.2f);
         m.Disc(chequers, IslandRadius - 0.5f, IslandRadius - 1.1f).At(0, 0.02f, 0);
         m.RoundedBox(chequers, Half * 2, 1.2f, 0.16f, 0.05f).At(0, Height - 1.3f, 0);
         m.Capsule(Seaside.Pile, 0.16f, Half * 2 + 1.6f).Turned(0, 0, 90).At(0, Height - 0.6f, 0);
@@ -39,5 +38,13 @@ sealed class CoveTheme() : IslandTheme(Coast.Cove)
             using (m.At(Half - 0.9f, 0, 2.2f))
                 Lamp(m);
         }
+    }
+
+    static void Lamp(MeshBuilder m)
+    {
+        var flame = Vector3.Up * 2.1f;
+        m.Cylinder(Seaside.Pile, 0.07f, flame.Y).Sides(5).On(default);
+        m.RoundedBox(Glowing(0xffd98a), 0.3f, 0.4f, 0.3f, 0.08f).At(flame);
+        m.Cone(Ships.Iron, 0.3f, 0.22f).Sides(4).Turned(0, 45, 0).On(flame + Vector3.Up * 0.18f);
     }
 }

@@ -5,14 +5,14 @@ namespace PebbleDash.Content;
 partial class IslandTheme
 {
     /// <summary>The skin of every animal that kills.</summary>
-    public static readonly Paint Venom = new(Red) { Gloss = 0.5f, Glow = 0.15f };
+    public static Paint Venom { get; } = new(Red) { Gloss = 0.5f, Glow = 0.15f };
 
     /// <summary>A row of sea urchins.</summary>
     public override void Hurdle(MeshBuilder m, float width, float height)
     {
         var count = (int)MathF.Ceiling(width / 0.55f);
         for (var i = 0; i < count; i++)
-            using (m.At(width * ((i + 0.5f) / count - 0.5f), height * 0.4f, 0, i * 40))
+            using (m.At(Row.Centered(i, count, width), height * 0.4f, 0, i * 40))
                 SeaLife.Urchin(m, Venom, height * 0.7f);
     }
 
@@ -71,14 +71,5 @@ partial class IslandTheme
             (0, height)
         );
         m.Dome(Finishes.Gold, radius * 0.6f, 0.2f).At(0, height, 0).Detail(0.7f);
-    }
-
-    public override Vector3 Lamp(MeshBuilder m)
-    {
-        var flame = Vector3.Up * 2.1f;
-        m.Cylinder(Pile, 0.07f, flame.Y).Sides(5).On(default);
-        m.RoundedBox(new Paint(LampLight) { Glow = 1 }, 0.3f, 0.4f, 0.3f, 0.08f).At(flame);
-        m.Cone(Ships.Iron, 0.3f, 0.22f).Sides(4).Turned(0, 45, 0).On(flame + Vector3.Up * 0.18f);
-        return flame;
     }
 }

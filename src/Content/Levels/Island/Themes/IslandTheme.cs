@@ -1,5 +1,5 @@
-using static PebbleDash.Content.Flora;
 using static PebbleDash.Content.Seaside;
+using static PebbleDash.Content.ShoreLife;
 
 namespace PebbleDash.Content;
 
@@ -11,7 +11,7 @@ partial class IslandTheme : Theme
     public IslandTheme(Coast coast)
     {
         (Coast, Atmosphere, Ground, Earth, Structure) = (coast, coast.Air, coast.Ground, coast.Rock, Hemp);
-        Colors = [Color.Hex(0xffd23f), Color.Hex(0xff9ccb), Color.Hex(0x7be07a), Color.Hex(0xb79bff)];
+        Colors = Color.Hues(0xffd23f, 0xff9ccb, 0x7be07a, 0xb79bff);
     }
 
     public Coast Coast { get; }
@@ -23,10 +23,16 @@ partial class IslandTheme : Theme
         Crag(m, Coast, IslandRadius, -0.3f, index);
         Strand(m, 2.7f, 3.3f, 7, index);
         m.Cone(Ground == Turf ? Sand : Ground, IslandRadius + 0.9f, 0.4f, IslandRadius - 0.6f).On(0, -depth, 0);
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
         {
-            Boulder(m, Coast, Around(side * (70 + 30 * Chance(index + side)), IslandRadius + 0.5f, -depth), 1, index);
-            Fern(m, Around(side * 58, IslandRadius - 0.2f), 0.9f);
+            Boulder(
+                m,
+                Coast,
+                Circle.At(side * (70 + 30 * Chance.Of(index + side)), IslandRadius + 0.5f, -depth),
+                1,
+                index
+            );
+            Fern(m, Circle.At(side * 58, IslandRadius - 0.2f), 0.9f);
         }
     }
 
@@ -57,14 +63,14 @@ partial class IslandTheme : Theme
     public override void Beam(MeshBuilder m, float width, float length, Color color)
     {
         Planking(m, width, length, color);
-        foreach (var end in (float[])[-1, 1])
+        foreach (var end in Maths.Signs)
             Stilt(m, new(0, -0.3f, end * (length / 2 - 0.6f)), 0.22f);
     }
 
     public override void Wall(MeshBuilder m, float width, float height, float length)
     {
         var full = Depth(m) + 0.2f;
-        var strata = new Paint(Coast.Rock).Patterned(Pattern.Bricks, Coast.Rock.Darker(0.14f), 5);
+        var strata = new Paint(Coast.Rock).Etched(Pattern.Bricks, 0.14f, 5);
         m.RoundedBox(strata, width, full - 0.2f, length, 0.25f).Under(0, -0.2f, 0).Fade(Coast.WetRock);
         m.RoundedBox(Ground.Color.Darker(0.12f), width + 0.12f, 0.45f, length + 0.12f, 0.16f)
             .Under(default)
@@ -104,7 +110,7 @@ partial class IslandTheme : Theme
             m.Cylinder(new Paint(Coast.Timber).Patterned(Pattern.Bricks, Pile, 3), radius, length, 0.15f);
             m.Cylinder(Hemp, radius * 0.75f, length + 0.06f);
             m.Cylinder(Pile, radius * 0.2f, length + 0.6f).Sides(6);
-            foreach (var end in (float[])[-1, 1])
+            foreach (var end in Maths.Signs)
                 m.Cylinder(color, radius + 0.03f, 0.4f).At(0, end * length * 0.36f, 0);
         }
     }
@@ -115,9 +121,9 @@ partial class IslandTheme : Theme
         var count = (int)MathF.Round(length / 0.55f);
         for (var i = 0; i < count; i++)
         {
-            var luck = Chance(i * 3 + count);
+            var luck = Chance.Of(i * 3 + count);
             m.Box(Coast.Timber.Lighter(0.22f * luck), width + 0.14f * luck, 0.16f, length / count - 0.05f)
-                .Under(0.05f * Row.Alternate(i), 0, length * ((i + 0.5f) / count - 0.5f))
+                .Under(0.05f * Row.Alternate(i), 0, Row.Centered(i, count, length))
                 .FineOnly();
         }
         m.Box(Coast.Timber, width - 0.1f, 0.14f, length - 0.1f).Under(0, -0.05f, 0);
@@ -131,7 +137,7 @@ partial class IslandTheme : Theme
                 .Under(default)
                 .Top(Boards(Coast.Timber.Lighter(0.25f), 3.6f));
         m.RoundedBox(Hemp, width + 0.14f, 0.8f, 0.3f).Under(0, 0.04f, 0);
-        foreach (var end in (float[])[-1, 1])
+        foreach (var end in Maths.Signs)
             m.RoundedBox(Ships.Trim, width + 0.08f, 0.76f, 0.4f).Under(0, 0.02f, end * (length / 2 - 0.35f));
     }
 
@@ -147,10 +153,10 @@ partial class IslandTheme : Theme
                 .Turned(90, 0, 0)
                 .At((i * 2 + 1) * radius - width / 2, -radius, 0);
         }
-        foreach (var end in (float[])[-1, 1])
+        foreach (var end in Maths.Signs)
             m.RoundedBox(Pile, width + 0.16f, radius * 2 + 0.08f, 0.2f, 0.08f).Under(0, 0.05f, end * length * 0.34f);
     }
 
-    protected void Cap(MeshBuilder m, float radius) =>
+    void Cap(MeshBuilder m, float radius) =>
         m.Cylinder(Ground.Color.Darker(0.08f), radius, 0.45f, 0.18f).Under(default).Top(Ground);
 }

@@ -15,7 +15,7 @@ sealed class StacksTheme() : IslandTheme(Coast.Stacks)
             .Fade(Coast.Rock.Darker(0.15f));
         var columns = (int)MathF.Ceiling(length / ColumnSpacing);
         for (var i = 0; i < columns; i++)
-            using (m.At(0, 0, length * ((i + 0.5f) / columns - 0.5f)))
+            using (m.At(0, 0, Row.Centered(i, columns, length)))
             {
                 Crag(m, Coast, width * 0.58f, -0.9f, i);
                 Foam(m, default, width * 0.58f + 0.4f);

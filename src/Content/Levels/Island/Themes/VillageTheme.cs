@@ -1,4 +1,3 @@
-using static PebbleDash.Content.Flora;
 using static PebbleDash.Content.Seaside;
 
 namespace PebbleDash.Content;
@@ -12,7 +11,7 @@ sealed class VillageTheme() : IslandTheme(Coast.Village)
         m.Disc(Boards(Coast.Timber.Lighter(0.12f), 2.4f), IslandRadius - 0.25f);
         for (var i = 0; i < 6; i++)
         {
-            var top = Around(30 + i * 60, IslandRadius, 0.35f);
+            var top = Circle.At(30 + i * 60, IslandRadius, 0.35f);
             Stilt(m, top, 0.22f);
             m.Cylinder(Hemp, 0.27f, 0.18f).Sides(6).At(top with { Y = 0.1f }).FineOnly();
         }
@@ -20,7 +19,7 @@ sealed class VillageTheme() : IslandTheme(Coast.Village)
             m.Torus(0xffffff, 0.36f, 0.12f)
                 .Turned(90, 0, 0)
                 .Turned(0, -60, 0)
-                .At(Around(120, IslandRadius + 0.1f, -0.45f))
+                .At(Circle.At(120, IslandRadius + 0.1f, -0.45f))
                 .Detail(0.7f);
     }
 }

@@ -11,9 +11,9 @@ static class MeadowLandmarks
     const float FallHeight = 30;
     const float WheelRadius = 7;
 
-    static readonly Paint Water = new Paint(Color.Hex(0x5fd0ff)) { Glow = 0.35f, Gloss = 0.6f }.Patterned(
+    static readonly Paint Water = new Paint(0x5fd0ff) { Glow = 0.35f, Gloss = 0.6f }.Patterned(
         Pattern.Waves,
-        Color.Hex(0xe4f9ff),
+        0xe4f9ff,
         3
     );
 
@@ -77,12 +77,12 @@ static class MeadowLandmarks
     {
         Isle(m, Season.Spring, 8, 3);
         m.Lathe(Bark, (2.6f, 0), (1.5f, 1.4f), (1.2f, 6), (1.7f, 10)).Sides(14);
-        Crown(m, Season.Spring.Leaf(0), new(0, 13, 1), 5.2f);
+        Greenery.Crown(m, Season.Spring.Leaf(0), new(0, 13, 1), 5.2f);
         m.Cylinder(0xf0bd78, 3.8f, 0.35f).At(0, 4.4f, -0.6f);
         using (m.At(0, 4.5f, -2, scale: 0.65f))
             Cottage(m, 0xffa94d);
         for (var i = 0; i < 4; i++)
-            Bush(m, Season.Spring.Leaf(i), Around(120 + i * 50, 5.6f), 1.1f);
+            Greenery.Bush(m, Season.Spring.Leaf(i), Circle.At(120 + i * 50, 5.6f), 1.1f);
     }
 
     static void DrawWindmill(MeshBuilder m)
@@ -100,8 +100,8 @@ static class MeadowLandmarks
     {
         Isle(m, Season.Summer, 4.2f, 8);
         for (var i = 0; i < 9; i++)
-            using (m.At(Around(i * 137.5f, 1.1f * MathF.Sqrt(i)), new(0, 150 + 60 * Chance(i), 0)))
-                Sunflower(m, default, 1.8f + 1.4f * Chance(i + 4));
+            using (m.At(Circle.At(i * Circle.GoldenAngle, 1.1f * MathF.Sqrt(i)), new(0, 150 + 60 * Chance.Of(i), 0)))
+                Sunflower(m, default, 1.8f + 1.4f * Chance.Of(i + 4));
     }
 
     static Prop FallsIn(Season season) =>
@@ -118,9 +118,9 @@ static class MeadowLandmarks
         Plant(m, season, 4, new(6.2f, 0, 0), 1.2f);
         for (var i = 0; i < 4; i++)
             m.Rock(Pebble, 0.8f, i).At(Row.Alternate(i) * 2.2f, 0.1f, -6 - i / 2 * 1.9f);
-        m.Ellipsoid(MeadowSkies.Vapour, 1.9f, 0.7f, 1).At(0, 0.2f, -0.3f);
+        m.Ellipsoid(Finishes.Vapour, 1.9f, 0.7f, 1).At(0, 0.2f, -0.3f);
         for (var i = -1; i <= 1; i++)
-            m.Sphere(MeadowSkies.Vapour, 3 - Math.Abs(i)).At(i * 3, -FallHeight, -10.5f);
+            m.Sphere(Finishes.Vapour, 3 - Math.Abs(i)).At(i * 3, -FallHeight, -10.5f);
     }
 
     static void DrawWater(MeshBuilder m)
@@ -165,14 +165,13 @@ static class MeadowLandmarks
             Tent(m, 0x3fcf9a);
         Plant(m, Season.Autumn, 0, new(3.6f, 0, 1.8f), 1.2f);
         for (var i = 0; i < 4; i++)
-            m.Ellipsoid(0xff9c2a, 0.6f, 0.48f, 0.6f).On(Around(125 + i * 28, 4 + i % 2 * 0.7f)).Detail(0.8f);
+            m.Ellipsoid(0xff9c2a, 0.6f, 0.48f, 0.6f).On(Circle.At(125 + i * 28, 4 + i % 2 * 0.7f)).Detail(0.8f);
     }
 
     static void DrawCastle(MeshBuilder m)
     {
         Isle(m, Season.Summit, 13, 14);
-        m.RoundedBox(new Paint(Plaster).Patterned(Pattern.Bricks, Color.Hex(0xe6d8d0), 2.5f), 13, 5.5f, 10, 0.2f)
-            .On(0, 0, 1);
+        m.RoundedBox(new Paint(Plaster).Patterned(Pattern.Bricks, 0xe6d8d0, 2.5f), 13, 5.5f, 10, 0.2f).On(0, 0, 1);
         for (var i = -3; i <= 3; i++)
             m.Box(Plaster, 0.9f, 0.8f, 0.6f).On(i * 1.5f, 5.5f, -3.7f);
         m.Capsule(Bark, 1.6f, 7.5f).Scaled(1, 1, 0.2f).At(0, 0.2f, -4);
@@ -183,7 +182,7 @@ static class MeadowLandmarks
             Turret(m, new(6.5f, 0, -4), 1.8f, 7.5f, 0x4c9dff);
             Turret(m, new(5.6f, 0, 5.5f), 1.7f, 11, 0xff9bd0);
             Plant(m, Season.Summit, 1, new(10.2f, 0, -0.5f), 1.1f);
-            Bush(m, Season.Summit.Leaf(2), new(3.4f, 0, -9), 1.1f);
+            Greenery.Bush(m, Season.Summit.Leaf(2), new(3.4f, 0, -9), 1.1f);
         }
     }
 

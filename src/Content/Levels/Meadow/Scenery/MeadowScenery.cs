@@ -71,7 +71,7 @@ sealed class MeadowScenery(Scenery scenery)
             }
         );
         scenery.Scatter(
-            new(MeadowSkies.Birds)
+            new(Birds.Doves)
             {
                 PerStage = 0.4f,
                 Distance = (6, 24),
@@ -148,7 +148,7 @@ sealed class MeadowScenery(Scenery scenery)
         foreach (var stage in (int[])[41, 43, 46, 48])
             scenery.Along(stage).Put(MeadowSkies.Rainbow, 0, -3, 0, scale: 1.1f);
         scenery.At(50).Put(Castle, 0, -6, 30).Put(MeadowSkies.Rainbow, 0, -9, 46, scale: 2);
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
             scenery
                 .At(50)
                 .Put(Watchtower, side * 27, -8, 16, yaw: side * 30)

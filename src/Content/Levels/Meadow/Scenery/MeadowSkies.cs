@@ -2,11 +2,9 @@ using static PebbleDash.Content.Flora;
 
 namespace PebbleDash.Content;
 
-/// <summary>What floats in the meadow's air: clouds, balloons, birds and rainbows.</summary>
+/// <summary>What floats in the meadow's air: clouds, balloons and rainbows.</summary>
 static class MeadowSkies
 {
-    public static readonly Paint Vapour = new(Color.White) { Glow = 0.42f };
-
     static readonly Color Underside = Color.Hex(0xcfd8ff);
 
     public static Prop[] Clouds { get; } = [Cloud(1), Cloud(5)];
@@ -19,19 +17,6 @@ static class MeadowSkies
 
     public static Prop Rainbow { get; } = new(DrawRainbow) { DrawDistance = 190 };
 
-    /// <summary>A flock that circles its origin.</summary>
-    public static Prop Birds { get; } =
-        new(DrawBirds)
-        {
-            Motion = new()
-            {
-                Spin = 24,
-                Bob = 0.5f,
-                Period = 3,
-            },
-            DrawDistance = 80,
-        };
-
     static Prop Cloud(int seed) =>
         new(m => Puffs(m, seed))
         {
@@ -43,9 +28,9 @@ static class MeadowSkies
     {
         for (var i = -2; i <= 2; i++)
         {
-            var radius = 2.5f - 0.55f * Math.Abs(i) + 0.5f * Chance(seed + i);
-            m.Ellipsoid(Vapour, radius * 1.1f, radius * 0.85f, radius)
-                .At(i * 2.1f, radius * 0.6f, Chance(seed * 3 + i) * 2 - 1)
+            var radius = 2.5f - 0.55f * Math.Abs(i) + 0.5f * Chance.Of(seed + i);
+            m.Ellipsoid(Finishes.Vapour, radius * 1.1f, radius * 0.85f, radius)
+                .At(i * 2.1f, radius * 0.6f, Chance.Of(seed * 3 + i) * 2 - 1)
                 .Fade(Underside)
                 .Detail(1.1f);
         }
@@ -56,9 +41,12 @@ static class MeadowSkies
         {
             for (var i = 0; i < 7; i++)
             {
-                var radius = 3.6f - 0.3f * i + 0.6f * Chance(seed + i);
-                var at = Around(seed * 40 + i * 137.5f, 2.3f * MathF.Sqrt(i));
-                m.Dome(Vapour, radius, radius * 0.72f).At(at with { X = at.X * 1.4f }).Fade(Underside).Detail(1.2f);
+                var radius = 3.6f - 0.3f * i + 0.6f * Chance.Of(seed + i);
+                var at = Circle.At(seed * 40 + i * Circle.GoldenAngle, 2.3f * MathF.Sqrt(i));
+                m.Dome(Finishes.Vapour, radius, radius * 0.72f)
+                    .At(at with { X = at.X * 1.4f })
+                    .Fade(Underside)
+                    .Detail(1.2f);
             }
         })
         {
@@ -71,7 +59,7 @@ static class MeadowSkies
             const int Gores = 10;
             for (var i = 0; i < Gores; i++)
                 m.Lathe(
-                        new Paint(Color.Hex(i % 2 == 0 ? first : second)) { Gloss = 0.3f },
+                        new Paint(i % 2 == 0 ? first : second) { Gloss = 0.3f },
                         (0.55f, 1.7f),
                         (1.5f, 2.8f),
                         (2.2f, 4),
@@ -84,7 +72,7 @@ static class MeadowSkies
                     .Turned(0, 360f * i / Gores, 0);
             m.Cone(Bark.Lighter(0.25f), 0.45f, 0.7f, 0.58f).On(default).Sides(6);
             for (var i = 0; i < 4; i++)
-                m.Rod(Bark, Around(i * 90, 0.5f, 0.7f), Around(i * 90, 0.56f, 1.75f), 0.035f).Sides(3);
+                m.Rod(Bark, Circle.At(i * 90, 0.5f, 0.7f), Circle.At(i * 90, 0.56f, 1.75f), 0.035f).Sides(3);
         })
         {
             Motion = new()
@@ -115,22 +103,8 @@ static class MeadowSkies
                 .Sides(64)
                 .Turned(-90, 0, 0);
         }
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
             using (m.At(side * (Radius - 2.7f), -2, 0))
                 Puffs(m, side);
-    }
-
-    static void DrawBirds(MeshBuilder m)
-    {
-        for (var i = 0; i < 5; i++)
-            using (m.At(Around(i * 13, 6 + i % 2 * 1.2f, i % 3 * 0.4f), new(0, i * 13 + 90, 0)))
-            {
-                m.Ellipsoid(Vapour, 0.12f, 0.11f, 0.36f).Sides(5);
-                m.Polygon(Vapour, (0, -0.16f), (0.75f, -0.25f), (0.4f, 0.12f), (0, 0.16f))
-                    .TwoSided()
-                    .Turned(90, 0, 0)
-                    .Turned(0, 0, 22)
-                    .Mirrored();
-            }
     }
 }

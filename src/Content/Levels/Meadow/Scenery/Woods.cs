@@ -39,8 +39,8 @@ sealed class Woods(Season season)
         Isle(m, season, 6.5f, seed);
         Sprinkle(m, season, 1, 6, 14, seed, 0.35f);
         for (var i = 0; i < 4; i++)
-            Plant(m, season, i, Around(i * 85, 2.4f + 2 * Chance(i)), 0.9f + 0.5f * Chance(i + seed));
-        m.Rock(Pebble, 0.9f, seed).At(Around(310, 4.6f, 0.2f));
+            Plant(m, season, i, Circle.At(i * 85, 2.4f + 2 * Chance.Of(i)), 0.9f + 0.5f * Chance.Of(i + seed));
+        m.Rock(Pebble, 0.9f, seed).At(Circle.At(310, 4.6f, 0.2f));
     }
 
     static void Hill(MeshBuilder m, Season season, int seed)
@@ -51,6 +51,6 @@ sealed class Woods(Season season)
         Plant(m, season, 1, new(-1.8f, 3.2f, 1), 1.2f);
         Plant(m, season, 2, new(4.2f, 0, -2.8f));
         Plant(m, season, 5, new(1.8f, 0, -4.8f), 0.8f);
-        Bush(m, season.Leaf(0), new(-3.6f, 0, -4.6f), 0.9f);
+        Greenery.Bush(m, season.Leaf(0), new(-3.6f, 0, -4.6f), 0.9f);
     }
 }

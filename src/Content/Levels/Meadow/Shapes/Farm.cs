@@ -5,16 +5,15 @@ namespace PebbleDash.Content;
 /// <summary>What the meadow's people have built and keep. Each stands on the origin, with its front towards -z.</summary>
 static class Farm
 {
-    public static readonly Color Plaster = Color.Hex(0xfff4de);
+    public static Color Plaster { get; } = Color.Hex(0xfff4de);
 
-    static readonly Paint Pane = new(Color.Hex(0x7fd0ff)) { Gloss = 0.8f };
+    static readonly Paint Pane = new(0x7fd0ff) { Gloss = 0.8f };
 
-    public static Paint Shingles(int rgb) =>
-        new Paint(Color.Hex(rgb)).Patterned(Pattern.Bricks, Color.Hex(rgb).Darker(0.18f), 1.6f);
+    static Paint Shingles(int rgb) => new Paint(rgb).Etched(Pattern.Bricks, 0.18f, 1.6f);
 
     public static void Sheep(MeshBuilder m)
     {
-        m.Ellipsoid(MeadowSkies.Vapour with { Glow = 0.2f }, 0.62f, 0.55f, 0.8f).At(0, 0.85f, 0).Detail(0.8f);
+        m.Ellipsoid(Finishes.Vapour with { Glow = 0.2f }, 0.62f, 0.55f, 0.8f).At(0, 0.85f, 0).Detail(0.8f);
         m.Ellipsoid(0x4a4468, 0.28f, 0.3f, 0.34f).At(0, 1.1f, -0.82f).Detail(0.7f);
         m.Sphere(Color.White, 0.22f).At(0, 1.38f, -0.72f).Detail(0.6f).FineOnly();
         m.Box(0x4a4468, 0.3f, 0.08f, 0.14f).At(0.36f, 1.2f, -0.76f).Mirrored().FineOnly();
@@ -57,12 +56,7 @@ static class Farm
             using (m.At(default, new(0, 0, i * 90)))
             {
                 m.Box(Bark, 0.22f, 5.4f, 0.22f).On(default);
-                m.Box(
-                        new Paint(Color.White) { Glow = 0.25f }.Patterned(Pattern.Tiles, Color.Hex(0xd9c39c), 1.3f),
-                        1.4f,
-                        4,
-                        0.08f
-                    )
+                m.Box(new Paint(Color.White) { Glow = 0.25f }.Patterned(Pattern.Tiles, 0xd9c39c, 1.3f), 1.4f, 4, 0.08f)
                     .On(0.8f, 1.3f, 0);
             }
     }
@@ -80,9 +74,7 @@ static class Farm
 
     public static void Turret(MeshBuilder m, Vector3 at, float radius, float height, int roof)
     {
-        m.Cylinder(new Paint(Plaster).Patterned(Pattern.Bricks, Color.Hex(0xe6d8d0), 2.5f), radius, height)
-            .On(at)
-            .Sides(18);
+        m.Cylinder(new Paint(Plaster).Patterned(Pattern.Bricks, 0xe6d8d0, 2.5f), radius, height).On(at).Sides(18);
         m.Lathe(Shingles(roof), (0, 0), (radius * 1.3f, 0), (radius * 0.55f, radius * 1.2f), (0, radius * 2.8f))
             .At(at + Vector3.Up * height)
             .Sides(18);
@@ -96,9 +88,10 @@ static class Farm
         var step = 1.5f / radius * Maths.RadiansToDegrees;
         for (var angle = from; angle <= to; angle += step)
         {
-            m.Box(Color.White, 0.2f, 1, 0.2f).On(Around(angle, radius));
+            m.Box(Color.White, 0.2f, 1, 0.2f).On(Circle.At(angle, radius));
             if (angle + step <= to)
-                m.Rod(Color.White, Around(angle, radius, 0.65f), Around(angle + step, radius, 0.65f), 0.09f).Sides(4);
+                m.Rod(Color.White, Circle.At(angle, radius, 0.65f), Circle.At(angle + step, radius, 0.65f), 0.09f)
+                    .Sides(4);
         }
     }
 
@@ -107,7 +100,7 @@ static class Farm
     {
         for (var i = 0; i < rows.Length; i++)
             m.RoundedBox(
-                    new Paint(Color.Hex(rows[i])).Patterned(Pattern.Dots, Color.Hex(rows[i]).Lighter(0.45f), 0.5f),
+                    new Paint(rows[i]).Patterned(Pattern.Dots, Color.Hex(rows[i]).Lighter(0.45f), 0.5f),
                     0.85f,
                     0.8f,
                     length,

@@ -3,22 +3,15 @@ namespace PebbleDash.Content;
 /// <summary>The land of the meadow and what grows on it. Things stand on the origin; land hangs from it.</summary>
 static class Flora
 {
-    public static readonly Color Soil = Color.Hex(0xcf8a4e);
-    public static readonly Color DeepSoil = Color.Hex(0x8a5a58);
-    public static readonly Color Bark = Color.Hex(0x9a623a);
-    public static readonly Color Pebble = Color.Hex(0xd5d2e6);
-
-    /// <summary>A point on a circle about y, clockwise from z.</summary>
-    public static Vector3 Around(float degrees, float radius, float y = 0) =>
-        Quaternion.FromYaw(degrees).Turn(new(0, y, radius));
-
-    /// <summary>A number from 0 to 1 that is always the same for a seed.</summary>
-    public static float Chance(int seed) => Maths.Wrap(MathF.Sin(seed * 12.9898f) * 437.585f, 1);
+    public static Color Soil { get; } = Color.Hex(0xcf8a4e);
+    public static Color DeepSoil { get; } = Color.Hex(0x8a5a58);
+    public static Color Bark { get; } = Color.Hex(0x9a623a);
+    public static Color Pebble { get; } = Color.Hex(0xd5d2e6);
 
     /// <summary>A round floating island: turf that droops over the rim, and a crag of soil.</summary>
     public static void Isle(MeshBuilder m, Season season, float radius, int seed)
     {
-        var (lip, depth) = (0.3f + radius * 0.05f, radius * (1.05f + 0.3f * Chance(seed)));
+        var (lip, depth) = (0.3f + radius * 0.05f, radius * (1.05f + 0.3f * Chance.Of(seed)));
         var fringe = season.Grass.Darker(0.14f);
         m.Cylinder(fringe, radius, lip, lip * 0.4f).Under(default).Top(season.Turf).Detail(1.25f);
         m.Lathe(fringe, (radius * 0.96f, -lip * 2.1f), (radius * 0.995f, -lip * 0.6f))
@@ -42,9 +35,9 @@ static class Flora
             .Faceted()
             .Fade(DeepSoil);
         for (var i = 0; i < 3; i++)
-            m.Cone(Soil.Darker(0.08f), 0, depth * (0.5f + 0.2f * Chance(seed + i)), radius * 0.32f)
+            m.Cone(Soil.Darker(0.08f), 0, depth * (0.5f + 0.2f * Chance.Of(seed + i)), radius * 0.32f)
                 .Sides(5)
-                .Under(Around(seed * 50 + i * 120, radius * 0.52f, -depth * 0.25f))
+                .Under(Circle.At(seed * 50 + i * 120, radius * 0.52f, -depth * 0.25f))
                 .Faceted()
                 .Fade(DeepSoil);
     }
@@ -52,15 +45,7 @@ static class Flora
     public static void Tree(MeshBuilder m, Color leaves)
     {
         m.Cone(Bark, 0.32f, 2, 0.2f).On(default).Sides(6);
-        Crown(m, leaves, new(0, 2.8f, 0), 1.35f);
-    }
-
-    public static void Crown(MeshBuilder m, Color leaves, Vector3 at, float radius)
-    {
-        var (light, dark) = (leaves.Lighter(0.18f), leaves.Darker(0.18f));
-        m.Ellipsoid(light, radius, radius * 0.92f, radius).At(at).Fade(dark).Detail(0.8f);
-        m.Sphere(leaves, radius * 0.62f).At(at + new Vector3(0.75f, -0.35f, 0.2f) * radius).Fade(dark).Detail(0.75f);
-        m.Sphere(leaves, radius * 0.56f).At(at + new Vector3(-0.7f, -0.4f, -0.3f) * radius).Fade(dark).Detail(0.75f);
+        Greenery.Crown(m, leaves, new(0, 2.8f, 0), 1.35f);
     }
 
     public static void Fir(MeshBuilder m, Color leaves)
@@ -73,16 +58,6 @@ static class Flora
                 .Sides(10);
     }
 
-    public static void Bush(MeshBuilder m, Color leaves, Vector3 at, float radius)
-    {
-        m.Dome(leaves.Lighter(0.12f), radius, radius * 1.1f).At(at).Fade(leaves.Darker(0.15f)).Detail(0.7f);
-        m.Dome(leaves, radius * 0.7f)
-            .At(at + new Vector3(0.2f, 0, 0.9f) * radius)
-            .Fade(leaves.Darker(0.15f))
-            .Detail(0.7f)
-            .FineOnly();
-    }
-
     public static void Daisy(MeshBuilder m, Color petals, Vector3 at, float radius)
     {
         m.Polygon(petals, Outlines.Radial(15, corner => corner % 3 == 0 ? radius * 0.4f : radius))
@@ -92,7 +67,7 @@ static class Flora
         m.Cone(0xffb81f, radius * 0.36f, radius * 0.3f).Sides(5).On(at + Vector3.Up * 0.04f).FineOnly();
     }
 
-    public static void Tuft(MeshBuilder m, Color grass, Vector3 at)
+    static void Tuft(MeshBuilder m, Color grass, Vector3 at)
     {
         for (var blade = -1; blade <= 1; blade++)
             m.Cone(grass.Darker(0.16f), 0.06f, 0.3f - 0.07f * Math.Abs(blade))
@@ -125,11 +100,11 @@ static class Flora
     {
         for (var i = 0; i < count; i++)
         {
-            var at = Around(seed * 31 + i * 137.5f, float.Lerp(inner, outer, Chance(seed + i * 7)));
+            var at = Circle.At(seed * 31 + i * Circle.GoldenAngle, float.Lerp(inner, outer, Chance.Of(seed + i * 7)));
             if (i % 3 == 2)
                 Tuft(m, season.Grass, at);
             else
-                Daisy(m, season.Petal(i / 3 + seed), at, size * (0.8f + 0.5f * Chance(i)));
+                Daisy(m, season.Petal(i / 3 + seed), at, size * (0.8f + 0.5f * Chance.Of(i)));
         }
     }
 }

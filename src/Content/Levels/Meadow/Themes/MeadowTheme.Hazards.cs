@@ -17,7 +17,7 @@ sealed partial class MeadowTheme
         for (var i = 0; i < 14; i++)
         {
             var outwards = Quaternion
-                .Euler(MathF.Asin(i / 6.5f - 1) * Maths.RadiansToDegrees * 0.85f, i * 137.5f, 0)
+                .Euler(MathF.Asin(i / 6.5f - 1) * Maths.RadiansToDegrees * 0.85f, i * Circle.GoldenAngle, 0)
                 .Turn(Vector3.Forward);
             m.Cone(Color.White, 0.17f, 0.4f).Sides(5).Pointing(outwards).At(outwards * radius);
         }
@@ -41,6 +41,6 @@ sealed partial class MeadowTheme
         for (var i = 0; i < flags; i++)
             m.Polygon(Colors[i % Colors.Length], (-0.32f, 0), (0, -0.65f), (0.32f, 0))
                 .TwoSided()
-                .At(width * ((i + 0.5f) / flags - 0.5f), height - 0.12f, 0.2f);
+                .At(Row.Centered(i, flags, width), height - 0.12f, 0.2f);
     }
 }

@@ -7,8 +7,8 @@ sealed partial class MeadowTheme : Theme
 {
     static readonly Color Timber = Color.Hex(0xf0bd78);
     static readonly Color Cream = Color.Hex(0xfff3d9);
-    static readonly Paint Boards = new Paint(Timber).Patterned(Pattern.Planks, Timber.Darker(0.16f), 2.4f);
-    static readonly Paint Hay = new Paint(Color.Hex(0xffd95e)).Patterned(Pattern.Planks, Color.Hex(0xe8b13c), 1.6f);
+    static readonly Paint Boards = new Paint(Timber).Etched(Pattern.Planks, 0.16f, 2.4f);
+    static readonly Paint Hay = new Paint(0xffd95e).Patterned(Pattern.Planks, 0xe8b13c, 1.6f);
 
     readonly Season _season;
 
@@ -22,22 +22,22 @@ sealed partial class MeadowTheme : Theme
             Bark.Lighter(0.15f),
             Boards
         );
-        Colors = Sparks.Hues(0xffc93c, 0x4cc3ff, 0xff9bd0, 0xab84ff, 0xffa94d);
+        Colors = Color.Hues(0xffc93c, 0x4cc3ff, 0xff9bd0, 0xab84ff, 0xffa94d);
     }
 
     public override void Island(MeshBuilder m, int index)
     {
         Isle(m, _season, IslandRadius, index);
         Sprinkle(m, _season, 1.9f, 3.3f, 15, index);
-        Bush(m, _season.Leaf(index + 1), Around(100, 3.35f, -0.1f), 0.5f);
-        m.Rock(Pebble, 0.3f, index).At(Around(-110, 3.3f, 0.05f)).FineOnly();
+        Greenery.Bush(m, _season.Leaf(index + 1), Circle.At(100, 3.35f, -0.1f), 0.5f);
+        m.Rock(Pebble, 0.3f, index).At(Circle.At(-110, 3.3f, 0.05f)).FineOnly();
 
         // A small tree grows out of the flank, clear of the ways in and out.
-        using (m.At(0, 0, 0, yaw: 22 + 8 * Chance(index)))
+        using (m.At(0, 0, 0, yaw: 22 + 8 * Chance.Of(index)))
         {
             m.Tube(Bark, Outlines.Curve(4, new(-2.9f, -1, 0), new(-4.3f, -1, 0), new(-4.3f, 0.7f, 0)), 0.24f, 0.12f)
                 .Sides(6);
-            Crown(m, _season.Leaf(index), new(-4.3f, 1.05f, 0), 0.68f + 0.1f * Chance(index + 3));
+            Greenery.Crown(m, _season.Leaf(index), new(-4.3f, 1.05f, 0), 0.68f + 0.1f * Chance.Of(index + 3));
         }
     }
 
@@ -73,17 +73,13 @@ sealed partial class MeadowTheme : Theme
     public override void Walkway(MeshBuilder m, float width, float length, Color color)
     {
         Turf(m, width, length);
-        m.Quad(
-                new Paint(Color.Hex(0xffe7b0)).Patterned(Pattern.Bricks, Color.Hex(0xeccb8a), 2.2f),
-                width - 0.9f,
-                length - 0.3f
-            )
+        m.Quad(new Paint(0xffe7b0).Patterned(Pattern.Bricks, 0xeccb8a, 2.2f), width - 0.9f, length - 0.3f)
             .At(0, 0.015f, 0);
         var crags = (int)(length / width) + 1;
         for (var i = 0; i < crags; i++)
-            m.Cone(Soil, 0.3f, width * (0.5f + 0.3f * Chance(i)), width * 0.5f)
+            m.Cone(Soil, 0.3f, width * (0.5f + 0.3f * Chance.Of(i)), width * 0.5f)
                 .Sides(6)
-                .Under(0, -0.6f, (length - width) * ((i + 0.5f) / crags - 0.5f))
+                .Under(0, -0.6f, Row.Centered(i, crags, length - width))
                 .Faceted()
                 .Fade(DeepSoil);
         for (var i = 0; i < length - 1; i++)
@@ -100,8 +96,8 @@ sealed partial class MeadowTheme : Theme
     {
         var planks = (int)MathF.Round(length / 0.7f);
         for (var i = 0; i < planks; i++)
-            m.Box(Timber.Darker(0.1f * Chance(i)), width, 0.16f, length / planks - 0.06f)
-                .Under(0, 0, length * ((i + 0.5f) / planks - 0.5f));
+            m.Box(Timber.Darker(0.1f * Chance.Of(i)), width, 0.16f, length / planks - 0.06f)
+                .Under(0, 0, Row.Centered(i, planks, length));
         m.RoundedBox(color, 0.3f, 0.5f, length).Under(width / 2 - 0.1f, -0.06f, 0).Mirrored();
         m.Box(Bark, width - 0.3f, 0.2f, length - 0.1f).Under(0, -0.16f, 0);
     }
@@ -111,7 +107,7 @@ sealed partial class MeadowTheme : Theme
 
     public override void Wall(MeshBuilder m, float width, float height, float length)
     {
-        var stones = new Paint(Color.Hex(0xe9d9bd)).Patterned(Pattern.Bricks, Color.Hex(0xc9ae8c), 2.2f);
+        var stones = new Paint(0xe9d9bd).Patterned(Pattern.Bricks, 0xc9ae8c, 2.2f);
         m.RoundedBox(stones, width - 0.08f, height - 0.2f, length - 0.08f, 0.15f).Under(0, -0.2f, 0).Fade(0xbf9f88);
         m.RoundedBox(_season.Grass.Darker(0.14f), width + 0.1f, 0.45f, length + 0.1f, 0.15f).Under(default).Top(Ground);
         m.Cone(Soil, 0.2f, MathF.Min(width, length) * 0.7f, MathF.Min(width, length) * 0.62f)
@@ -128,7 +124,7 @@ sealed partial class MeadowTheme : Theme
         m.RoundedBox(0x4cc3ff, width, 0.36f, length, 0.12f).Under(default).Top(Color.White);
         m.Quad(Boards, width - 0.5f, length - 0.5f).At(0, 0.015f, 0);
         foreach (var z in (float[])[-0.26f, 0.26f])
-            m.Ellipsoid(MeadowSkies.Vapour, width * 0.33f, 0.5f, length * 0.33f)
+            m.Ellipsoid(Finishes.Vapour, width * 0.33f, 0.5f, length * 0.33f)
                 .At(width * 0.26f, -0.66f, length * z)
                 .Mirrored()
                 .Detail(0.6f);
@@ -148,13 +144,9 @@ sealed partial class MeadowTheme : Theme
         m.Cylinder(color.Darker(0.12f), radius * 0.9f, 0.3f).Under(0, -0.05f, 0);
         for (var i = 0; i < Petals; i++)
             m.Cylinder(i % 2 == 0 ? color : color.Lighter(0.55f), radius * 0.34f, 0.3f, 0.08f)
-                .Under(Around(360f * i / Petals, radius * 0.7f, i % 2 * -0.015f))
+                .Under(Circle.Nth(i, Petals, radius * 0.7f, i % 2 * -0.015f))
                 .Detail(0.8f);
-        m.Cylinder(
-                new Paint(Color.Hex(0xffe066)).Patterned(Pattern.Dots, Color.Hex(0xffb81f), 0.5f),
-                radius * 0.46f,
-                0.2f
-            )
+        m.Cylinder(new Paint(0xffe066).Patterned(Pattern.Dots, 0xffb81f, 0.5f), radius * 0.46f, 0.2f)
             .Under(0, 0.025f, 0);
         m.Lathe(0x3fbf5a, (0.12f, -3.2f), (0.22f, -1.1f), (radius * 0.5f, -0.35f)).Sides(8);
         m.Ellipsoid(0x58d060, 0.9f, 0.08f, 0.4f).Turned(0, 0, 25).At(0.9f, -1.9f, 0).Mirrored().Detail(0.6f);
@@ -164,7 +156,7 @@ sealed partial class MeadowTheme : Theme
     public override void Drum(MeshBuilder m, float radius, float length, Color color)
     {
         m.Cylinder(Hay, radius, length, 0.25f).Turned(90, 0, 0);
-        foreach (var end in (float[])[-1, 1])
+        foreach (var end in Maths.Signs)
         {
             m.Cylinder(color, radius + 0.02f, 0.3f).Turned(90, 0, 0).At(0, 0, end * length * 0.28f);
             m.Extrude(color, Outlines.Star(radius * 0.6f, radius * 0.3f), 0.1f).At(0, 0, end * length / 2);

@@ -17,16 +17,16 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
     public static Season Spring { get; } =
         new(
             Color.Hex(0x86dc4c),
-            Sparks.Hues(0x3fc45a, 0x72d94c, 0x23ad68),
-            Sparks.Hues(0xffffff, 0xffe14d, 0xff9bd0),
+            Color.Hues(0x3fc45a, 0x72d94c, 0x23ad68),
+            Color.Hues(0xffffff, 0xffe14d, 0xff9bd0),
             Morning
         );
 
     public static Season Summer { get; } =
         new(
             Color.Hex(0xa6dc42),
-            Sparks.Hues(0x2fae55, 0x58c444, 0x1f9a62),
-            Sparks.Hues(0xffd21f, 0xb48cff, 0xffffff),
+            Color.Hues(0x2fae55, 0x58c444, 0x1f9a62),
+            Color.Hues(0xffd21f, 0xb48cff, 0xffffff),
             Morning with
             {
                 Zenith = Color.Hex(0x1f9cf5),
@@ -38,8 +38,8 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
     public static Season Blossom { get; } =
         new(
             Color.Hex(0x6fdc86),
-            Sparks.Hues(0xffa3d1, 0xffd0e8, 0xe79bff),
-            Sparks.Hues(0xffffff, 0xffb3dc, 0x9fd4ff),
+            Color.Hues(0xffa3d1, 0xffd0e8, 0xe79bff),
+            Color.Hues(0xffffff, 0xffb3dc, 0x9fd4ff),
             Morning with
             {
                 Zenith = Color.Hex(0x5a92ff),
@@ -52,8 +52,8 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
     public static Season Autumn { get; } =
         new(
             Color.Hex(0xb4e04e),
-            Sparks.Hues(0xffa22e, 0xffd83d, 0xffbb45),
-            Sparks.Hues(0xffffff, 0xffb02e, 0xc79bff),
+            Color.Hues(0xffa22e, 0xffd83d, 0xffbb45),
+            Color.Hues(0xffffff, 0xffb02e, 0xc79bff),
             Morning with
             {
                 SunDirection = Vector3.Normalize(new(0.5f, -0.76f, 0.42f)),
@@ -67,8 +67,8 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
     public static Season Summit { get; } =
         new(
             Color.Hex(0x7fe3a4),
-            Sparks.Hues(0x8f8cff, 0x4fd6d0, 0xc996ff),
-            Sparks.Hues(0xffffff, 0xffe680, 0xffa8e0),
+            Color.Hues(0x8f8cff, 0x4fd6d0, 0xc996ff),
+            Color.Hues(0xffffff, 0xffe680, 0xffa8e0),
             Autumn.Air with
             {
                 Zenith = Color.Hex(0x6a72f5),
@@ -78,7 +78,7 @@ sealed record Season(Color Grass, Color[] Leaves, Color[] Petals, Atmosphere Air
             }
         );
 
-    public Paint Turf => new Paint(Grass).Patterned(Pattern.Checker, Grass.Darker(0.06f), 2);
+    public Paint Turf => new Paint(Grass).Etched(Pattern.Checker, 0.06f, 2);
 
     public Color Leaf(int index) => Leaves[index % Leaves.Length];
 

@@ -5,8 +5,8 @@ namespace PebbleDash.Content;
 /// <summary>Lays the brickwork of a <see cref="Hall"/>, with its ribs, quays and mains.</summary>
 sealed class HallMason(Hall hall)
 {
-    public const float QuayWidth = 2;
-    public const float QuayHeight = 0.9f;
+    const float QuayWidth = 2;
+    const float QuayHeight = 0.9f;
 
     const float BrickSize = 3.4f;
     const float RibDepth = 0.8f;
@@ -27,7 +27,7 @@ sealed class HallMason(Hall hall)
             AddEndWall(after, share: 1);
             for (var bay = 0; bay <= hall.Bays; bay++)
                 AddRib((float)bay / hall.Bays);
-            foreach (var side in (int[])[-1, 1])
+            foreach (var side in Maths.Signs)
                 AddSide(side);
         }
         var walls = new SceneObject("Hall") { LocalEuler = new(0, -90, 0) };

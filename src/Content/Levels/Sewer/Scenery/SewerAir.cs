@@ -17,7 +17,7 @@ static class SewerAir
             m.Disc(new Paint(Color.Hex(0xe8ff8a, 0.2f)) { Glow = 1 }, 1 + ring * 0.45f).At(0, ring * 0.04f, 0);
     })
     {
-        Material = new(Shader.Transparent, "Shaft"),
+        Material = Material.Transparent,
         DrawDistance = 100,
     };
 
@@ -47,10 +47,5 @@ static class SewerAir
     public static SceneObject Skylight(float ceiling) => Grate.Build(scale: (ceiling - 1.2f) / ShaftHeight);
 
     public static SceneObject Bubbles(float width, float length) =>
-        new SceneObject("Bubbles").With(
-            new ParticleEffect(Bubbling with { Shape = EmitterShape.Box(new(width, 0, length)) })
-            {
-                PlayOnEnable = true,
-            }
-        );
+        Sparks.Steady("Bubbles", Bubbling with { Shape = EmitterShape.Box(new(width, 0, length)) });
 }

@@ -27,11 +27,7 @@ sealed class SewerScenery(Scenery scenery)
     public void Dress()
     {
         scenery.Sea(
-            new Paint(Color.Hex(0x0c7a4e)) { Glow = 0.8f, Gloss = 0.5f }.Patterned(
-                Pattern.Waves,
-                Color.Hex(0x6ad830),
-                6.5f
-            ),
+            new Paint(0x0c7a4e) { Glow = 0.8f, Gloss = 0.5f }.Patterned(Pattern.Waves, 0x6ad830, 6.5f),
             new(0.015f, -0.09f)
         );
         var halls = Survey();
@@ -84,7 +80,7 @@ sealed class SewerScenery(Scenery scenery)
         for (var bay = 0; bay < hall.Bays; bay++)
         {
             var (rib, middle, turn) = ((float)bay / hall.Bays, (bay + 0.5f) / hall.Bays, Row.Alternate(bay + number));
-            foreach (var side in (int[])[-1, 1])
+            foreach (var side in Maths.Signs)
             {
                 hall.Wall(side, middle)
                     .Put(
@@ -127,7 +123,7 @@ sealed class SewerScenery(Scenery scenery)
         for (var i = 0; i < 4; i++)
             halls[12].At(8, 0.55f + i * 0.09f).Put(Duck, 0, 0, 0, yaw: 20, scale: i == 0 ? 1.3f : 0.6f);
         var exit = halls[^1].At(0, 1).Put(Outlet, 0, 10, -1.2f).Light(Plumbing.Daylight, 0, 10, -8, range: 26);
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
             exit.Put(Outfall, side * 18, 0, 0, scale: 2).Put(Toadstools, side * 11, -1.5f, -1.5f, scale: 1.7f);
     }
 }

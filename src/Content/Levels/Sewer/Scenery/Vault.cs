@@ -3,7 +3,7 @@ namespace PebbleDash.Content;
 /// <summary>The cross-section of a stretch of the sewer: upright walls and an oval arch. Heights count from the sludge.</summary>
 sealed record Vault(float HalfWidth, float Spring, float Rise)
 {
-    public const int ArchFacets = 14;
+    const int ArchFacets = 14;
 
     public static Vault Tunnel { get; } = new(12, 7.5f, 9);
 

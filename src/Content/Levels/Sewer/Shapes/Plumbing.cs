@@ -3,26 +3,22 @@ namespace PebbleDash.Content;
 /// <summary>The paints and fittings that the sewer is built from.</summary>
 static class Plumbing
 {
-    public static readonly Color Slime = Color.Hex(0x8cf02c);
-    public static readonly Color Daylight = Color.Hex(0xfff3c4);
-    public static readonly Color Amber = Color.Hex(0xffc266);
+    public static Color Slime { get; } = Color.Hex(0x8cf02c);
+    public static Color Daylight { get; } = Color.Hex(0xfff3c4);
+    public static Color Amber { get; } = Color.Hex(0xffc266);
 
-    public static readonly Paint Iron = new(Color.Hex(0x454a70)) { Gloss = 0.4f };
-    public static readonly Paint Steel = Finishes.Shiny(0xb9c6e4);
-    public static readonly Paint Brass = Finishes.Shiny(0xf2bc4a);
-    public static readonly Paint Copper = Finishes.Shiny(0xe0874a);
-    public static readonly Paint Enamel = Finishes.Shiny(0x3b9fd6);
-    public static readonly Paint Gloom = Finishes.Glowing(0x0e1426, 0.2f);
+    public static Paint Iron { get; } = new(0x454a70) { Gloss = 0.4f };
+    public static Paint Steel { get; } = Finishes.Shiny(0xb9c6e4);
+    public static Paint Brass { get; } = Finishes.Shiny(0xf2bc4a);
+    public static Paint Copper { get; } = Finishes.Shiny(0xe0874a);
+    public static Paint Enamel { get; } = Finishes.Shiny(0x3b9fd6);
+    public static Paint Gloom { get; } = Finishes.Glowing(0x0e1426, 0.2f);
 
     /// <summary>Fresh from a pipe, and brighter than the sludge below.</summary>
-    public static readonly Paint Ooze = new Paint(Slime) { Glow = 0.9f, Gloss = 0.6f }.Patterned(
-        Pattern.Waves,
-        Color.Hex(0xeaff8a),
-        2.4f
-    );
+    public static Paint Ooze { get; } =
+        new Paint(Slime) { Glow = 0.9f, Gloss = 0.6f }.Patterned(Pattern.Waves, 0xeaff8a, 2.4f);
 
-    public static Paint Brick(Color color, float size = 1.8f) =>
-        new Paint(color).Patterned(Pattern.Bricks, color.Darker(0.35f), size);
+    public static Paint Brick(Color color, float size = 1.8f) => new Paint(color).Etched(Pattern.Bricks, 0.35f, size);
 
     extension(MeshBuilder m)
     {

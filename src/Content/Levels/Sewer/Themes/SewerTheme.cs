@@ -26,13 +26,12 @@ sealed partial class SewerTheme : Theme
             FogStart = 16,
             FogEnd = Sight - 10,
         };
-        Colors = [Color.Hex(0xffb640), Color.Hex(0x8fdcff), Color.Hex(0xf0e2c4), Color.Hex(0xb490ff)];
-        Ground = new Paint(Color.Hex(0xd9cfc4)).Patterned(Pattern.Tiles, Color.Hex(0xa398a8), 2.4f);
+        Colors = Color.Hues(0xffb640, 0x8fdcff, 0xf0e2c4, 0xb490ff);
+        Ground = new Paint(0xd9cfc4).Patterned(Pattern.Tiles, 0xa398a8, 2.4f);
         Earth = Brick(Masonry.Lighter(0.12f));
         Structure = Steel;
-        Danger = new Paint(Red) { Gloss = 0.4f, Glow = 0.35f }.Patterned(Pattern.Stripes, Color.Hex(0xffe9a0), 0.8f);
+        Danger = new Paint(Red) { Gloss = 0.4f, Glow = 0.35f }.Patterned(Pattern.Stripes, 0xffe9a0, 0.8f);
         Flow = Ooze;
-        LampLight = Amber;
     }
 
     public static SewerTheme OldDrains { get; } =
@@ -81,7 +80,7 @@ sealed partial class SewerTheme : Theme
     {
         m.Box(Iron, width - 0.2f, 0.3f, length)
             .Under(0, -0.01f, 0)
-            .Top(new Paint(Color.Hex(0xb4bfdc)).Patterned(Pattern.Tiles, Iron.Color, 1));
+            .Top(new Paint(0xb4bfdc).Patterned(Pattern.Tiles, Iron.Color, 1));
         m.RoundedBox(color, 0.3f, 0.55f, length, 0.06f).Under(width / 2 - 0.15f, 0.01f, 0).Mirrored();
         for (var z = 1 - length / 2; z < length / 2; z += 4)
         {
@@ -107,7 +106,7 @@ sealed partial class SewerTheme : Theme
                 .Turned(90, 0, 0)
                 .At(0, -radius, (length - 0.22f) * ((float)i / joints - 0.5f))
                 .Sides(16);
-        foreach (var end in (int[])[-1, 1])
+        foreach (var end in Maths.Signs)
         {
             var z = end * (length / 2 - radius - 0.3f);
             m.Conduit(paint, new(0, -PierHeight, z), new(0, -radius * 2.4f, z), radius * 0.8f);
@@ -142,8 +141,7 @@ sealed partial class SewerTheme : Theme
     /// <summary>A cog on its shaft.</summary>
     public override void Disc(MeshBuilder m, float radius, Color color)
     {
-        m.Slab(Brass, Outlines.Radial(48, corner => radius + (corner % 4 < 2 ? 0.2f : -0.1f)), 0.4f)
-            .Under(0, -0.05f, 0);
+        m.Slab(Brass, Outlines.Cog(radius + 0.2f, radius - 0.1f, 12), 0.4f).Under(0, -0.05f, 0);
         Cover(m, radius - 0.15f, color);
         m.Cylinder(Steel, 0.35f, PierHeight).Under(0, -0.4f, 0).Sides(6);
     }
@@ -151,13 +149,12 @@ sealed partial class SewerTheme : Theme
     public override void Drum(MeshBuilder m, float radius, float length, Color color)
     {
         m.Cylinder(Plate(color, radius * MathF.Tau / 8), radius, length, 0.12f).Turned(90, 0, 0);
-        foreach (var end in (int[])[-1, 1])
+        foreach (var end in Maths.Signs)
             using (m.At(0, 0, end * length / 2))
                 m.Handwheel(Iron, radius * 0.75f);
     }
 
-    static Paint Plate(Color color, float size) =>
-        new Paint(color) { Gloss = 0.3f }.Patterned(Pattern.Panels, color.Darker(0.3f), size);
+    static Paint Plate(Color color, float size) => new Paint(color) { Gloss = 0.3f }.Etched(Pattern.Panels, 0.3f, size);
 
     static void Cover(MeshBuilder m, float radius, Color color)
     {
@@ -170,10 +167,7 @@ sealed partial class SewerTheme : Theme
     static void Rivets(MeshBuilder m, float radius, int count)
     {
         for (var i = 0; i < count; i++)
-            m.Cone(Iron, 0.09f, 0.06f)
-                .On(Quaternion.FromYaw(360f * i / count).Turn(Vector3.Forward * radius))
-                .Sides(6)
-                .FineOnly();
+            m.Cone(Iron, 0.09f, 0.06f).On(Circle.Nth(i, count, radius)).Sides(6).FineOnly();
     }
 
     void Pier(MeshBuilder m, float radius) => m.Cylinder(Earth, radius, PierHeight).Under(0, -0.4f, 0).Fade(Slime);

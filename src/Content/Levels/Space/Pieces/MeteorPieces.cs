@@ -17,13 +17,13 @@ static class MeteorPieces
         /// <summary>A stone for each character; a meteor falls on each that is a "*".</summary>
         public Stage Craters(string stones, float seconds, float swing = 0, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < stones.Length; i++)
             {
                 var top = Row.Place(i, StoneRadius * 2, StoneGap, rise, Row.Alternate(i) * swing);
                 site.Stone(top, StoneRadius);
                 if (stones[i] == '*')
-                    GlowingPieces.AddRock(site, top, seconds, i * Lag);
+                    site.AddRock(top, seconds, i * Lag);
             }
             return site.End(stones.Length * (StoneRadius * 2 + StoneGap), stones.Length * rise);
         }
@@ -31,20 +31,11 @@ static class MeteorPieces
         /// <summary>A broad deck on which meteors fall in turn down the middle and on both sides.</summary>
         public Stage MeteorShower(int rows, float seconds, float gap = 0)
         {
-            var site = stage.Open(gap, 0, 0);
-            var length = (rows + 1) * RowSpacing;
-            site.Walkway(Lane * 2.6f, length);
+            var site = stage.Open(gap);
+            var length = site.WalkwayFor(rows, RowSpacing, Lane * 2.6f);
             for (var row = 0; row < rows; row++)
                 foreach (var x in row % 2 == 0 ? (float[])[0] : [-0.62f, 0.62f])
-                    GlowingPieces.AddRock(
-                        site,
-                        Row.Spread(row, rows, length) with
-                        {
-                            X = x * Lane,
-                        },
-                        seconds,
-                        row * Lag + x / 6
-                    );
+                    site.AddRock(Row.Spread(row, rows, length) with { X = x * Lane }, seconds, row * Lag + x / 6);
             return site.End(length);
         }
     }

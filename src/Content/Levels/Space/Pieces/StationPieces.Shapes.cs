@@ -23,12 +23,12 @@ static partial class StationPieces
     }
 
     /// <summary>Open at the top, where the camera passes.</summary>
-    static void DrawHoop(MeshBuilder m, Theme theme)
+    static void DrawHoop(MeshBuilder m, StationTheme theme)
     {
         using (m.At(default, new Vector3(90, 0, 0)))
         {
             m.Torus(Hull, HoopRadius, 0.32f).Arc(250).Detail(0.7f);
-            m.Torus(Neon(theme.LampLight), HoopRadius - 0.32f, 0.08f).Arc(250).Detail(0.7f);
+            m.Torus(theme.Trim, HoopRadius - 0.32f, 0.08f).Arc(250).Detail(0.7f);
         }
         m.Sphere(Foil, 0.5f).At(Quaternion.Euler(0, 0, 125).Turn(Vector3.Down * HoopRadius)).Mirrored().Detail(0.6f);
         m.Box(Navy, HoopRadius * 1.8f, 0.3f, 0.5f).Under(0, 0.015f - DoorHeight / 2, 0);

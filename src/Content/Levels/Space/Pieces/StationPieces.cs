@@ -15,21 +15,22 @@ static partial class StationPieces
     const float FlapLength = 5;
     const float GridSeam = 0.3f;
 
+    static readonly Motion Flicker = new() { Spin = 900, SpinAxis = Vector3.Forward };
+
     extension(Stage stage)
     {
         /// <summary>Hoops across a walkway, in each of which two killing doors slide shut and open again.</summary>
         public Stage Airlocks(int count, float speed, float stagger, float gap = 0)
         {
             const float Leaf = CorridorWidth / 2;
-            var site = stage.Open(gap, 0, 0);
-            var length = (count + 1) * Spacing;
-            site.Walkway(CorridorWidth, length);
+            var site = stage.Open(gap);
+            var length = site.WalkwayFor(count, Spacing, CorridorWidth);
             var look = site.Model(0, m => DrawDoor(m, site.Theme, Leaf));
             for (var i = 0; i < count; i++)
             {
                 var middle = Row.Spread(i, count, length) with { Y = DoorHeight / 2 };
-                site.Draw(middle, m => DrawHoop(m, site.Theme));
-                foreach (var side in (int[])[-1, 1])
+                site.Draw(middle, m => DrawHoop(m, (StationTheme)site.Theme));
+                foreach (var side in Maths.Signs)
                 {
                     var door = site.Part(middle with { X = side * Leaf * 1.5f }, look);
                     site.Deadly(new BoxCollider(new(Leaf, DoorHeight, DoorDepth)) { IsTrigger = true }, on: door);
@@ -43,9 +44,9 @@ static partial class StationPieces
         /// <summary>Engines, in turn on the left and on the right, that fire across a walkway for 3 s of every 6.</summary>
         public Stage Thrusters(int count, float stagger, float width = CorridorWidth, float gap = 0)
         {
-            var site = stage.Open(gap, 0, 0);
-            var (length, reach) = ((count + 1) * Spacing * 0.85f, width + 1.6f);
-            site.Walkway(width, length);
+            var site = stage.Open(gap);
+            var length = site.WalkwayFor(count, Spacing * 0.85f, width);
+            var reach = width + 1.6f;
             var look = site.Model(reach, m => DrawFlame(m, reach));
             for (var i = 0; i < count; i++)
             {
@@ -58,16 +59,7 @@ static partial class StationPieces
                     IsTrigger = true,
                     Center = Vector3.Forward * (reach - 1) / 2,
                 };
-                var flame = site.Deadly(burn, mouth, euler: aim);
-                flame.Attach(
-                    new MeshRenderer(look)
-                    {
-                        CastsShadow = false,
-                        DrawDistance = Site.PartDrawDistance,
-                        Motion = new() { Spin = 900, SpinAxis = Vector3.Forward },
-                    }
-                );
-                site.ComeAndGo(flame, fades: false, phase: -i * stagger);
+                site.Blinker(burn, mouth, look, -i * stagger, aim, Flicker);
             }
             return site.End(length);
         }
@@ -82,7 +74,7 @@ static partial class StationPieces
             float rise = 0
         )
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var look = site.Model(width, m => DrawFlap(m, width));
             for (var i = 0; i < count; i++)
             {
@@ -109,12 +101,12 @@ static partial class StationPieces
         /// <summary>Three lanes of blinking panels. The light runs over them aslant, so that each row always has a panel.</summary>
         public Stage PanelGrid(int rows, float stagger, float size = 2.5f, float gap = 1, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var row = 0; row < rows; row++)
             for (var lane = -1; lane <= 1; lane++)
             {
                 var place = Row.Place(row, size, gap, rise, lane * (size + GridSeam));
-                var panel = VanishingPieces.AddTimedPad(site, place, size, blinks: true, -row * stagger - lane / 3f);
+                var panel = site.AddTimedPad(place, size, blinks: true, -row * stagger - lane / 3f);
                 if (lane == 0)
                     site.Board(panel, size, size);
                 else
@@ -129,18 +121,17 @@ static partial class StationPieces
             const float Ridge = 1;
             const float PaneWidth = 2;
             const float RockSeconds = 1.2f;
-            var site = stage.Open(gap, 0, 0);
+            var site = stage.Open(gap);
             var panes = (int)(length / 3);
             for (var i = 0; i < panes; i++)
-                foreach (var side in (int[])[-1, 1])
-                    VanishingPieces.AddPane(
-                        site,
+                foreach (var side in Maths.Signs)
+                    site.AddPane(
                         Row.Place(i, length / panes, 0, x: side * (Ridge + PaneWidth) / 2),
                         PaneWidth - 0.1f,
                         length / panes - 0.1f
                     );
             for (var i = 0; i < rocks; i++)
-                GlowingPieces.AddRock(site, Row.Spread(i, rocks, length), RockSeconds, i * 0.4f);
+                site.AddRock(Row.Spread(i, rocks, length), RockSeconds, i * 0.4f);
             return stage.Beam(length, hurdles, Ridge, gap);
         }
     }

@@ -8,7 +8,6 @@ sealed class DeepSky : Behaviour, IAfterFrame
     const float FarDistance = 365;
     const float NebulaDistance = 390;
 
-    static readonly Material SeeThrough = new(Shader.Transparent, "Haze");
     static readonly Mesh Air = Planets.Haze(Color.Hex(0x6fc8ff, 0.9f), hole: 0.9f);
     static readonly Mesh PinkNebula = Planets.Haze(Color.Hex(0xe060e0, 0.4f));
     static readonly Mesh BlueNebula = Planets.Haze(Color.Hex(0x40a8ff, 0.38f));
@@ -64,16 +63,16 @@ sealed class DeepSky : Behaviour, IAfterFrame
         Hang(Planets.Violet, -72, -5, PlanetDistance, 52);
         Hang(Planets.Jade, 112, -6, PlanetDistance, 48);
         Hang(Planets.Home, -28, -42, FarDistance, 150);
-        Hang(Air, -28, -42, FarDistance, 180, SeeThrough);
+        Hang(Air, -28, -42, FarDistance, 180, Material.Transparent);
         Hang(Planets.Moon, -30, 4, FarDistance, 15);
         Hang(Planets.Moon, 72, -20, FarDistance, 26);
         Hang(Planets.Moon, 190, -8, FarDistance, 48);
         Hang(Planets.Galaxy, 68, 4, FarDistance, 36);
         Hang(Planets.Galaxy, -135, -12, FarDistance, 50);
-        Hang(PinkNebula, 66, 2, NebulaDistance, 110, SeeThrough);
-        Hang(BlueNebula, -36, 3, NebulaDistance, 95, SeeThrough);
-        Hang(PinkNebula, -125, -8, NebulaDistance, 130, SeeThrough);
-        Hang(BlueNebula, 155, -14, NebulaDistance, 120, SeeThrough);
+        Hang(PinkNebula, 66, 2, NebulaDistance, 110, Material.Transparent);
+        Hang(BlueNebula, -36, 3, NebulaDistance, 95, Material.Transparent);
+        Hang(PinkNebula, -125, -8, NebulaDistance, 130, Material.Transparent);
+        Hang(BlueNebula, 155, -14, NebulaDistance, 120, Material.Transparent);
         return sky;
     }
 

@@ -7,103 +7,109 @@ static class Spacecraft
 {
     const float PatrolRadius = 30;
 
-    public static readonly Prop Shuttle = new(DrawShuttle)
-    {
-        Motion = new()
+    public static Prop Shuttle { get; } =
+        new(DrawShuttle)
         {
-            Bob = 0.35f,
-            Sway = 4,
-            Period = 5,
-        },
-    };
+            Motion = new()
+            {
+                Bob = 0.35f,
+                Sway = 4,
+                Period = 5,
+            },
+        };
 
     /// <summary>Two shuttles that circle the place where it is put.</summary>
-    public static readonly Prop Patrol = new(m =>
-    {
-        foreach (var yaw in (float[])[0, 170])
-            using (m.At(0, yaw / 80, 0, yaw))
-            using (m.At(new Vector3(-PatrolRadius, 0, 0), new Vector3(0, 0, -22), 0.7f))
-                DrawShuttle(m);
-    })
-    {
-        Motion = new() { Spin = 16 },
-        DrawDistance = 80,
-    };
-
-    public static readonly Prop Satellite = new(m =>
-    {
-        m.RoundedBox(Foil, 1.5f, 1.9f, 1.5f, 0.15f);
-        m.Cone(Steel, 0.6f, 0.6f, 0.3f).Under(0, -0.95f, 0).Sides(6);
-        using (m.At(0, 1.1f, 0))
-            StationParts.Dish(m, 1);
-        using (m.Mirror())
-        using (m.At(new Vector3(0.7f, 0, 0), new Vector3(-40, 0, 0)))
-            StationParts.Wing(m, 2, 1.8f, 1.7f);
-    })
-    {
-        Motion = new()
+    public static Prop Patrol { get; } =
+        new(m =>
         {
-            Spin = 8,
-            SpinAxis = Vector3.Normalize(new(0.3f, 1, 0.1f)),
-            Bob = 0.3f,
-            Period = 6,
-        },
-    };
-
-    public static readonly Prop Saucer = new(m =>
-    {
-        m.Lathe(Finishes.Shiny(0xb49cff), (0, -0.6f), (1.1f, -0.5f), (2.3f, 0), (1.1f, 0.45f)).Detail(0.9f);
-        m.Dome(Finishes.Shiny(0x8ff5d8) with { Glow = 0.5f }, 1.15f, 1.05f).At(0, 0.4f, 0).Detail(0.8f);
-        for (var i = 0; i < 8; i++)
-            using (m.At(0, 0, 0, yaw: i * 45))
-                m.Dome(Window, 0.2f).At(0, 0.17f, 1.75f).Detail(0.4f);
-    })
-    {
-        Motion = new()
+            foreach (var yaw in (float[])[0, 170])
+                using (m.At(0, yaw / 80, 0, yaw))
+                using (m.At(new Vector3(-PatrolRadius, 0, 0), new Vector3(0, 0, -22), 0.7f))
+                    DrawShuttle(m);
+        })
         {
-            Spin = 70,
-            Sway = 12,
-            Bob = 0.8f,
-            Period = 4,
-        },
-    };
+            Motion = new() { Spin = 16 },
+            DrawDistance = 80,
+        };
 
-    public static readonly Prop Buoy = new(m =>
-    {
-        m.Lathe(Hull, (0, -1.1f), (0.45f, 0), (0.12f, 0.4f), (0.06f, 1.2f)).Sides(6).Fade(Steel);
-        m.Cylinder(Cobalt, 0.55f, 0.18f).Sides(6);
-        m.Sphere(Ion, 0.24f).At(0, 1.35f, 0).Detail(0.5f);
-    })
-    {
-        Motion = new()
+    public static Prop Satellite { get; } =
+        new(m =>
         {
-            Bob = 0.25f,
-            Sway = 6,
-            Period = 3.5f,
-        },
-        DrawDistance = 70,
-    };
-
-    public static readonly Prop Cargo = new(m =>
-    {
-        int[] colors = [0x3d7bff, 0xf2b93b, 0x36c9a8];
-        for (var i = 0; i < colors.Length; i++)
-            using (m.At(new Vector3(i * 1.9f - 1.9f, i % 2 * 1.4f, i * 0.6f), new Vector3(i * 25 + 20, i * 50, 25)))
+            m.RoundedBox(Foil, 1.5f, 1.9f, 1.5f, 0.15f);
+            m.Cone(Steel, 0.6f, 0.6f, 0.3f).Under(0, -0.95f, 0).Sides(6);
+            using (m.At(0, 1.1f, 0))
+                StationParts.Dish(m, 1);
+            using (m.Mirror())
+            using (m.At(new Vector3(0.7f, 0, 0), new Vector3(-40, 0, 0)))
+                StationParts.Wing(m, 2, 1.8f, 1.7f);
+        })
+        {
+            Motion = new()
             {
-                m.RoundedBox(Panelled(Color.Hex(colors[i]), 1.3f), 1.3f, 1.3f, 1.9f);
-                m.Box(Hull, 1.38f, 1.38f, 0.25f);
-            }
-    })
-    {
-        Motion = new()
+                Spin = 8,
+                SpinAxis = Vector3.Normalize(new(0.3f, 1, 0.1f)),
+                Bob = 0.3f,
+                Period = 6,
+            },
+        };
+
+    public static Prop Saucer { get; } =
+        new(m =>
         {
-            Spin = 10,
-            SpinAxis = Vector3.Normalize(new(1, 1, 0)),
-            Bob = 0.3f,
-            Period = 6,
-        },
-        DrawDistance = 80,
-    };
+            m.Lathe(Finishes.Shiny(0xb49cff), (0, -0.6f), (1.1f, -0.5f), (2.3f, 0), (1.1f, 0.45f)).Detail(0.9f);
+            m.Dome(Finishes.Shiny(0x8ff5d8) with { Glow = 0.5f }, 1.15f, 1.05f).At(0, 0.4f, 0).Detail(0.8f);
+            for (var i = 0; i < 8; i++)
+                using (m.At(0, 0, 0, yaw: i * 45))
+                    m.Dome(Window, 0.2f).At(0, 0.17f, 1.75f).Detail(0.4f);
+        })
+        {
+            Motion = new()
+            {
+                Spin = 70,
+                Sway = 12,
+                Bob = 0.8f,
+                Period = 4,
+            },
+        };
+
+    public static Prop Buoy { get; } =
+        new(m =>
+        {
+            m.Lathe(Hull, (0, -1.1f), (0.45f, 0), (0.12f, 0.4f), (0.06f, 1.2f)).Sides(6).Fade(Steel);
+            m.Cylinder(Cobalt, 0.55f, 0.18f).Sides(6);
+            m.Sphere(Ion, 0.24f).At(0, 1.35f, 0).Detail(0.5f);
+        })
+        {
+            Motion = new()
+            {
+                Bob = 0.25f,
+                Sway = 6,
+                Period = 3.5f,
+            },
+            DrawDistance = 70,
+        };
+
+    public static Prop Cargo { get; } =
+        new(m =>
+        {
+            int[] colors = [0x3d7bff, 0xf2b93b, 0x36c9a8];
+            for (var i = 0; i < colors.Length; i++)
+                using (m.At(new Vector3(i * 1.9f - 1.9f, i % 2 * 1.4f, i * 0.6f), new Vector3(i * 25 + 20, i * 50, 25)))
+                {
+                    m.RoundedBox(Panelled(Color.Hex(colors[i]), 1.3f), 1.3f, 1.3f, 1.9f);
+                    m.Box(Hull, 1.38f, 1.38f, 0.25f);
+                }
+        })
+        {
+            Motion = new()
+            {
+                Spin = 10,
+                SpinAxis = Vector3.Normalize(new(1, 1, 0)),
+                Bob = 0.3f,
+                Period = 6,
+            },
+            DrawDistance = 80,
+        };
 
     /// <summary>Stands on the origin, 14 m high.</summary>
     public static void DrawRocket(MeshBuilder m)

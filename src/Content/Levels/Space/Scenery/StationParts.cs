@@ -9,79 +9,80 @@ static class StationParts
     const float ModuleLength = 26;
 
     /// <summary>Living quarters that lie along z, with a greenhouse on a side arm.</summary>
-    public static readonly Prop Habitat = Underneath(m =>
-    {
-        Module(m, 2.8f);
-        m.Rod(Plating, new(-10, 0, 0), new(10, 0, 0), 1.2f).Detail(0.7f);
-        using (m.At(12, 0, 0))
+    public static Prop Habitat { get; } =
+        Underneath(m =>
         {
-            m.Cone(Plating, 2.4f, 2.4f, 4.2f).Detail(1.3f);
-            m.Cylinder(Ion, 4, 0.25f).At(0, 1.3f, 0).Detail(1.3f);
-            m.Dome(
-                    new Paint(Color.Hex(0x39c79a)) { Gloss = 0.9f, Glow = 0.35f }.Patterned(
-                        Pattern.Tiles,
-                        Color.Hex(0xc8fff0),
+            Module(m, 2.8f);
+            m.Rod(Plating, new(-10, 0, 0), new(10, 0, 0), 1.2f).Detail(0.7f);
+            using (m.At(12, 0, 0))
+            {
+                m.Cone(Plating, 2.4f, 2.4f, 4.2f).Detail(1.3f);
+                m.Cylinder(Ion, 4, 0.25f).At(0, 1.3f, 0).Detail(1.3f);
+                m.Dome(
+                        new Paint(0x39c79a) { Gloss = 0.9f, Glow = 0.35f }.Patterned(Pattern.Tiles, 0xc8fff0, 3),
+                        3.8f,
                         3
-                    ),
-                    3.8f,
-                    3
-                )
-                .At(0, 1.4f, 0)
-                .Detail(1.3f);
-        }
-        m.Sphere(Plating, 2.5f).At(-11, 0, 0).Detail(0.7f);
-        using (m.At(new Vector3(-11.6f, 2.8f, 0), new Vector3(-20, 0, 25)))
-            Dish(m, 2.6f);
-    });
+                    )
+                    .At(0, 1.4f, 0)
+                    .Detail(1.3f);
+            }
+            m.Sphere(Plating, 2.5f).At(-11, 0, 0).Detail(0.7f);
+            using (m.At(new Vector3(-11.6f, 2.8f, 0), new Vector3(-20, 0, 25)))
+                Dish(m, 2.6f);
+        });
 
     /// <summary>A module along z with two pairs of wings.</summary>
-    public static readonly Prop SolarArray = Underneath(m =>
-    {
-        Module(m, 1.7f);
-        foreach (var z in (float[])[-5, 5])
-            using (m.Mirror())
-            using (m.At(new Vector3(1.5f, 0, z), new Vector3(-22, 0, 6)))
-                Wing(m, 4, 5, 7);
-    });
+    public static Prop SolarArray { get; } =
+        Underneath(m =>
+        {
+            Module(m, 1.7f);
+            foreach (var z in (float[])[-5, 5])
+                using (m.Mirror())
+                using (m.At(new Vector3(1.5f, 0, z), new Vector3(-22, 0, 6)))
+                    Wing(m, 4, 5, 7);
+        });
 
     /// <summary>A module along z between racks of tanks.</summary>
-    public static readonly Prop Depot = Underneath(m =>
-    {
-        Module(m, 2);
-        for (var z = -6; z <= 6; z += 6)
-            using (m.Mirror())
-            {
-                m.Rod(Steel, new(0, 0, z), new(6, 0, z), 0.5f).Sides(6);
-                m.Sphere(z == 0 ? Steel : Plating, 2.4f).At(7, 0, z).Sides(20);
-                m.Cylinder(Neon(Color.Hex(0x4dffb8)), 2.45f, 0.25f).At(7, 0, z).Sides(20);
-            }
-    });
+    public static Prop Depot { get; } =
+        Underneath(m =>
+        {
+            Module(m, 2);
+            for (var z = -6; z <= 6; z += 6)
+                using (m.Mirror())
+                {
+                    m.Rod(Steel, new(0, 0, z), new(6, 0, z), 0.5f).Sides(6);
+                    m.Sphere(z == 0 ? Steel : Plating, 2.4f).At(7, 0, z).Sides(20);
+                    m.Cylinder(Neon(Color.Hex(0x4dffb8)), 2.45f, 0.25f).At(7, 0, z).Sides(20);
+                }
+        });
 
     /// <summary>Turns about z.</summary>
-    public static readonly Prop Wheel = new(DrawWheel)
-    {
-        Motion = new() { Spin = 5, SpinAxis = Vector3.Forward },
-        DrawDistance = 160,
-        Clarity = 0.8f,
-    };
+    public static Prop Wheel { get; } =
+        new(DrawWheel)
+        {
+            Motion = new() { Spin = 5, SpinAxis = Vector3.Forward },
+            DrawDistance = 160,
+            Clarity = 0.8f,
+        };
 
     /// <summary>A caged star, with rings that turn about it.</summary>
-    public static readonly Prop Reactor = new(m =>
-    {
-        m.Sphere(Finishes.Glowing(0xb8ffe4), 4).Fade(0x2fe0c0).Detail(1.5f);
-        foreach (var pole in (float[])[0, 180])
-            m.Lathe(Hull, (0, 5), (1.2f, 5.5f), (0.7f, 11), (3, 12.5f), (3, 14), (0.5f, 15.5f), (0, 21))
-                .Turned(pole, 0, 0);
-    })
-    {
-        Clarity = 0.8f,
-        Parts =
-        [
-            (Gimbal(6.5f, 50, Vector3.Right), default),
-            (Gimbal(8.2f, -32, Vector3.Forward), default),
-            (Gimbal(10, 18, Vector3.Right), default),
-        ],
-    };
+    public static Prop Reactor { get; } =
+        new(m =>
+        {
+            m.Sphere(Finishes.Glowing(0xb8ffe4), 4).Fade(0x2fe0c0).Detail(1.5f);
+            foreach (var pole in (float[])[0, 180])
+                m.Lathe(Hull, (0, 5), (1.2f, 5.5f), (0.7f, 11), (3, 12.5f), (3, 14), (0.5f, 15.5f), (0, 21))
+                    .Turned(pole, 0, 0);
+        })
+        {
+            Clarity = 0.8f,
+            Parts =
+            [
+                (Gimbal(6.5f, 50, Vector3.Right), default),
+                (Gimbal(8.2f, -32, Vector3.Forward), default),
+                (Gimbal(10, 18, Vector3.Right), default),
+            ],
+        };
 
     /// <summary>An aerial that looks up from the origin.</summary>
     public static void Dish(MeshBuilder m, float radius)
@@ -114,7 +115,7 @@ static class StationParts
         using (m.At(default, new Vector3(90, 0, 0)))
         {
             m.Cylinder(Navy, radius * 0.5f, ModuleLength).Detail(0.6f);
-            foreach (var end in (int[])[-1, 1])
+            foreach (var end in Maths.Signs)
             {
                 m.Cylinder(Plating, radius, ModuleLength * 0.4f, radius * 0.35f)
                     .At(0, end * ModuleLength * 0.23f, 0)

@@ -10,7 +10,7 @@ sealed class BeltTheme(Color neon) : StationTheme(neon)
     {
         Planed(m, IslandRadius, 4.2f, Color.Hex(0xd8ccff), index);
         NeonRing(m, IslandRadius, 0.18f);
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
             using (m.At(new Vector3(side * 3.1f, -1.9f, 0), new Vector3(0, 0, side * -62)))
                 Asteroids.Crystals(m, side * Row.Alternate(index) > 0 ? Asteroids.Ice : Asteroids.Amethyst, 2.2f);
     }
@@ -28,7 +28,7 @@ sealed class BeltTheme(Color neon) : StationTheme(neon)
 
     static void Planed(MeshBuilder m, float radius, float depth, Color color, int seed)
     {
-        var dust = new Paint(color).Patterned(Pattern.Speckles, color.Darker(0.12f), 2.5f);
+        var dust = new Paint(color).Etched(Pattern.Speckles, 0.12f, 2.5f);
         m.Cylinder(new Paint(color) { Glow = 0.35f }, radius, 0.35f, 0.12f).Under(default).Top(dust);
         m.Lathe(
                 Ore,

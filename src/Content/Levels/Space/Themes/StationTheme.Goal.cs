@@ -6,7 +6,7 @@ partial class StationTheme
     public override void Goal(MeshBuilder m)
     {
         const float Gate = 4.3f;
-        var chequers = new Paint(Color.White).Patterned(Pattern.Checker, Color.Hex(0x23204a), 1.3f);
+        var chequers = Chequers(1.3f);
         m.Disc(chequers, IslandRadius - 0.5f, IslandRadius - 1.5f).At(0, 0.03f, 0);
         using (m.At(new Vector3(0, 2.2f, 0.6f), new Vector3(-90, 0, 0)))
         {

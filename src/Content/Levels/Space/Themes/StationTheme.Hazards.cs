@@ -9,12 +9,12 @@ partial class StationTheme
     public override void Rock(MeshBuilder m, float radius)
     {
         const int Plates = 11;
-        const float GoldenAngle = 137.5f;
+
         m.Sphere(Finishes.Glowing(0xff4a1f), radius * 0.95f).Fade(0xffc23a).Detail(0.7f);
         for (var plate = 0; plate < Plates; plate++)
         {
             var latitude = MathF.Asin((plate + 0.5f) * 2 / Plates - 1) * Maths.RadiansToDegrees;
-            using (m.At(default, new Vector3(latitude, plate * GoldenAngle, 0), radius))
+            using (m.At(default, new Vector3(latitude, plate * Circle.GoldenAngle, 0), radius))
                 m.Rock(Finishes.Glowing(0x8a2a34, 0.3f), 0.52f, plate).Scaled(1, 1, 0.55f).At(0, 0, 0.8f).Detail(0.5f);
         }
     }

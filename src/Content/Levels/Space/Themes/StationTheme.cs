@@ -8,11 +8,11 @@ partial class StationTheme : Theme
     public StationTheme(Color neon)
     {
         Trim = Neon(neon);
-        LampLight = neon;
+
         Ground = Panelled(Color.Hex(0xdfe6ff), 2.4f);
         Earth = Navy;
         Structure = Hull;
-        Vehicle = new Paint(Color.Hex(0xffd75e)).Patterned(Pattern.Chevrons, Color.Hex(0xf5bb38), 1.6f);
+        Vehicle = new Paint(0xffd75e).Patterned(Pattern.Chevrons, 0xf5bb38, 1.6f);
     }
 
     public Paint Trim { get; }
@@ -94,7 +94,7 @@ partial class StationTheme : Theme
             m.Cylinder(Panelled(color, radius * MathF.PI / 3), radius, length, 0.2f);
             m.Cylinder(Navy, radius * 0.6f, length + 0.2f).Detail(0.7f);
             m.Cylinder(Trim, radius * 0.25f, length + 0.4f).Sides(6);
-            foreach (var end in (float[])[-1, 1])
+            foreach (var end in Maths.Signs)
                 m.Cylinder(Trim, radius + 0.02f, 0.12f).At(0, end * (length / 2 - 0.5f), 0);
         }
     }
@@ -112,7 +112,7 @@ partial class StationTheme : Theme
     }
 
     /// <summary>A nozzle and its cold flame, hanging from a point.</summary>
-    protected void Drive(MeshBuilder m, Vector3 at, float radius)
+    void Drive(MeshBuilder m, Vector3 at, float radius)
     {
         m.Cone(Steel, radius, radius * 0.7f, radius * 0.6f).Under(at).Sides(8);
         m.Cone(Trim, 0, radius * 1.6f, radius * 0.7f).Under(at + Vector3.Down * radius * 0.7f).Sides(6);

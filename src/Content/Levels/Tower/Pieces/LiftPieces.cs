@@ -3,7 +3,7 @@ using static PebbleDash.Content.Masonry;
 namespace PebbleDash.Content;
 
 /// <summary>The prison's machinery that carries runners. Most of it is fixed to the wall on the left.</summary>
-static class LiftPieces
+static partial class LiftPieces
 {
     const float CarSize = 3.6f;
     const float CageSize = 2.8f;
@@ -17,20 +17,13 @@ static class LiftPieces
         public Stage Drawbridge(float length, float climb)
         {
             const float Width = 3;
-            var site = stage.Open(0, 0, 0);
-            var (slope, tip) = (float.Hypot(length, climb), new Vector3(0, climb, length));
-            site.Floor(
-                tip / 2,
-                Width,
-                slope,
-                m => site.Theme.Raft(m, Width, slope),
-                new(-MathF.Atan2(climb, length) * Maths.RadiansToDegrees, 0, 0)
-            );
+            var site = stage.Open();
+            site.Slope(Width, length, climb, (m, slope) => site.Theme.Raft(m, Width, slope));
             site.Draw(
-                tip,
+                new(0, climb, length),
                 m =>
                 {
-                    foreach (var side in (float[])[-1, 1])
+                    foreach (var side in Maths.Signs)
                         m.Chain(new(side * Width / 2, -0.3f, -1), new(side * 2.6f - 3.6f, 17, 12.5f), 0.7f);
                 }
             );
@@ -40,7 +33,7 @@ static class LiftPieces
         /// <summary>A raft that runs up two cables.</summary>
         public Stage CableCar(float travel, float climb)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             site.Draw(
                 default,
                 m =>
@@ -65,7 +58,7 @@ static class LiftPieces
         /// <summary>A raft that climbs between two chains.</summary>
         public Stage Hoist(float height)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             site.Draw(
                 new(0, 0, CarSize / 2 + 0.6f),
                 m =>
@@ -89,7 +82,7 @@ static class LiftPieces
         {
             var hub = new Vector3(0, -0.3f, gap + radius + TurningPieces.GondolaSize / 2);
             stage
-                .Open(0, 0, 0)
+                .Open()
                 .Draw(
                     hub,
                     m =>
@@ -105,7 +98,7 @@ static class LiftPieces
         public Stage Cages(int count, float gap, float rise)
         {
             const float Swing = 0.7f;
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
             {
                 var (middle, half) = (Row.Place(i, CageSize, gap, rise), Vector3.Up * Swing);
@@ -124,7 +117,7 @@ static class LiftPieces
         {
             const float Width = 6.4f;
             const float Stroke = 3.4f;
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var i = 0; i < count; i++)
             {
                 var (middle, color) = (Row.Place(i, DrawerLength, gap, rise), site.NextColor());
@@ -143,39 +136,5 @@ static class LiftPieces
             }
             return site.End(count * (DrawerLength + gap), count * rise);
         }
-    }
-
-    /// <summary>The framed hole in the wall, level with the origin, that something slides out of.</summary>
-    public static void DrawSlot(MeshBuilder m, float width, float height)
-    {
-        m.RoundedBox(Trim, 1, height + 0.8f, width + 0.8f).At(Wall, 0, 0);
-        m.Box(Gloom, 1.04f, height + 0.2f, width + 0.2f).At(Wall, 0, 0);
-    }
-
-    // The origin is in the part that is stood on, at the outer end.
-    static void DrawDrawer(MeshBuilder m, float width, Color color)
-    {
-        var top = new Paint(color).Patterned(Pattern.Panels, color.Darker(0.25f), DrawerLength / 2);
-        m.RoundedBox(color.Darker(0.2f), width, Site.Thickness, DrawerLength)
-            .Under(DrawerLength / 2 - width / 2, 0, 0)
-            .Top(top);
-        m.Torus(Brass, 0.4f, 0.08f).Turned(0, 0, 90).At(DrawerLength / 2 + 0.1f, -0.65f, 0).Detail(0.7f);
-    }
-
-    static void DrawCage(MeshBuilder m)
-    {
-        const float Radius = CageSize / 2 - 0.1f;
-        const float Depth = 2.6f;
-        m.Radially(12, () => m.Box(Iron, 0.09f, Depth, 0.09f).Under(0, -0.3f, Radius - 0.08f));
-        m.Cylinder(Iron, Radius, 0.25f).Under(0, -Depth - 0.2f, 0).Top(0xe0b860).Detail(0.7f);
-        m.Lantern(new(0, -Depth + 0.3f, 0));
-        using (m.Mirror())
-            m.Chain(new(CageSize / 2 - 0.1f, 0, 0), new(CageSize / 2 - 0.1f, Headroom + 0.7f, 0), 0.36f);
-    }
-
-    static void DrawJib(MeshBuilder m)
-    {
-        m.Strut(Timber, new(CageSize / 2 + 0.5f, 0, 0), new(Wall * 3, 0, 0), 0.5f);
-        m.RoundedBox(Iron, 0.5f, 1.6f, 0.7f).On(CageSize / 2 - 0.1f, -0.1f, 0).Mirrored();
     }
 }

@@ -88,7 +88,7 @@ static class TowerBuildings
     public static Prop Stores { get; } =
         new(m =>
         {
-            var planks = new Paint(Color.Hex(0xc08a55)).Patterned(Pattern.Planks, Timber.Color, 1.4f);
+            var planks = new Paint(0xc08a55).Patterned(Pattern.Planks, Timber.Color, 1.4f);
             m.RoundedBox(planks, 1.8f, 1.8f, 1.8f).On(default);
             m.RoundedBox(planks, 1.4f, 1.4f, 1.4f).Turned(0, 25, 0).On(1.9f, 0, 0.5f);
             m.RoundedBox(planks, 1.2f, 1.2f, 1.2f).Turned(0, 40, 0).On(0.1f, 1.8f, 0);

@@ -8,11 +8,7 @@ static class TowerCoast
 {
     const float RockRadius = 29;
 
-    static readonly Paint Water = new Paint(Color.Hex(0x4763c4)) { Glow = 0.35f }.Patterned(
-        Pattern.Waves,
-        Color.Hex(0x8f8fe0),
-        16
-    );
+    static readonly Paint Water = Finishes.Glowing(0x4763c4, 0.35f).Patterned(Pattern.Waves, 0x8f8fe0, 16);
     static readonly Paint Foam = Finishes.Glowing(0xd8d0ff, 0.4f);
 
     static readonly Prop[] Crags = [Crag(1), Crag(2), Crag(3)];
@@ -42,28 +38,6 @@ static class TowerCoast
             Period = 4.5f,
         },
         DrawDistance = 260,
-    };
-
-    static readonly Prop Gulls = new(m =>
-    {
-        for (var i = 0; i < 4; i++)
-            using (m.At(0, i % 3 * 1.1f, 0, i * 23))
-            using (m.At(-6 - i % 2 * 2, 0, 0))
-            {
-                m.Ellipsoid(0xffffff, 0.18f, 0.16f, 0.5f).Sides(6);
-                m.Slab(0xffffff, [(0, -0.2f), (0.7f, -0.1f), (1.3f, -0.35f), (0.7f, 0.3f), (0, 0.2f)], 0.05f)
-                    .Turned(0, 0, 16)
-                    .Mirrored();
-            }
-    })
-    {
-        Motion = new()
-        {
-            Spin = 28,
-            Bob = 0.6f,
-            Period = 5,
-        },
-        DrawDistance = 90,
     };
 
     /// <summary>The sun's path on the water, along z.</summary>
@@ -136,7 +110,7 @@ static class TowerCoast
                     scale
                 );
         for (var i = 0; i < 22; i++)
-            At(i * 137.5f % 300 - 145, 52 + i * 29 % 90)
+            At(i * Circle.GoldenAngle % 300 - 145, 52 + i * 29 % 90)
                 .Put(
                     i % 2 == 0 ? Boat : Crags[i % 3],
                     0,
@@ -148,9 +122,10 @@ static class TowerCoast
         foreach (var bearing in (float[])[0, 85, 120, 215, 250, 285, 325])
             At(bearing, 190 + bearing % 3 * 14).Put(Headland, 0, 0, 0, scale: 1.2f + bearing % 4 * 0.25f);
         for (var i = 0; i < 36; i++)
-            At(i * 137.5f, 88 + i * 37 % 110).Put(Clouds[i % 2], 0, 42 + i * 23 % 62, 0, scale: 1.1f + i % 4 * 0.35f);
+            At(i * Circle.GoldenAngle, 88 + i * 37 % 110)
+                .Put(Clouds[i % 2], 0, 42 + i * 23 % 62, 0, scale: 1.1f + i % 4 * 0.35f);
         for (var i = 0; i < 8; i++)
-            At(i * 137.5f, 52).Put(Gulls, 0, 20 + i * 9, 0);
+            At(i * Circle.GoldenAngle, 52).Put(Birds.Gulls, 0, 20 + i * 9, 0);
     }
 
     /// <summary>A rock about 8 m high, with a cap of turf and foam round its foot.</summary>

@@ -2,7 +2,7 @@ using static PebbleDash.Content.Masonry;
 
 namespace PebbleDash.Content;
 
-/// <summary>The crane that carries the last stage, and the airship that waits at its tip .</summary>
+/// <summary>The crane that carries the last stage, and the airship that waits at its tip.</summary>
 static class TowerGetaway
 {
     const float JibLength = 45;
@@ -45,7 +45,7 @@ static class TowerGetaway
         DrawHull(m);
         using (m.At(0, 7.6f, 0))
             DrawEnvelope(m);
-        foreach (var z in (float[])[-1, 1])
+        foreach (var z in Maths.Signs)
         foreach (var x in (float[])[1.6f, 4.4f])
             m.Rod(0xfff0d2, new(x, 0.4f, z * 1.7f), new(x * 1.2f, 6, z * 2.4f), 0.05f).Sides(4).Mirrored();
     })
@@ -64,7 +64,7 @@ static class TowerGetaway
 
     static void DrawHull(MeshBuilder m)
     {
-        var planks = new Paint(Color.Hex(0xc98448)) { Glow = 0.25f }.Patterned(Pattern.Planks, Timber.Color, 2);
+        var planks = Finishes.Glowing(0xc98448, 0.25f).Patterned(Pattern.Planks, Timber.Color, 2);
         m.Dome(planks, 2.3f, 2.6f).Scaled(2.8f, 1, 1).Turned(180, 0, 0).At(0, 0.4f, 0).Seamless();
         m.Disc(planks with { Color = Color.Hex(0xffd28a) }, 2.3f).Scaled(2.75f, 1, 0.98f).Seamless();
         m.Torus(Finishes.Gold, 2.3f, 0.14f).Scaled(2.8f, 1.3f, 1).At(0, 0.4f, 0);

@@ -166,7 +166,7 @@ sealed class TowerKeep(Scenery scenery)
         var merlons = (int)(width / 2.4f);
         for (var i = 0; i < merlons; i++)
         {
-            var x = width * ((i + 0.5f) / merlons - 0.5f);
+            var x = Row.Centered(i, merlons, width);
             m.Box(Trim, 1.3f, 1.1f, 0.7f).On(x, 0.2f, 0.15f);
             m.Box(Trim, 0.5f, 0.6f, 0.7f).Under(x, -0.5f, 0).FineOnly();
         }

@@ -3,14 +3,13 @@ namespace PebbleDash.Content;
 /// <summary>The pale searchlights that sweep the sky and the sea. They only show: the ones that kill are red.</summary>
 static class TowerLights
 {
-    static readonly Material Haze = new(Shader.Transparent, "Haze");
     static readonly Color Glare = Color.Hex(0xfff6d0);
 
     /// <summary>Turns round and round at the top of the tower.</summary>
     public static Prop Beacon { get; } =
         new(m => m.Radially(2, () => DrawBeam(m, pitch: 3, length: 90, lens: 1.6f)))
         {
-            Material = Haze,
+            Material = Material.Transparent,
             Motion = new() { Spin = 22 },
             DrawDistance = 250,
         };
@@ -22,7 +21,7 @@ static class TowerLights
     static Prop Sweeping(float pitch) =>
         new(m => DrawBeam(m, pitch, length: 40, lens: 0.6f))
         {
-            Material = Haze,
+            Material = Material.Transparent,
             Motion = new()
             {
                 Sway = 38,

@@ -13,8 +13,8 @@ static class TowerYard
 
     static readonly Prop Ground = new(m =>
     {
-        var cobbles = new Paint(Color.Hex(0x7d6fa6)).Patterned(Pattern.Cracks, Color.Hex(0x5d5288), 5);
-        var grass = new Paint(Color.Hex(0x3f9468)).Patterned(Pattern.Speckles, Color.Hex(0x55a872), 4);
+        var cobbles = new Paint(0x7d6fa6).Patterned(Pattern.Cracks, 0x5d5288, 5);
+        var grass = new Paint(0x3f9468).Patterned(Pattern.Speckles, 0x55a872, 4);
         m.Quad(cobbles, Half * 2, Front - Back).At(0, 0, (Front + Back) / 2);
         foreach (var (x, z, radius) in ((float, float, float)[])[(-11, 9, 5), (15, 36, 5), (-12, 46, 4), (13, 6, 4)])
             m.Cylinder(Masonry.Trim, radius, 0.3f).On(x, 0, z).Top(grass).Sides(18);

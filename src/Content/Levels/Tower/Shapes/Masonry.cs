@@ -4,7 +4,7 @@ namespace PebbleDash.Content;
 static class Masonry
 {
     public static Paint Trim { get; } = 0xe6d6d0;
-    public static Paint Iron { get; } = new(Color.Hex(0x4c4a7c)) { Gloss = 0.5f };
+    public static Paint Iron { get; } = new(0x4c4a7c) { Gloss = 0.5f };
     public static Paint Brass { get; } = Finishes.Shiny(0xf0b53e);
     public static Paint Timber { get; } = 0x8d5b3f;
     public static Paint Gloom { get; } = 0x241f45;
@@ -12,8 +12,7 @@ static class Masonry
     public static Paint Stone { get; } = Bricks(0xa598bd, 3.6f);
     public static Paint Slates { get; } = Bricks(0x2f8fa6, 3);
 
-    public static Paint Bricks(int rgb, float size) =>
-        new Paint(Color.Hex(rgb)).Patterned(Pattern.Bricks, Color.Hex(rgb).Darker(0.22f), size);
+    public static Paint Bricks(int rgb, float size) => new Paint(rgb).Etched(Pattern.Bricks, 0.22f, size);
 
     /// <summary>An outline with a round head, that stands on the origin.</summary>
     public static (float X, float Y)[] Arch(float width, float height) =>
@@ -27,14 +26,6 @@ static class Masonry
 
     extension(MeshBuilder m)
     {
-        /// <summary>Draws so many times about y, starting along +z.</summary>
-        public void Radially(int count, Action draw)
-        {
-            for (var i = 0; i < count; i++)
-                using (m.At(0, 0, 0, 360f * i / count))
-                    draw();
-        }
-
         /// <summary>Links that lie in turn across each other.</summary>
         public void Chain(Vector3 from, Vector3 to, float link = 0.5f)
         {
@@ -49,10 +40,6 @@ static class Masonry
             m.Rod(Iron, from, to, link * 0.12f).Sides(4);
         }
 
-        /// <summary>A square beam.</summary>
-        public void Strut(Paint paint, Vector3 from, Vector3 to, float thickness) =>
-            m.Box(paint, thickness, Vector3.Distance(from, to), thickness).Pointing(to - from).At((from + to) / 2);
-
         /// <summary>About its middle, 1 m high.</summary>
         public void Lantern(Vector3 at)
         {
@@ -65,9 +52,7 @@ static class Masonry
         public void Cog(Paint paint, float radius, float thickness)
         {
             var teeth = (int)(radius * 3) + 5;
-            m.Slab(paint, Outlines.Radial(teeth * 4, i => i % 4 < 2 ? radius + 0.12f : radius - 0.25f), thickness)
-                .Under(default)
-                .Faceted();
+            m.Slab(paint, Outlines.Cog(radius + 0.12f, radius - 0.25f, teeth), thickness).Under(default).Faceted();
             m.Disc(paint.Color.Lighter(0.35f), radius - 0.45f, radius - 0.62f).At(0, 0.02f, 0);
             m.Disc(Iron, radius * 0.16f).At(0, 0.02f, 0).Sides(6);
             m.Radially(

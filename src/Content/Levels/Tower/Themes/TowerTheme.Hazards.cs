@@ -12,7 +12,7 @@ sealed partial class TowerTheme
         m.RoundedBox(Danger, width, height * 0.4f, height * 1.1f, 0.05f).On(default);
         var count = (int)(width / 0.4f);
         for (var i = 0; i < count; i++)
-            m.Cone(Deadly, 0.18f, height).On(width * ((i + 0.5f) / count - 0.5f), height * 0.3f, 0).Sides(6);
+            m.Cone(Deadly, 0.18f, height).On(Row.Centered(i, count, width), height * 0.3f, 0).Sides(6);
     }
 
     /// <summary>A spiked ball.</summary>
@@ -65,13 +65,5 @@ sealed partial class TowerTheme
             m.Chain(from, to);
         else
             m.Strut(Timber, from, to, radius * 2);
-    }
-
-    public override Vector3 Lamp(MeshBuilder m)
-    {
-        var light = Vector3.Up * 1.5f;
-        m.Cone(Iron, 0.12f, 1.2f, 0.05f).On(default).Sides(6);
-        m.Lantern(light);
-        return light;
     }
 }

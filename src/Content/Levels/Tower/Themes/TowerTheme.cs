@@ -29,11 +29,11 @@ sealed partial class TowerTheme : Theme
     public TowerTheme(Atmosphere sky, TowerSupport support)
     {
         (Atmosphere, _support) = (sky, support);
-        Colors = [Color.Hex(0xffdf8e), Color.Hex(0x8fe8cf), Color.Hex(0xfff1d6), Color.Hex(0x9fd4ff)];
+        Colors = Color.Hues(0xffdf8e, 0x8fe8cf, 0xfff1d6, 0x9fd4ff);
         Ground = Flagstones(Color.Hex(0xe8dcd4));
         Earth = Bricks(0xb8a8c8, 2.4f);
         Structure = Iron;
-        Vehicle = new Paint(Color.Hex(0xffc86e)).Patterned(Pattern.Planks, Color.Hex(0xc98a44));
+        Vehicle = new Paint(0xffc86e).Patterned(Pattern.Planks, 0xc98a44);
     }
 
     /// <summary>A turret's top, with battlements and a lantern on the side that no stage uses.</summary>
@@ -49,7 +49,10 @@ sealed partial class TowerTheme : Theme
             using (m.At(0, 0, 0, yaw))
                 m.RoundedBox(Trim, 1, 1.7f, 0.6f).On(0, -0.9f, IslandRadius + 0.2f);
         using (m.At(IslandRadius + 0.2f, 0.8f, 0))
-            Lamp(m);
+        {
+            m.Cone(Iron, 0.12f, 1.2f, 0.05f).On(default).Sides(6);
+            m.Lantern(Vector3.Up * 1.5f);
+        }
     }
 
     public override void Pad(MeshBuilder m, float width, float length, Color color)
@@ -68,7 +71,7 @@ sealed partial class TowerTheme : Theme
     public override void Beam(MeshBuilder m, float width, float length, Color color)
     {
         m.RoundedBox(Timber, width, Site.Thickness, length).Under(default).Top(Vehicle);
-        foreach (var end in (float[])[-1, 1])
+        foreach (var end in Maths.Signs)
             m.Box(Iron, width + 0.06f, Site.Thickness + 0.04f, 0.16f)
                 .Under(0, 0.02f, end * (length / 2 - 0.35f))
                 .FineOnly();
@@ -98,7 +101,7 @@ sealed partial class TowerTheme : Theme
     public override void Raft(MeshBuilder m, float width, float length)
     {
         m.RoundedBox(Timber, width - 0.1f, 0.4f, length - 0.1f).Under(default).Top(Vehicle);
-        foreach (var z in (float[])[-1, 1])
+        foreach (var z in Maths.Signs)
             m.RoundedBox(Iron, 0.45f, 0.48f, 0.45f, 0.06f)
                 .Under(width / 2 - 0.22f, 0.03f, z * (length / 2 - 0.22f))
                 .Mirrored();
@@ -120,14 +123,14 @@ sealed partial class TowerTheme : Theme
             m.Cog(0xb98548, radius * 0.55f, 0.4f);
     }
 
-    static Paint Flagstones(Color color) => new Paint(color).Patterned(Pattern.Tiles, color.Darker(0.16f), 2.2f);
+    static Paint Flagstones(Color color) => new Paint(color).Etched(Pattern.Tiles, 0.16f, 2.2f);
 
     void Support(MeshBuilder m, float width, float length)
     {
         var count = (int)(length / SupportSpacing) + 1;
         var thickness = MathF.Min(width, length) * 0.55f;
         for (var i = 0; i < count; i++)
-            using (m.At(0, -Site.Thickness, length * ((i + 0.5f) / count - 0.5f)))
+            using (m.At(0, -Site.Thickness, Row.Centered(i, count, length)))
                 if (_support == TowerSupport.Piers)
                 {
                     m.Box(Trim, thickness * 1.35f, 0.45f, thickness * 1.35f).Under(default);

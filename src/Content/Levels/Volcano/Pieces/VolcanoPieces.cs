@@ -31,9 +31,8 @@ static class VolcanoPieces
             float rise = 0
         )
         {
-            var site = stage.Open(gap, rise, 0);
-            var length = (count + 1) * spacing;
-            site.Walkway(2.1f, length);
+            var site = stage.Open(gap, rise);
+            var length = site.WalkwayFor(count, spacing, 2.1f);
             for (var i = 0; i < count; i++)
             {
                 var vent = Row.Spread(i, count, length);
@@ -62,7 +61,7 @@ static class VolcanoPieces
             float rise = 0
         )
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var look = site.Model(0, m => FireShapes.Fireball(m, FireballRadius));
             for (var i = 0; i < count; i++)
             {
@@ -88,9 +87,8 @@ static class VolcanoPieces
             float gap = 0
         )
         {
-            var site = stage.Open(gap, 0, 0);
-            var length = (count + 1) * spacing;
-            site.Walkway(width, length);
+            var site = stage.Open(gap);
+            var length = site.WalkwayFor(count, spacing, width);
             var look = site.Model(0, m => FireShapes.Hammer(m, HammerArm, HammerHead));
             for (var i = 0; i < count; i++)
             {
@@ -114,9 +112,8 @@ static class VolcanoPieces
             const float Width = 2;
             const float Mouth = 0.8f;
             const float FacingRunner = 1.36f;
-            var site = stage.Open(gap, 0, 0);
-            var length = (count + 1) * spacing;
-            site.Walkway(Width, length);
+            var site = stage.Open(gap);
+            var length = site.WalkwayFor(count, spacing, Width);
             var look = site.Model(0, m => FireShapes.Breath(m, Width + 2.2f));
             var flicker = new Motion { Spin = 520, SpinAxis = Vector3.Forward };
             for (var i = 0; i < count; i++)
@@ -125,23 +122,8 @@ static class VolcanoPieces
                 var foot = middle + new Vector3(Row.Alternate(i) * (Width / 2 + 1.7f), 0, 0.45f);
                 site.Draw(middle, m => FireShapes.Scorch(m, 0.6f));
                 site.Draw(foot, FireTempleProps.Guardian, turn * FacingRunner);
-                var fire = site.Deadly(
-                    new BoxCollider(new(0.9f, 1.3f, Width + 1)) { IsTrigger = true },
-                    middle with
-                    {
-                        Y = Mouth,
-                    },
-                    euler: turn
-                );
-                fire.Attach(
-                    new MeshRenderer(look)
-                    {
-                        CastsShadow = false,
-                        DrawDistance = Site.PartDrawDistance,
-                        Motion = flicker,
-                    }
-                );
-                site.ComeAndGo(fire, fades: false, -i * stagger);
+                var blast = new BoxCollider(new(0.9f, 1.3f, Width + 1)) { IsTrigger = true };
+                site.Blinker(blast, middle with { Y = Mouth }, look, -i * stagger, turn, flicker);
                 site.Reserve(foot, foot, 1);
             }
             return site.End(length);
@@ -150,7 +132,7 @@ static class VolcanoPieces
         /// <summary>Rows of three columns. "L", "M" or "R" is the one in each row that has cooled; the others are molten.</summary>
         public Stage Causeway(string cooled, float gap = 1.1f, float rise = 0)
         {
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             for (var row = 0; row < cooled.Length; row++)
             for (var column = 0; column < 3; column++)
             {
@@ -173,10 +155,10 @@ static class VolcanoPieces
         {
             const float Radius = 1.2f;
             const float Lag = 1.1f;
-            var site = stage.Open(0, 0, 0);
+            var site = stage.Open();
             var length = count * (Radius * 2 + SinkerGap);
 
-            GlowingPieces.AddFlow(site, Radius * 2 + 2, length + 0.6f, length / 2 + 0.3f);
+            site.AddFlow(Radius * 2 + 2, length + 0.6f, length / 2 + 0.3f);
             var look = site.Model(0, m => ((BasaltTheme)site.Theme).Sinker(m, Radius));
             for (var i = 0; i < count; i++)
             {

@@ -82,7 +82,7 @@ static class AshProps
         for (var i = 0; i < 7; i++)
         {
             var top =
-                i == 0 ? Vector3.Up * height : Basalt.Around(i, 6, 1.75f, height * (0.25f + 0.6f * Basalt.Jitter(i)));
+                i == 0 ? Vector3.Up * height : Circle.Nth(i, 6, 1.75f, height * (0.25f + 0.6f * Basalt.Jitter(i)));
             m.BasaltColumn(Basalt.Rock.Lighter(0.08f + 0.14f * Basalt.Jitter(i + 9)), foot, top, 1.05f);
             if (mossy && i % 3 != 2)
                 m.Lathe(Leaf.Lighter(0.15f), (1.12f, -0.35f), (1.12f, 0.05f), (0, 0.5f))

@@ -4,7 +4,7 @@ namespace PebbleDash.Content;
 static class CraterProps
 {
     static readonly Color Char = Color.Hex(0x382a44);
-    static readonly Paint Veined = new Paint(Char) { Glow = 0.5f }.Patterned(Pattern.Cracks, Color.Hex(0xff6a24), 9);
+    static readonly Paint Veined = new Paint(Char) { Glow = 0.5f }.Patterned(Pattern.Cracks, 0xff6a24, 9);
 
     static readonly ParticleStyle Spray = new()
     {
@@ -16,7 +16,7 @@ static class CraterProps
         Size = (0.35f, 0.8f),
         SizeOverLife = [1, 1, 0.4f],
         Look = ParticleLook.Puff,
-        ColorOverLife = [Color.Hex(0xfff4a0), Color.Hex(0xffc030), Color.Hex(0xff5020)],
+        ColorOverLife = Color.Hues(0xfff4a0, 0xffc030, 0xff5020),
         DrawDistance = 110,
     };
 
@@ -40,7 +40,7 @@ static class CraterProps
                     .Faceted()
                     .Scaled(size)
                     .Turned(5, i * 70, 0)
-                    .At(i == 0 ? default : Basalt.Around(i, 3, 6));
+                    .At(i == 0 ? default : Circle.Nth(i, 3, 6));
             }
         })
         {
@@ -80,7 +80,7 @@ static class CraterProps
     public static SceneObject Fountain()
     {
         var fountain = AshProps.Fumarole.Build();
-        fountain.Add("Sparks", Vector3.Up * 5.4f).With(new ParticleEffect(Spray) { PlayOnEnable = true });
+        fountain.Add(Sparks.Steady("Sparks", Spray, Vector3.Up * 5.4f));
         return fountain;
     }
 }

@@ -4,8 +4,8 @@ namespace PebbleDash.Content;
 static class FireTempleProps
 {
     static readonly Color Sandstone = Color.Hex(0xc8a890);
-    public static readonly Paint Masonry = new Paint(Sandstone).Patterned(Pattern.Bricks, Sandstone.Darker(0.3f), 3.6f);
-    public static readonly Paint Jade = Finishes.Shiny(0x35b094);
+    public static Paint Masonry { get; } = new Paint(Sandstone).Etched(Pattern.Bricks, 0.3f, 3.6f);
+    public static Paint Jade { get; } = Finishes.Shiny(0x35b094);
     static readonly Paint Hollow = 0x33203c;
 
     public static Prop Pyramid { get; } =

@@ -3,20 +3,16 @@ namespace PebbleDash.Content;
 /// <summary>What is left of a forge for giants.</summary>
 static class ForgeProps
 {
-    public static readonly Paint Iron = Finishes.Shiny(0x566080);
-    public static readonly Paint Brass = Finishes.Shiny(0xd9a648);
-    public static readonly Paint Verdigris = Finishes.Shiny(0x4aa898);
-    public static readonly Paint Brick = new Paint(Color.Hex(0x7c6470)).Patterned(
-        Pattern.Bricks,
-        Color.Hex(0x463a4c),
-        3.4f
-    );
+    public static Paint Iron { get; } = Finishes.Shiny(0x566080);
+    public static Paint Brass { get; } = Finishes.Shiny(0xd9a648);
+    public static Paint Verdigris { get; } = Finishes.Shiny(0x4aa898);
+    public static Paint Brick { get; } = new Paint(0x7c6470).Patterned(Pattern.Bricks, 0x463a4c, 3.4f);
 
     /// <summary>Half sunk in the lava that drives it.</summary>
     public static Prop Gear { get; } =
         new(m =>
         {
-            m.Extrude(Brass, Teeth(6, 5, 12), 1.1f);
+            m.Extrude(Brass, Outlines.Cog(6, 5, 12), 1.1f);
             m.Cylinder(Iron, 4, 1.25f).Sides(12).Turned(90, 0, 0);
             for (var i = 0; i < 3; i++)
                 m.Box(Brass, 8.2f, 0.9f, 1.45f).Turned(0, 0, i * 60);
@@ -136,16 +132,12 @@ static class ForgeProps
                 .Sides(6);
         });
 
-    /// <summary>The outline of a cogwheel.</summary>
-    public static (float X, float Y)[] Teeth(float radius, float rootRadius, int count) =>
-        Outlines.Radial(count * 4, corner => corner % 4 < 2 ? radius : rootRadius);
-
     public static void Stove(MeshBuilder m)
     {
         m.Lathe(Iron, (0.6f, 0), (0.7f, 0.7f), (0.55f, 0.9f)).Sides(8);
         m.Cylinder(Basalt.WhiteHot, 0.46f, 0.5f).Sides(8).On(0, 0.9f, 0).Fade(Basalt.Hot);
         for (var i = 0; i < 6; i++)
-            m.Box(Iron, 0.12f, 0.55f, 0.12f).On(Basalt.Around(i, 6, 0.5f, 0.88f));
+            m.Box(Iron, 0.12f, 0.55f, 0.12f).On(Circle.Nth(i, 6, 0.5f, 0.88f));
         m.Lathe(Verdigris, (0, 1.4f), (0.72f, 1.4f), (0.2f, 1.9f), (0.2f, 2.6f), (0, 2.6f)).Sides(8);
     }
 

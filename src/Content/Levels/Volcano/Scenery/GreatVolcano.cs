@@ -42,7 +42,7 @@ static class GreatVolcano
         Speed = (0.8f, 2),
         Size = (0.1f, 0.22f),
         SizeOverLife = [0, 1, 1, 0.3f],
-        Colors = [Color.Hex(0xffe070), Color.Hex(0xffa040)],
+        Colors = Color.Hues(0xffe070, 0xffa040),
         Additive = 0.4f,
     };
 
@@ -52,9 +52,9 @@ static class GreatVolcano
         var skyline = new SceneObject("Skyline");
         var cone = skyline.Add(Cone.Build());
         cone.Add("Smoke", Vector3.Up * (Height - 2)).With(new SmokePlume(Billow));
-        cone.Add("Bombs", Vector3.Up * (Height - 3)).With(new ParticleEffect(Bombs) { PlayOnEnable = true });
+        cone.Add(Sparks.Steady("Bombs", Bombs, Vector3.Up * (Height - 3)));
         skyline.Add(Range.Build());
-        skyline.Add("Embers", new(0, 7, 20)).With(new ParticleEffect(Embers) { PlayOnEnable = true });
+        skyline.Add(Sparks.Steady("Embers", Embers, new(0, 7, 20)));
         return skyline.With(new VolcanoSkyline(cone, foot));
     }
 
@@ -93,7 +93,7 @@ static class GreatVolcano
         var smoke = Finishes.Glowing(0x6a5c88, 0.3f);
         m.Sphere(smoke, 1).Detail(1.5f).Fade(0xd8705c);
         for (var i = 0; i < 2; i++)
-            m.Sphere(smoke, 0.66f).At(Basalt.Around(i, 2, 0.85f, 0.5f * i - 0.25f)).Detail(1.3f).Fade(0xb86468);
+            m.Sphere(smoke, 0.66f).At(Circle.Nth(i, 2, 0.85f, 0.5f * i - 0.25f)).Detail(1.3f).Fade(0xb86468);
     }
 
     static void DrawRange(MeshBuilder m)
@@ -107,7 +107,7 @@ static class GreatVolcano
                 .Sides(5)
                 .Faceted()
                 .Turned(0, luck * 360, 0)
-                .At(Basalt.Around(i * 3 + shoulder, Peaks * 3, RangeRadius + 25 * (i % 2) - 12 * Math.Abs(shoulder)));
+                .At(Circle.Nth(i * 3 + shoulder, Peaks * 3, RangeRadius + 25 * (i % 2) - 12 * Math.Abs(shoulder)));
         }
     }
 }

@@ -5,9 +5,9 @@ static class ShardProps
 {
     const float ArchRadius = 19;
 
-    public static readonly Paint Obsidian = new(Color.Hex(0x30265a)) { Gloss = 1 };
-    public static readonly Paint Aqua = new(Color.Hex(0x5cf0ff)) { Gloss = 1, Glow = 0.8f };
-    public static readonly Paint Amethyst = new(Color.Hex(0xd08aff)) { Gloss = 1, Glow = 0.85f };
+    public static Paint Obsidian { get; } = new(0x30265a) { Gloss = 1 };
+    public static Paint Aqua { get; } = new(0x5cf0ff) { Gloss = 1, Glow = 0.8f };
+    public static Paint Amethyst { get; } = new(0xd08aff) { Gloss = 1, Glow = 0.85f };
 
     static readonly Paint GlassEdge = Finishes.Glowing(0xd8a0ff, 0.7f);
     static readonly Color CaveRock = Color.Hex(0x454c98);
@@ -33,7 +33,7 @@ static class ShardProps
                 m.Lathe(Amethyst, (0, -0.9f), (0.4f, 0), (0, 0.9f))
                     .Sides(4)
                     .Faceted()
-                    .At(Basalt.Around(i, 7, 4, MathF.Sin(i * 0.9f)));
+                    .At(Circle.Nth(i, 7, 4, MathF.Sin(i * 0.9f)));
         })
         {
             Motion = new()
@@ -92,9 +92,7 @@ static class ShardProps
         for (var i = 0; i < 4; i++)
         {
             var size = height * (1 - 0.2f * i);
-            using (
-                m.At(i == 0 ? default : Basalt.Around(i, 3, height * 0.16f), new Vector3(0, i * 35, 8 + 7 * i), size)
-            )
+            using (m.At(i == 0 ? default : Circle.Nth(i, 3, height * 0.16f), new Vector3(0, i * 35, 8 + 7 * i), size))
             {
                 m.Lathe(Obsidian, (0.15f, -0.1f), (0.2f, 0.3f), (0, 1))
                     .Sides(4)
@@ -116,7 +114,7 @@ static class ShardProps
             var size = height * (0.4f + 0.3f * Basalt.Jitter(seed * 5 + i));
             m.Crystal(paint, size * 0.19f, size, 4)
                 .Turned(26, i * 90, 0)
-                .At(Basalt.Around(i, 4, height * 0.1f))
+                .At(Circle.Nth(i, 4, height * 0.1f))
                 .Fade(root);
         }
     }

@@ -10,7 +10,6 @@ sealed class Terraces
     const float Tile = 60;
     const float BelowCheckpoints = 4.5f;
     const float BelowCourse = 1.6f;
-    const float Wading = 0.4f;
     const float CliffWidth = 24;
     const float CliffRoom = 8;
     const float ColumnWidth = 3;
@@ -143,7 +142,7 @@ sealed class Terraces
                     Motion = new() { Flow = new(0.004f, 0.018f) },
                 }
             );
-        lake.Add(Contacts.Kill, new(0, -Wading - 0.5f, length / 2))
+        lake.Add(Contacts.Kill, new(0, -FallNet.Wading - 0.5f, length / 2))
             .With(new BoxCollider(new(Reach * 2, 1, length)) { IsTrigger = true });
     }
 

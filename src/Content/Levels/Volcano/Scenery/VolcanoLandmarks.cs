@@ -9,7 +9,7 @@ static class VolcanoLandmarks
 
     static readonly Paint Bone = 0xf0e4d0;
     static readonly Paint Timber = 0x8a5c3c;
-    static readonly Paint Thatch = new Paint(Color.Hex(0xe8c46a)).Patterned(Pattern.Planks, Color.Hex(0xb88c3c), 2);
+    static readonly Paint Thatch = new Paint(0xe8c46a).Patterned(Pattern.Planks, 0xb88c3c, 2);
 
     /// <summary>Somebody stayed.</summary>
     public static Prop Hut { get; } =
@@ -17,9 +17,9 @@ static class VolcanoLandmarks
         {
             AshProps.Dune(m, 6.5f);
             for (var i = 0; i < 6; i++)
-                m.Cylinder(Timber, 0.16f, 2.6f).Sides(5).On(Basalt.Around(i, 6, 2.2f, 1));
+                m.Cylinder(Timber, 0.16f, 2.6f).Sides(5).On(Circle.Nth(i, 6, 2.2f, 1));
             m.Cylinder(Timber, 3, 0.25f).Sides(8).On(0, 3.4f, 0);
-            m.Cylinder(new Paint(Color.Hex(0x6fd6cf)).Patterned(Pattern.Planks, Color.Hex(0x3b9a9c)), 2.1f, 2.3f)
+            m.Cylinder(new Paint(0x6fd6cf).Patterned(Pattern.Planks, 0x3b9a9c), 2.1f, 2.3f)
                 .Sides(8)
                 .Faceted()
                 .On(0, 3.6f, 0);
@@ -63,7 +63,7 @@ static class VolcanoLandmarks
             using (m.Mirror())
             {
                 m.Cone(ForgeProps.Brick, 2.6f, Clearance + 2, 1.5f).Sides(4).Faceted().Turned(0, 45, 0).On(Span, -2, 0);
-                m.Extrude(ForgeProps.Brass, ForgeProps.Teeth(2.6f, 2.1f, 9), 0.5f).At(Span, Clearance + 1, -1.1f);
+                m.Extrude(ForgeProps.Brass, Outlines.Cog(2.6f, 2.1f, 9), 0.5f).At(Span, Clearance + 1, -1.1f);
                 for (var i = 0; i < 4; i++)
                     m.Box(ForgeProps.Iron, 0.35f, 3.4f, 1)
                         .Turned(0, 0, 45 * Row.Alternate(i))

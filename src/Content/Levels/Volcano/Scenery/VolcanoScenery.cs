@@ -19,7 +19,7 @@ sealed class VolcanoScenery(Scenery scenery)
 
     readonly Terraces _ground = new(
         scenery,
-        (0, new Paint(Color.Hex(0x22b4c8)) { Glow = 0.3f }.Patterned(Pattern.Waves, Color.Hex(0x9cf0ec), 9)),
+        (0, Finishes.Glowing(0x22b4c8, 0.3f).Patterned(Pattern.Waves, 0x9cf0ec, 9)),
         (Ash.First - 1, Basalt.Lava(0x8a2424, 0xf8661c, 24, 0.75f)),
         (Obsidian.First - 1, Basalt.Lava(0x5c1850, 0xf84440, 34, 0.75f)),
         (Caves.First - 1, Basalt.Lava(0x141c58, 0xc83c34, 30, 0.75f)),
@@ -102,7 +102,7 @@ sealed class VolcanoScenery(Scenery scenery)
         for (var stage = Crater.First + 1; stage < Crater.Last; stage += 4)
             Beside(stage).Put(CraterProps.Fountain(), 17, 0, 12);
         var goal = _ground.Below(scenery.At(Crater.Last));
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Maths.Signs)
         {
             goal.Put(CraterProps.Fountain(), side * 19, 0, 8);
             for (var i = 0; i < 5; i++)

@@ -6,16 +6,16 @@ static class Basalt
     const float LitLength = 9;
     const float SunkenLength = 12;
 
-    public static readonly Color Rock = Color.Hex(0x4b4260);
-    public static readonly Color Heat = Color.Hex(0xe2502a);
-    public static readonly Paint Hot = Finishes.Glowing(0xff5a1c);
-    public static readonly Paint WhiteHot = Finishes.Glowing(0xffd84a);
+    public static Color Rock { get; } = Color.Hex(0x4b4260);
+    public static Color Heat { get; } = Color.Hex(0xe2502a);
+    public static Paint Hot { get; } = Finishes.Glowing(0xff5a1c);
+    public static Paint WhiteHot { get; } = Finishes.Glowing(0xffd84a);
 
     /// <summary>Glowing rock: what kills looks like this.</summary>
-    public static readonly Paint Molten = Lava(0xd01820, 0xff7a1c, 2.6f);
+    public static Paint Molten { get; } = Lava(0xd01820, 0xff7a1c, 2.6f);
 
     public static Paint Lava(int crust, int melt, float size, float glow = 0.9f) =>
-        Finishes.Glowing(crust, glow).Patterned(Pattern.Crust, Color.Hex(melt), size);
+        Finishes.Glowing(crust, glow).Patterned(Pattern.Crust, melt, size);
 
     extension(MeshBuilder m)
     {
@@ -43,10 +43,6 @@ static class Basalt
         public void LavaSeam(float radius) =>
             m.Lathe(Hot, (radius + 0.7f, 0.02f), (radius - 0.6f, 0.3f)).Sides(10).Fade(Finishes.Glowing(0xffc23a));
     }
-
-    /// <summary>Places round a circle, the first of them on +z.</summary>
-    public static Vector3 Around(int index, int count, float radius, float y = 0) =>
-        Quaternion.FromYaw(360f * index / count).Turn(new Vector3(0, y, radius));
 
     /// <summary>From 0 to 1, and always the same for a number.</summary>
     public static float Jitter(int number) => Maths.Wrap(MathF.Sin(number * 12.99f + 1.7f) * 437.5f, 1);

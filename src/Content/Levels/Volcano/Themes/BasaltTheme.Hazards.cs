@@ -3,29 +3,22 @@ namespace PebbleDash.Content;
 // What kills is red and hot, and stands out from the pale floors.
 abstract partial class BasaltTheme
 {
-    static readonly Paint Ruby = new(Color.Hex(0xff2438)) { Glow = 0.6f, Gloss = 1 };
-    static readonly Paint Cinder = new Paint(Color.Hex(0x4a1420)) { Glow = 0.8f }.Patterned(
-        Pattern.Cracks,
-        Color.Hex(0xff8a2a),
-        1.7f
-    );
+    static readonly Paint Ruby = new(0xff2438) { Glow = 0.6f, Gloss = 1 };
+    static readonly Paint Cinder = Finishes.Glowing(0x4a1420, 0.8f).Patterned(Pattern.Cracks, 0xff8a2a, 1.7f);
 
     public override void Hurdle(MeshBuilder m, float width, float height)
     {
         m.RoundedBox(Ruby, width, height * 0.45f, height, 0.08f).On(default);
         var spikes = (int)(width / 0.36f);
         for (var i = 0; i < spikes; i++)
-            m.Crystal(Ruby, 0.19f, height * (1.35f - 0.25f * (i % 2)), 4)
-                .At(width * ((i + 0.5f) / spikes - 0.5f), 0, 0);
+            m.Crystal(Ruby, 0.19f, height * (1.35f - 0.25f * (i % 2)), 4).At(Row.Centered(i, spikes, width), 0, 0);
     }
 
     public override void Post(MeshBuilder m, float radius, float height)
     {
         m.Crystal(Ruby, radius * 1.1f, height * 1.08f).Fade(Basalt.Hot);
         for (var i = 0; i < 3; i++)
-            m.Crystal(Ruby, radius * 0.4f, height * 0.4f, 4)
-                .Turned(18, i * 120, 0)
-                .At(Basalt.Around(i, 3, radius * 0.6f));
+            m.Crystal(Ruby, radius * 0.4f, height * 0.4f, 4).Turned(18, i * 120, 0).At(Circle.Nth(i, 3, radius * 0.6f));
     }
 
     public override void Bar(MeshBuilder m, float radius, float length)

@@ -11,7 +11,7 @@ abstract partial class BasaltTheme : Theme
         Earth = Basalt.Rock;
         Structure = 0x6d6488;
         Flow = Basalt.Lava(0xe0301a, 0xff8a1c, 6);
-        Danger = Finishes.Glowing(0xff2438, 0.7f).Patterned(Pattern.Stripes, Color.Hex(0xffe04a), 0.9f);
+        Danger = Finishes.Glowing(0xff2438, 0.7f).Patterned(Pattern.Stripes, 0xffe04a, 0.9f);
     }
 
     /// <summary>The colour that columns take on near their feet.</summary>
@@ -29,7 +29,7 @@ abstract partial class BasaltTheme : Theme
         for (var i = 0; i < IslandColumns; i++)
         {
             var drop = Basalt.Jitter(index * IslandColumns + i);
-            Column(m, Basalt.Around(i, IslandColumns, 2.5f + drop * 0.5f, -0.6f - drop * drop * 2), 1.2f);
+            Column(m, Circle.Nth(i, IslandColumns, 2.5f + drop * 0.5f, -0.6f - drop * drop * 2), 1.2f);
         }
         using (m.Mirror())
         using (m.At(IslandRadius + 0.75f, -0.7f, 0.4f))
@@ -47,7 +47,7 @@ abstract partial class BasaltTheme : Theme
             MathF.Min(MathF.Min(width, length) * 0.42f, 1.2f)
         );
         for (var i = 0; i < piers; i++)
-            Column(m, new(0, -0.55f, length * ((i + 0.5f) / piers - 0.5f)), radius);
+            Column(m, new(0, -0.55f, Row.Centered(i, piers, length)), radius);
     }
 
     public override void Beam(MeshBuilder m, float width, float length, Color color) =>
@@ -91,8 +91,7 @@ abstract partial class BasaltTheme : Theme
 
     public override void Drum(MeshBuilder m, float radius, float length, Color color)
     {
-        m.Cylinder(new Paint(color).Patterned(Pattern.Bricks, color.Darker(0.3f), 3), radius, length, 0.15f)
-            .Turned(90, 0, 0);
+        m.Cylinder(new Paint(color).Etched(Pattern.Bricks, 0.3f, 3), radius, length, 0.15f).Turned(90, 0, 0);
         m.Cylinder(Structure, radius * 0.45f, length + 0.4f).Sides(6).Faceted().Turned(90, 0, 0);
     }
 
@@ -102,12 +101,10 @@ abstract partial class BasaltTheme : Theme
     /// <summary>What stands on either side of a checkpoint, no more than 0.8 m about the origin.</summary>
     protected abstract void Ornament(MeshBuilder m, int index);
 
-    protected Paint Paved(Color color) => new Paint(color).Patterned(Paving.Pattern, color.Darker(0.17f), Paving.Size);
+    Paint Paved(Color color) => new Paint(color).Etched(Paving.Pattern, 0.17f, Paving.Size);
 
     protected void Column(MeshBuilder m, Vector3 top, float radius) =>
         m.BasaltColumn(Earth.Color, Underglow, top, radius);
-
-    protected static Color[] Hues(params int[] rgb) => [.. rgb.Select(hue => Color.Hex(hue))];
 
     /// <summary>The sun stays behind the camera's shoulder, so that the runner is lit wherever the course turns.</summary>
     protected static Atmosphere Air(int zenith, int horizon, int sunlight, int shade, float stars = 0) =>

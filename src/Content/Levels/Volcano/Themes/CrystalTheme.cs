@@ -6,11 +6,11 @@ sealed class CrystalTheme : BasaltTheme
     public CrystalTheme()
     {
         Atmosphere = Air(zenith: 0x0a1038, horizon: 0x27589c, sunlight: 0xe2f2ff, shade: 0x7484cc, stars: 0.8f);
-        Colors = Hues(0xbcd0f0, 0xf6ecd4, 0xe8ecff);
+        Colors = Color.Hues(0xbcd0f0, 0xf6ecd4, 0xe8ecff);
         Earth = 0x303a72;
         Structure = 0x5668b0;
         Underglow = Color.Hex(0x7a3a8c);
-        Vehicle = new Paint(Color.Hex(0xd9f59a)).Patterned(Pattern.Tiles, Color.Hex(0x93bd62));
+        Vehicle = new Paint(0xd9f59a).Patterned(Pattern.Tiles, 0x93bd62);
     }
 
     protected override void Ornament(MeshBuilder m, int index) =>

@@ -6,11 +6,11 @@ sealed class FireTempleTheme : BasaltTheme
     public FireTempleTheme()
     {
         Atmosphere = Air(zenith: 0x140f44, horizon: 0x8a3a78, sunlight: 0xfff0e0, shade: 0x8a78bc, stars: 1);
-        Colors = Hues(0xeadfc4, 0x74d2ae, 0xeadfc4, 0x8cc8d8);
+        Colors = Color.Hues(0xeadfc4, 0x74d2ae, 0xeadfc4, 0x8cc8d8);
         Earth = 0x6a4c66;
         Structure = 0x2f9c86;
         Paving = (Pattern.Tiles, 2);
-        Vehicle = new Paint(Color.Hex(0x8f9cff)).Patterned(Pattern.Tiles, Color.Hex(0xffe08a), 2.2f);
+        Vehicle = new Paint(0x8f9cff).Patterned(Pattern.Tiles, 0xffe08a, 2.2f);
     }
 
     public override void Island(MeshBuilder m, int index)

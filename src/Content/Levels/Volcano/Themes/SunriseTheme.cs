@@ -9,7 +9,7 @@ sealed class SunriseTheme : CraterTheme
         {
             SunDisc = new(-0.9f, 0.13f, 0.75f),
         };
-        Colors = Hues(0xf4f0ff, 0xcfe4ff);
+        Colors = Color.Hues(0xf4f0ff, 0xcfe4ff);
     }
 
     public override void Goal(MeshBuilder m)

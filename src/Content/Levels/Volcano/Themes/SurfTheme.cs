@@ -7,6 +7,6 @@ sealed class SurfTheme : AshTheme
     {
         Atmosphere = Atmosphere with { Zenith = Color.Hex(0x3a92f0), Horizon = Color.Hex(0xffdcbc) };
         Underglow = Color.Hex(0x1f7f96);
-        Colors = Hues(0xcfc8e2, 0xb4dc84, 0xf0e2c8);
+        Colors = Color.Hues(0xcfc8e2, 0xb4dc84, 0xf0e2c8);
     }
 }

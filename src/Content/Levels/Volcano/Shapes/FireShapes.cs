@@ -25,7 +25,7 @@ static class FireShapes
             .Sides(10);
         m.Ellipsoid(Basalt.WhiteHot, radius * 0.8f, 0.5f, radius * 0.8f).At(0, -0.35f, 0).Fade(Basalt.Hot).Detail(0.7f);
         for (var i = 0; i < 6; i++)
-            m.Sphere(Basalt.Hot, 0.26f).At(Basalt.Around(i, 6, radius * 0.8f, -0.55f - 0.25f * (i % 2))).Detail(0.6f);
+            m.Sphere(Basalt.Hot, 0.26f).At(Circle.Nth(i, 6, radius * 0.8f, -0.55f - 0.25f * (i % 2))).Detail(0.6f);
     }
 
     /// <summary>Flies towards -x.</summary>
@@ -36,10 +36,10 @@ static class FireShapes
         {
             m.FireTongue(new(0, -0.2f, 0), radius * 1.1f, 2.3f);
             for (var i = 0; i < 6; i++)
-                m.FireTongue(Basalt.Around(i, 6, radius * 0.78f, -0.25f), 0.26f, 1.1f + 0.7f * Basalt.Jitter(i));
+                m.FireTongue(Circle.Nth(i, 6, radius * 0.78f, -0.25f), 0.26f, 1.1f + 0.7f * Basalt.Jitter(i));
             for (var i = 0; i < 4; i++)
                 m.Rock(Basalt.WhiteHot, 0.17f - 0.03f * i, i)
-                    .At(Basalt.Around(i, 3, 0.3f, 2 + 0.4f * i) + Vector3.Right * 0.12f * i)
+                    .At(Circle.Nth(i, 3, 0.3f, 2 + 0.4f * i) + Vector3.Right * 0.12f * i)
                     .FineOnly();
         }
     }
@@ -77,7 +77,7 @@ static class FireShapes
                 .Sides(7)
                 .Fade(Basalt.WhiteHot);
             for (var i = 0; i < 5; i++)
-                m.FireTongue(Basalt.Around(i, 5, 0.24f + 0.05f * i, 0.6f + 0.45f * i), 0.24f, 1.4f);
+                m.FireTongue(Circle.Nth(i, 5, 0.24f + 0.05f * i, 0.6f + 0.45f * i), 0.24f, 1.4f);
         }
     }
 
