@@ -22,8 +22,7 @@ sealed class SoundRecording(string file)
     /// <summary>Whether an excerpt of a sound file stands out anywhere, at whatever volume.</summary>
     public bool Holds(string fileName, float fromSeconds = 0)
     {
-        var clip = new SoundClip();
-        clip.Decode(Path.Combine(AppContext.BaseDirectory, "Assets", "GameMain", "Mp3", fileName));
+        var clip = SoundFiles.Decode(fileName);
         float[] excerpt =
         [
             .. Enumerable.Range((int)(fromSeconds * clip.Rate), ExcerptFrames).Select(frame => clip[frame].X),

@@ -68,9 +68,7 @@ public sealed class SoundFileTests
             203 or 205 or 209 or 211 or (>= 213 and not 224) => "mp3",
             _ => "ogg",
         };
-        var clip = new SoundClip();
-        clip.Decode(Path.Combine(Folder, "Mp3", $"{Rows[id][3]}.{suffix}"));
-        return clip;
+        return SoundFiles.Decode($"{Rows[id][3]}.{suffix}");
     }
 
     static float Peak(SoundClip clip, Range frames)

@@ -7,7 +7,7 @@ public sealed class SoundMixerTests
     [Fact]
     public void An_effect_plays_unchanged_on_its_side_and_is_then_released()
     {
-        var clip = Clip("Coin.ogg");
+        var clip = SoundFiles.Decode("Coin.ogg");
         var voice = _mixer.Play(clip, volume: 0.5f, pan: -1);
 
         var heard = Mix(clip.Frames + 100);
@@ -20,7 +20,7 @@ public sealed class SoundMixerTests
     [Fact]
     public void A_loop_repeats_frame_for_frame()
     {
-        var clip = Clip("Thrust.ogg");
+        var clip = SoundFiles.Decode("Thrust.ogg");
         var voice = _mixer.Play(clip, loop: true);
 
         var heard = Mix(clip.Frames * 3);
@@ -32,7 +32,7 @@ public sealed class SoundMixerTests
     [Fact]
     public void Muting_pausing_suspending_and_stopping_do_not_click()
     {
-        var clip = Clip("Note1.ogg");
+        var clip = SoundFiles.Decode("Note1.ogg");
         var voice = _mixer.Play(clip);
         var heard = Mix(1000).ToList();
         Action[] silencers =
@@ -59,7 +59,7 @@ public sealed class SoundMixerTests
     [Fact]
     public void A_paused_voice_keeps_its_place()
     {
-        var clip = Clip("Coin.ogg");
+        var clip = SoundFiles.Decode("Coin.ogg");
         var voice = _mixer.Play(clip);
         voice.IsPaused = true;
         Mix(clip.Frames * 2);
@@ -71,7 +71,7 @@ public sealed class SoundMixerTests
     [Fact]
     public void Fifty_effects_at_once_do_not_clip()
     {
-        var clip = Clip("ItemArrives.mp3");
+        var clip = SoundFiles.Decode("ItemArrives.mp3");
         for (var i = 0; i < 50; i++)
             _mixer.Play(clip);
 
@@ -90,13 +90,6 @@ public sealed class SoundMixerTests
         Mix(100);
 
         Assert.True(voice.IsFinished);
-    }
-
-    static SoundClip Clip(string file)
-    {
-        var clip = new SoundClip();
-        clip.Decode(Path.Combine(AppContext.BaseDirectory, "Assets", "GameMain", "Mp3", file));
-        return clip;
     }
 
     static List<Vector2> Frames(SoundClip clip) => [.. Enumerable.Range(0, clip.Frames).Select(i => clip[i])];

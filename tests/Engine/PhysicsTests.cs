@@ -3,7 +3,7 @@ namespace PebbleDash.Tests;
 public sealed class PhysicsTests : IDisposable
 {
     // Far from the origin, where single precision is as coarse as at the end of the longest level.
-    static readonly Vector3 Site = new(700, 150, 1100);
+    internal static readonly Vector3 Site = new(700, 150, 1100);
 
     readonly Driver _driver = new();
     readonly SceneObject _world;
@@ -210,36 +210,6 @@ public sealed class PhysicsTests : IDisposable
         Run(60, 0.5f, new(5, 0, 0));
 
         Assert.Equal(["Coin"], _touched);
-    }
-
-    [Fact]
-    public void Queries_see_every_shape_where_it_is_now()
-    {
-        Collider[] shapes =
-        [
-            new BoxCollider(Vector3.One),
-            new CylinderCollider(0.5f, 3),
-            new SphereCollider(0.5f),
-            new CapsuleCollider(0.5f, 3),
-        ];
-        foreach (var shape in shapes)
-        {
-            var holder = _world.Add("Holder");
-            var thing = holder.Add("Thing", new(0, 1, 50)).With(shape);
-            thing.LocalScale = new Vector3(2);
-            Physics.Confine(thing, Bounds.Around(thing.Position, default));
-            var eye = Site + Vector3.Up;
-            Assert.False(Physics.Raycast(eye, Vector3.Forward, 10, LayerMask.All, out _));
-
-            holder.LocalPosition = new Vector3(0, 0, -45);
-
-            Assert.True(Physics.Raycast(eye, Vector3.Forward, 10, LayerMask.All, out var hit));
-            Assert.Equal(4, hit.Distance, 0.002f);
-            Assert.False(Physics.Raycast(eye, Vector3.Forward, 10, Layer.Robot, out _));
-            Assert.True(Physics.CheckSphere(eye, 4.1f, Layer.Default));
-            Assert.False(Physics.CheckSphere(eye, 3.9f, Layer.Default));
-            shape.Enabled = false;
-        }
     }
 
     SceneObject Box(string name, Vector3 at, Vector3 size) => _world.Add(name, at).With(new BoxCollider(size));

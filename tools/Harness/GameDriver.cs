@@ -6,6 +6,9 @@ public sealed partial class GameDriver : Driver
     public GameDriver(Func<Platform, Platform>? configure = null)
         : base(configure) => Launch();
 
+    /// <summary>Whether the Android host has been told of an event.</summary>
+    public bool HasReported(string name) => Host.Calls.Contains($"eventWithName(\"{name}\")");
+
     public override void Restart()
     {
         base.Restart();

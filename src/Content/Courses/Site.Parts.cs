@@ -77,8 +77,8 @@ public sealed partial class Site
     }
 
     /// <summary>Round and round, taking along whoever stands on it. A negative speed turns the other way.</summary>
-    public void Spin(SceneObject part, Vector3 axis, float speed, float phase = 0) =>
-        Drive(part, Turning(PlatformTurn.World, frame.Rotation.Turn(axis), speed), 360 / MathF.Abs(speed), phase);
+    public void Spin(SceneObject part, Vector3 axis, float speed) =>
+        Drive(part, Turning(PlatformTurn.World, frame.Rotation.Turn(axis), speed), 360 / MathF.Abs(speed), phase: 0);
 
     /// <summary>Round and round in its own axes, for what nobody stands on.</summary>
     public void Whirl(SceneObject part, Vector3 axis, float speed, float phase = 0) =>

@@ -3,7 +3,7 @@ using static PebbleDash.Content.Sparks;
 namespace PebbleDash.Content;
 
 // What marks something that happens to a runner, as against the way it moves.
-public static partial class RunnerEffects
+static partial class RunnerEffects
 {
     /// <summary>A fountain of little coins.</summary>
     public static SceneObject Coin() =>

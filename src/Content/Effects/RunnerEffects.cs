@@ -5,7 +5,7 @@ namespace PebbleDash.Content;
 /// <summary>
 /// The effects that go with a runner. Each belongs at its feet; the dash and the speed-up also face the way it does.
 /// </summary>
-public static partial class RunnerEffects
+static partial class RunnerEffects
 {
     const float Chest = 0.8f;
     const float Backwards = -90;

@@ -30,16 +30,16 @@ public static partial class Kit
         }
 
         /// <summary>An alert on the parent's top right corner.</summary>
-        public UiRect AddRedDot(string name = "RedDot")
+        public UiRect AddRedDot()
         {
-            var mark = parent.AddBadge(name, 50);
+            var mark = parent.AddBadge("RedDot", 50);
             mark.Value = "!";
             return (UiRect)mark.Owner.Parent!;
         }
 
         /// <summary>Says on the parent's top right corner that it costs a video.</summary>
-        public Image AddVideoMark(string name = "Ad") =>
-            parent.AddIcon(name, Pictures.Video, 68).At(Anchor.TopRight, -12, -10).Tilted(-8);
+        public Image AddVideoMark() =>
+            parent.AddIcon("Ad", Pictures.Video, 68).At(Anchor.TopRight, -12, -10).Tilted(-8);
 
         /// <summary>A small coloured pill. Returns its child "Text".</summary>
         public Text AddTag(string name, Color color, float width, float height = 52) =>

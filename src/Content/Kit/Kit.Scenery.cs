@@ -37,6 +37,14 @@ public static partial class Kit
             return sky.UiRect;
         }
 
+        /// <summary>A far island that bobs in a sky.</summary>
+        public Image AddIsland(Picture island, float size, float period)
+        {
+            var picture = parent.AddIcon("Island", island, size);
+            picture.Owner.Attach(new UiIdleMotion { Bob = 12, Period = period });
+            return picture;
+        }
+
         /// <summary>A dark stage over the whole parent, lit at one height, for a prize that has the screen to itself.</summary>
         public void AddSpotlight(float y)
         {
@@ -79,7 +87,7 @@ public static partial class Kit
                 );
 
         /// <summary>A pointing hand whose pivot is its fingertip.</summary>
-        public Image AddHand(string name = "Hand", float size = 170) =>
-            parent.AddIcon(name, Pictures.Hand, size).Pivoted(new Vector2(0.39f, 0.94f)).Tilted(20);
+        public Image AddHand(float size = 170) =>
+            parent.AddIcon("Hand", Pictures.Hand, size).Pivoted(new Vector2(0.39f, 0.94f)).Tilted(20);
     }
 }

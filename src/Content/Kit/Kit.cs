@@ -28,9 +28,6 @@ public static partial class Kit
         public UiRect AddRow(string name, float spacing) =>
             parent.AddRect(name).With(new HorizontalLayout { Spacing = spacing });
 
-        public UiRect AddColumn(string name, float spacing) =>
-            parent.AddRect(name).With(new VerticalLayout { Spacing = spacing });
-
         public Image AddIcon(string name, Picture? picture, float size) => parent.AddPicture(name, picture, size, size);
 
         /// <summary>Keeps the picture's proportions.</summary>

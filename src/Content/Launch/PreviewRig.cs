@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The stage of the character preview. A runner's feet stand about a twentieth of the picture above its edge.</summary>
-public static class PreviewRig
+static class PreviewRig
 {
     // The game fixes where the camera stands. A small model before a long lens fills the picture without distortion.
     const float ModelScale = 0.55f;

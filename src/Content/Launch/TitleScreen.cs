@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The first thing that a player sees: the logo among floating islands, with the loading bar below it.</summary>
-public static class TitleScreen
+static class TitleScreen
 {
     const float LogoHeight = 220;
 

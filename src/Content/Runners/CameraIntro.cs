@@ -31,7 +31,10 @@ static class CameraIntro
         void Sweep(Pose pose, float t, Animator _)
         {
             var height = room * (1 - Curves.Rise(t, 0.25f, Settled));
-            pose.Move(Pivot, Along(route, 1 - Curves.Rise(t, -0.15f, 0.88f)) + Vector3.Up * Altitude * height * height);
+            pose.Move(
+                Pivot,
+                Curves.Bezier(route, 1 - Curves.Rise(t, -0.15f, 0.88f)) + Vector3.Up * Altitude * height * height
+            );
             pose.Turn(
                 Pivot,
                 Tilt * height,
@@ -41,8 +44,4 @@ static class CameraIntro
             pose.Move(Lens, backwards * Distance * height);
         }
     }
-
-    /// <summary>A point of the Bézier curve that the points shape.</summary>
-    static Vector3 Along(ReadOnlySpan<Vector3> points, float share) =>
-        points.Length == 1 ? points[0] : Vector3.Lerp(Along(points[..^1], share), Along(points[1..], share), share);
 }

@@ -1,6 +1,6 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Values over the time of a clip.</summary>
+/// <summary>Values over the time of a clip, or along a path.</summary>
 public static class Curves
 {
     /// <summary>Eases from key to key, and holds the first and the last beyond them.</summary>
@@ -22,4 +22,8 @@ public static class Curves
 
     /// <summary>A sine that swings so many times in a clip, late by a share of one swing.</summary>
     public static float Wave(float t, float swings = 1, float lag = 0) => float.SinPi(2 * (t * swings - lag));
+
+    /// <summary>A point of the curve from the first point to the last that is drawn towards those between.</summary>
+    public static Vector3 Bezier(ReadOnlySpan<Vector3> points, float t) =>
+        points.Length == 1 ? points[0] : Vector3.Lerp(Bezier(points[..^1], t), Bezier(points[1..], t), t);
 }

@@ -6,15 +6,15 @@ public sealed class GroundMark(Color color, float orthographicSize = 1) : Compon
     // The search starts a little higher, so that it finds the ground on which the object stands.
     const float Headroom = 0.2f;
 
+    // How far below the object the ground may be.
+    const float Reach = 30;
+
     public static LiveSet<GroundMark> All { get; } = new();
 
     public Color Color => color;
 
     /// <summary>The mark's radius in metres.</summary>
     public float OrthographicSize { get; set; } = orthographicSize;
-
-    /// <summary>How far below the object the ground may be.</summary>
-    public float Reach { get; init; } = 30;
 
     /// <summary>A warning with a crisp rim, in place of a soft blot.</summary>
     public bool Ringed { get; init; }

@@ -20,9 +20,6 @@ public sealed class Trail(float width, float life, params Color[] colors) : Comp
     /// <summary>Seconds until a point has faded.</summary>
     public float Life => life;
 
-    /// <inheritdoc cref="ParticleStyle.Additive"/>
-    public float Additive { get; init; }
-
     /// <summary>The oldest first. The last one is where the object is now.</summary>
     public ReadOnlySpan<(Vector3 Position, float Time)> Points => CollectionsMarshal.AsSpan(_points);
 

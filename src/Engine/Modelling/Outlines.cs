@@ -26,15 +26,7 @@ public static class Outlines
                 .Select(c => (c.Turn.SinPi * c.Radius, c.Turn.CosPi * c.Radius)),
         ];
 
-    /// <summary>A Bézier curve from the first point to the last, drawn towards those between.</summary>
+    /// <summary>A path along <see cref="Curves.Bezier"/>.</summary>
     public static Vector3[] Curve(int segments, params Vector3[] points) =>
-        [.. Enumerable.Range(0, segments + 1).Select(i => OnCurve([.. points], (float)i / segments))];
-
-    static Vector3 OnCurve(Vector3[] points, float t)
-    {
-        for (var count = points.Length - 1; count > 0; count--)
-        for (var i = 0; i < count; i++)
-            points[i] = Vector3.Lerp(points[i], points[i + 1], t);
-        return points[0];
-    }
+        [.. Enumerable.Range(0, segments + 1).Select(i => Curves.Bezier(points, (float)i / segments))];
 }

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class SpinWheelTests : MenuFixture
+public sealed class SpinWheelTests : MenuTest
 {
     [Fact]
     public void Every_spin_makes_its_turns_and_stops_with_the_drawn_sector_under_the_pointer()

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class TransitionTests : MenuFixture
+public sealed class TransitionTests : MenuTest
 {
     const int Next = (int)UIFormId.SetForm;
 

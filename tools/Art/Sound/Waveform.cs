@@ -8,7 +8,6 @@ sealed class Waveform(double[] samples)
 {
     public const int Rate = 44100;
 
-    public ReadOnlySpan<double> Samples => samples;
     public int Length => samples.Length;
     public double Seconds => (double)Length / Rate;
     public double Peak => samples.Max(Math.Abs);

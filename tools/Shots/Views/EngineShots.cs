@@ -1,6 +1,6 @@
 namespace PebbleDash.Tools;
 
-/// <summary>The renderer's features on a sample course, by day and by night.</summary>
+/// <summary>The renderer's features in a gallery, by day and by night.</summary>
 static class EngineShots
 {
     static readonly Atmosphere Night = new()
@@ -18,23 +18,20 @@ static class EngineShots
     {
         var driver = studio.StartEmpty();
         var scene = Scenes.Active;
-        SampleCourse.AddTo(scene);
+        Gallery.AddTo(scene);
         var eye = scene.Add("Camera").With(new Camera(), new CustomBloomEffect());
 
-        Look(eye, new Vector3(0, 3.6f, -5.5f), new Vector3(0, 1.3f, 1));
+        Look(eye, new Vector3(0, 9, -10), default);
         driver.Wait(1.5f);
         studio.Snap("day");
         Quality.Shadows = false;
         studio.Snap("without-shadows");
         Quality.Shadows = true;
 
-        Look(eye, SampleCourse.Gallery + new Vector3(0, 9, -10), SampleCourse.Gallery);
-        studio.Snap("gallery");
-
         scene.Atmosphere = Night;
         foreach (var (x, color) in new[] { (-5, 0xffa040), (5, 0x40c8ff) })
-            scene.Add("Lamp", SampleCourse.Gallery + new Vector3(x, 2, -2)).With(new PointLight(Color.Hex(color), 8));
-        Look(eye, SampleCourse.Gallery + new Vector3(0, 4, -12), SampleCourse.Gallery + Vector3.Up * 3);
+            scene.Add("Lamp", new Vector3(x, 2, -2)).With(new PointLight(Color.Hex(color), 8));
+        Look(eye, new Vector3(0, 4, -12), Vector3.Up * 3);
         studio.Snap("night");
     }
 

@@ -8,7 +8,7 @@ static class KitShots
         var driver = studio.StartEmpty();
         var sheet = new UiRect("Sheet").With(new Canvas());
         sheet.AddSky();
-        AddControls(sheet.AddColumn("Controls", 34).At(-520, 0));
+        AddControls(sheet.AddRect("Controls").With(new VerticalLayout { Spacing = 34 }).At(-520, 0));
         AddPopUp(sheet);
         Scenes.Keep(sheet);
         driver.Wait(1);

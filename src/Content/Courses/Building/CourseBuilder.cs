@@ -34,10 +34,10 @@ public sealed class CourseBuilder
             throw new CourseException($"{design.SceneName} has {stages.Count} stages, not {design.StageCount}.");
 
         var builder = new CourseBuilder(design, scene);
-        builder._island = builder.IslandAt(default, stages[0].Theme);
+        builder._island = builder.IslandAt(default);
         for (var i = 0; i < stages.Count; i++)
         {
-            builder.AddStage(stages[i], stages[Math.Min(i + 1, stages.Count - 1)].Theme);
+            builder.AddStage(stages[i]);
             if (i % (stages.Count / MostPauses + 1) == 0)
                 yield return 0.8f * i / stages.Count;
         }
@@ -55,7 +55,7 @@ public sealed class CourseBuilder
         LevelCast.AddParkour(scene, builder._checkpoints, design.SkinPickUps, design.IntroRoom);
     }
 
-    void AddStage(StagePlan plan, Theme nextTheme)
+    void AddStage(StagePlan plan)
     {
         _yaw += plan.Turn;
         var index = _map.Routes.Count;
@@ -70,7 +70,7 @@ public sealed class CourseBuilder
         plan.Pieces(stage);
 
         _yaw = stage.Yaw;
-        _island = IslandAt(stage.Beyond(stage.Arrival + Vector3.Forward * Theme.IslandRadius), nextTheme);
+        _island = IslandAt(stage.Beyond(stage.Arrival + Vector3.Forward * Theme.IslandRadius));
         stage.Route.Finish(_island);
         Crossings.Check(stage.Route, _map.Routes);
         _map.Routes.Add(stage.Route);
@@ -88,32 +88,22 @@ public sealed class CourseBuilder
         _map.Checkpoints[^1].Add(GoalConfetti.Build());
     }
 
-    Footing IslandAt(Vector3 top, Theme theme) =>
+    Footing IslandAt(Vector3 top) =>
         new(
             Matrix4x4.CreateFromQuaternion(Quaternion.FromYaw(_yaw)) * Matrix4x4.CreateTranslation(top),
             new Vector2(Theme.IslandRadius),
-            IsRound: !theme.SquareIslands
+            IsRound: true
         );
 
     SceneObject AddCheckpoint(MeshBuilder chunk, Theme theme)
     {
-        const float Width = Theme.IslandRadius * 2;
         var index = _map.Checkpoints.Count;
         var checkpoint = _checkpoints.Add($"{Level.CheckpointName} {index}", _island.Center);
         checkpoint.LocalRotation = Quaternion.FromYaw(_yaw);
         _map.Checkpoints.Add(checkpoint);
 
-        if (
-            !_island.IsRound
-            && MathF.Abs(Vector3.Dot(checkpoint.Forward, _island.Frame.Z.AsVector3())) is > 0.01f and < 0.999f
-        )
-            throw new CourseException($"Checkpoint {index} is square, so a turn on it must be a right angle.");
         var platform = checkpoint.Add(Level.PlatformName, Vector3.Down * IslandThickness / 2);
-        platform.Attach<Collider>(
-            _island.IsRound
-                ? new CylinderCollider(Theme.IslandRadius, IslandThickness)
-                : new BoxCollider(new Vector3(Width, IslandThickness, Width))
-        );
+        platform.Attach(new CylinderCollider(Theme.IslandRadius, IslandThickness));
         CheckpointPad.AddTo(platform, IslandThickness / 2);
         using (chunk.At(0, 0, 0, _yaw))
             theme.Island(chunk, index);

@@ -6,10 +6,7 @@ public partial class Theme
     /// <summary>A checkpoint, of <see cref="IslandRadius"/>. The next stage leaves along z. Nothing may stand within 3 m of the middle.</summary>
     public virtual void Island(MeshBuilder m, int index)
     {
-        if (SquareIslands)
-            m.RoundedBox(Earth, IslandRadius * 2, 1.6f, IslandRadius * 2, 0.2f).Under(default).Top(Ground);
-        else
-            m.Cylinder(Earth, IslandRadius, 1.6f, 0.2f).Under(default).Top(Ground);
+        m.Cylinder(Earth, IslandRadius, 1.6f, 0.2f).Under(default).Top(Ground);
         m.Cone(Earth, 1, 2.2f, IslandRadius - 0.5f).Under(0, -1.6f, 0).Fade(Earth.Color.Darker(0.3f));
     }
 

@@ -34,9 +34,6 @@ public partial class Theme
     /// <summary>Lava, sludge or whatever else flows and kills.</summary>
     public Paint Flow { get; init; } = Finishes.Glowing(0xff4a1f, 0.9f).Patterned(Pattern.Waves, 0xffc23a, 3);
 
-    /// <summary>Checkpoints are squares in place of circles, as wide.</summary>
-    public bool SquareIslands { get; init; }
-
     /// <summary>The faint pattern of a walkable top.</summary>
     static Paint Checked(Color color) => new Paint(color).Etched(Pattern.Checker, 0.07f);
 }

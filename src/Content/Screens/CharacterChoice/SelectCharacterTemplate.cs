@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>Two runners on cards, with a hand that points at each in turn.</summary>
-public static class SelectCharacterTemplate
+static class SelectCharacterTemplate
 {
     const float CardX = 230;
 

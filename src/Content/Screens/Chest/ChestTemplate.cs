@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The chest form: a lit stage with the chest, its row of cards and the counters that wait above the screen.</summary>
-public static class ChestTemplate
+static class ChestTemplate
 {
     const float StageY = 40;
 

@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The unseen form over which reward icons fly. Nothing on it takes the pointer.</summary>
-public static class ItemFlightTemplate
+static class ItemFlightTemplate
 {
     public static UiRect Build()
     {

@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The six special skins as shadows that fill with colour, over the bar of the whole collection.</summary>
-public static class SkinUnlockTemplate
+static class SkinUnlockTemplate
 {
     const float CardWidth = 264;
     const float CardHeight = 380;

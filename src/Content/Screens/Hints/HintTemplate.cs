@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The two kinds of hint. Both are opaque, so a newer one hides an older, and neither takes the pointer.</summary>
-public static class HintTemplate
+static class HintTemplate
 {
     public static UiRect Build()
     {

@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The HUD: the controls that every mode has, a panel for each mode, and the pop-ups over them all.</summary>
-public static class HudTemplate
+static class HudTemplate
 {
     public static UiRect Build()
     {

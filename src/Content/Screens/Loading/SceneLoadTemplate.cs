@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The cover of the coming level, as a picture card in the sky, above the load bar.</summary>
-public static class SceneLoadTemplate
+static class SceneLoadTemplate
 {
     const float CoverWidth = 1088;
     const float CoverHeight = 612;
@@ -12,8 +12,8 @@ public static class SceneLoadTemplate
     {
         var form = Kit.NewForm("SceneLoadForm");
         var loading = form.AddSky("Loading");
-        AddIsland(loading, Pictures.Island1, x: -760, y: 230, bobSeconds: 4);
-        AddIsland(loading, Pictures.Island2, x: 760, y: -20, bobSeconds: 3.3f);
+        loading.AddIsland(Pictures.Island1, 320, period: 4).At(-760, 230);
+        loading.AddIsland(Pictures.Island2, 320, period: 3.3f).At(760, -20);
 
         var card = loading.AddPanel("Card", Palette.Paper, CoverWidth + 2 * Mat, CoverHeight + 2 * Mat + Kit.Lip, 60);
         card.Outlined(8).At(0, CoverY - Kit.Lip / 2).LipColor = Palette.Sand.Darker(0.1f);
@@ -24,7 +24,4 @@ public static class SceneLoadTemplate
         MatchmakingPanel.AddTo(form);
         return form.With(new UISceneLoadForm { progress = bar });
     }
-
-    static void AddIsland(UiRect sky, Picture island, float x, float y, float bobSeconds) =>
-        sky.AddIcon("Island", island, 320).At(x, y).Owner.Attach(new UiIdleMotion { Bob = 12, Period = bobSeconds });
 }

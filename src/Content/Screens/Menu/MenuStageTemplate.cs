@@ -14,17 +14,12 @@ static class MenuStageTemplate
     {
         var sky = form.AddSky();
         sky.AddRays("Rays", 1100, Color.White.WithAlpha(0.5f)).At(CenterX, 0);
-        AddIsland(sky, Pictures.Island1, 220, new Vector2(0.1f, 0.2f), period: 5);
-        AddIsland(sky, Pictures.Island2, 170, new Vector2(0.565f, 0.27f), period: 6.5f);
+        sky.AddIsland(Pictures.Island1, 220, period: 5).At(new Vector2(0.1f, 0.2f), 0, 0);
+        sky.AddIsland(Pictures.Island2, 170, period: 6.5f).At(new Vector2(0.565f, 0.27f), 0, 0);
         var stage = form.AddRect("Stage").At(CenterX, GroundY);
         stage.AddPicture("Podium", Pictures.Podium, 600, 310).Pivoted(new Vector2(0.5f, 0.73f));
         stage.AddPicture("Shadow", Pictures.Glow, 380, 110).Colored(Palette.Ink.WithAlpha(0.6f)).PreserveAspect = false;
         stage.AddSparkles("Sparkles", 700, 560).At(0, 340);
         return stage.AddView("Character", RunnerSize).Pivoted(new Vector2(0.5f, 0.05f)).UiRect;
     }
-
-    static void AddIsland(UiRect sky, Picture island, float width, Vector2 place, float period) =>
-        sky.AddIcon("Island", island, width)
-            .At(place, 0, 0)
-            .Owner.Attach(new UiIdleMotion { Bob = 12, Period = period });
 }

@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The level-complete form: a stamped title, the runner in the light, the run's coins and three choices.</summary>
-public static class GameWinTemplate
+static class GameWinTemplate
 {
     const float TitleY = 390;
 

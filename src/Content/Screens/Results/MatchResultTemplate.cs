@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The result of a match: a title, the runner on a podium, the prize and two choices.</summary>
-public static class MatchResultTemplate
+static class MatchResultTemplate
 {
     const float TitleY = 390;
     const float PodiumY = -205;

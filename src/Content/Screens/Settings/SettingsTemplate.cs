@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The settings: a box of rows that grows by the back button in a level, and the test panel beside it.</summary>
-public static class SettingsTemplate
+static class SettingsTemplate
 {
     const float Width = 780;
     const float RowWidth = 660;

@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The sign-in week: two rows of three days, and the seventh as tall as both.</summary>
-public static class SignInTemplate
+static class SignInTemplate
 {
     const float CellWidth = 270;
     const float CellHeight = 270;

@@ -1,7 +1,7 @@
 namespace PebbleDash.Content;
 
 /// <summary>The two transitions: the logo in the sky, and the logo in a window that grows over the screen.</summary>
-public static class TransitionTemplate
+static class TransitionTemplate
 {
     public static UiRect Build()
     {

@@ -10,9 +10,9 @@ abstract partial class Figure : MeshBuilder
     protected const int White = 0xffffff;
     protected static readonly Paint Peach = Complexion(0xffd6b4);
 
-    protected const float UpperArmLength = 0.15f;
-    protected const float ForearmLength = 0.17f;
-    protected const float HipHeight = 0.42f;
+    const float UpperArmLength = 0.15f;
+    const float ForearmLength = 0.17f;
+    const float HipHeight = 0.42f;
     protected const float KneeHeight = 0.24f;
     const float NeckHeight = 0.86f;
 

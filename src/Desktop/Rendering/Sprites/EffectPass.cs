@@ -50,7 +50,7 @@ sealed class EffectPass(SpriteBatch sprites)
         var seen = Seen(
             view,
             color.WithAlpha(color.A * (1 - age * age)),
-            trail.Additive,
+            additive: 0,
             Vector3.Distance(view.Eye, position)
         );
         return (

@@ -67,19 +67,19 @@ public sealed class HudProgressTests : HudTest
         game.RunAheadUntil(() => game.IsShown("SkipOffer"));
         game.ClickWhenReady("SkipOffer/Box/Close");
         game.Wait(0.4f);
-        Assert.True(Reported(game, "qavo_用户关闭了跳过复活点弹窗的广告"));
+        Assert.True(game.HasReported("qavo_用户关闭了跳过复活点弹窗的广告"));
         game.RunAheadUntil(() => game.IsShown("SkipOffer"));
 
         game.Host.VideoAnswers = [StandInHost.NotRewarded];
         game.ClickWhenReady("SkipOffer/Box/Accept");
         game.Wait(1);
-        Assert.True(Reported(game, "qavo_用户跳过复活点失败") && game.Hint != null);
+        Assert.True(game.HasReported("qavo_用户跳过复活点失败") && game.Hint != null);
         Assert.Equal("Checkpoint 2(4%)", game.TextOf("Progress/Text"));
 
         game.Host.VideoAnswers = [StandInHost.Rewarded];
         game.Click("SkipOffer/Box/Accept");
         game.Wait(1.5f);
-        Assert.True(Reported(game, "qavo_用户跳过复活点成功") && !game.IsShown("SkipOffer"));
+        Assert.True(game.HasReported("qavo_用户跳过复活点成功") && !game.IsShown("SkipOffer"));
         Assert.Equal("Checkpoint 3(6%)", game.TextOf("Progress/Text"));
     }
 

@@ -11,9 +11,6 @@ public abstract class HudTest
 
     protected static GameDriver Phone() => new(platform => platform with { Kind = PlatformKind.Android });
 
-    protected static bool Reported(GameDriver game, string name) =>
-        game.Host.Calls.Contains($"eventWithName(\"{name}\")");
-
     protected static float JumpHeight(GameDriver game)
     {
         var (player, highest) = (Player.instance!, 0f);

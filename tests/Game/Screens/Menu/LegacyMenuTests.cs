@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class LegacyMenuTests : MenuFixture
+public sealed class LegacyMenuTests : MenuTest
 {
     [Fact]
     public void Its_cards_explain_their_locks_and_start_their_levels()

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class MenuTests : MenuFixture
+public sealed class MenuTests : MenuTest
 {
     [Theory]
     [InlineData(null)]
@@ -19,7 +19,7 @@ public sealed class MenuTests : MenuFixture
 
         Game.Click("Level0");
         Game.WaitUntil(() => Game.Procedure is ProcedureGamePlay);
-        Assert.True(Saved<bool>(SaveKeys.IsSave) && Reported("qavo_游戏引导开始"));
+        Assert.True(Saved<bool>(SaveKeys.IsSave) && Game.HasReported("qavo_游戏引导开始"));
         Assert.Null(Game.Form<UINewMenuForm>());
     }
 
@@ -57,7 +57,7 @@ public sealed class MenuTests : MenuFixture
         Game.WaitUntil(() => Game.Ui("Level0").LocalEuler.Z < -4, timeout: 0.3f);
         Assert.Equal("Reach 10% of Easy Parkour to unlock", Game.Hint);
         Assert.Equal(1, Game.Audio.Count("Locked"));
-        Assert.True(Reported("QAVO_首页_未解锁卡片点击_2"));
+        Assert.True(Game.HasReported("QAVO_首页_未解锁卡片点击_2"));
 
         Game.Wait(1.2f);
         Assert.IsType<ProcedureGameMenu>(Game.Procedure);
@@ -86,7 +86,7 @@ public sealed class MenuTests : MenuFixture
             ("FruitSurvival", 8, GameMode.BlockSurvival),
             (GameMgr.sceneName, GameMgr.curLevelIndex, GameMgr.curMode)
         );
-        Assert.True(Reported("用户点击_切换到PVP") && Reported("QAVO_首页_新模式卡片点击_2"));
+        Assert.True(Game.HasReported("用户点击_切换到PVP") && Game.HasReported("QAVO_首页_新模式卡片点击_2"));
         Assert.False(Saved<bool>(SaveKeys.IsFirstOpenNewSkin));
     }
 
@@ -225,6 +225,6 @@ public sealed class MenuTests : MenuFixture
         Game.Host.Calls.Clear();
         Tap("SpecialSkins");
         Assert.Equal("You have every special skin!", Game.Hint);
-        Assert.False(Reported("QAVO_首页_碎片解锁卡片点击"));
+        Assert.False(Game.HasReported("QAVO_首页_碎片解锁卡片点击"));
     }
 }

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class SkinBoxTests : MenuFixture
+public sealed class SkinBoxTests : MenuTest
 {
     string Action => Assert.Single(Menu.rt_btnGroup.Children, button => button.Active).Name;
 
@@ -34,7 +34,7 @@ public sealed class SkinBoxTests : MenuFixture
         );
         Assert.Equal(("Btn_Equipped", "0", "0"), (Action, Game.TextOf("Coins"), Game.TextOf("Fragments")));
         Assert.False(Menu.skin_redDot.Active || Game.IsShown($"Skin{skin}/Mask/Unlock"));
-        Assert.True(Reported($"qavo_{means}_解锁商店皮肤_皮肤{skin + 1}"));
+        Assert.True(Game.HasReported($"qavo_{means}_解锁商店皮肤_皮肤{skin + 1}"));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class SkinBoxTests : MenuFixture
         Game.Host.VideoAnswers = [StandInHost.Rewarded];
         Tap("Btn_AD");
         Assert.Equal((true, 5, "Btn_Equipped"), (Saved<bool>(SaveKeys.Skin(5)), Saved<int>(SaveKeys.CurSkin), Action));
-        Assert.True(Reported("qavo_Ad_解锁商店皮肤_皮肤6"));
+        Assert.True(Game.HasReported("qavo_Ad_解锁商店皮肤_皮肤6"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class ChestTests : MenuFixture
+public sealed class ChestTests : MenuTest
 {
     static SaveData Record => SaveData.Instance;
 

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class ItemFlightTests : MenuFixture
+public sealed class ItemFlightTests : MenuTest
 {
     static readonly Vector2 Target = new(-700, 400);
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace PebbleDash.Tests;
 
-public sealed class SettingsTests : MenuFixture
+public sealed class SettingsTests : MenuTest
 {
     static readonly string[] Switches = ["Sound", "Music", "Vibration"];
 

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tests;
 
-public sealed class SignInTests : MenuFixture
+public sealed class SignInTests : MenuTest
 {
     IEnumerable<SignState> States => Game.Form<UISignin>()!.signInCells.Select(cell => cell.state);
 

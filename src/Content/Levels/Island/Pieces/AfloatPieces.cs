@@ -65,10 +65,10 @@ static class AfloatPieces
         }
 
         /// <summary>Logs that drift along the course, from under one jetty to under the next.</summary>
-        public Stage LogRun(float distance, float speed = 2.8f, float gap = 1.5f)
+        public Stage LogRun(float distance, float speed = 2.8f)
         {
             const int Logs = 2;
-            var site = stage.AtHeight(JettyHeight).Open(gap);
+            var site = stage.AtHeight(JettyHeight).Open(gap: 1.5f);
             var source = new Vector3(0, Seaside.Level + Freeboard - JettyHeight, JettyLength / 2);
             var way = Vector3.Forward * (distance + JettyLength);
             var look = site.Model(
@@ -94,9 +94,9 @@ static class AfloatPieces
         }
 
         /// <summary>A raft that rides up and down on a whale's spout.</summary>
-        public Stage Spout(float height, float gap = 1.4f)
+        public Stage Spout(float height)
         {
-            var site = stage.Open(gap);
+            var site = stage.Open(gap: 1.4f);
             var berth = new Vector3(0, 0, SpoutSize / 2);
             var raft = site.Raft(berth, SpoutSize, SpoutSize);
             raft.Add(IslandWaters.Spout(height + 1));

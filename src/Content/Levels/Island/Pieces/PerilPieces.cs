@@ -60,11 +60,11 @@ static class PerilPieces
         }
 
         /// <summary>Tentacles that rear up beside a causeway and slap down across it.</summary>
-        public Stage Tentacles(int count, float speed = 60, float spacing = 4, float gap = 0, float rise = 0)
+        public Stage Tentacles(int count, float speed = 60, float gap = 0, float rise = 0)
         {
             const float Sweep = 45;
             var site = stage.Open(gap, rise);
-            var length = site.WalkwayFor(count, spacing, Causeway);
+            var length = site.WalkwayFor(count, spacing: 4, Causeway);
             var look = site.Model(0, m => SeaLife.Tentacle(m, IslandTheme.Venom, TentacleRadius, TentacleLength));
             for (var i = 0; i < count; i++)
             {

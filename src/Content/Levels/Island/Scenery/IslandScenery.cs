@@ -1,5 +1,5 @@
 using static PebbleDash.Content.Harbour;
-using static PebbleDash.Content.IslandSights;
+using static PebbleDash.Content.IslandLand;
 using static PebbleDash.Content.Wildlife;
 
 namespace PebbleDash.Content;

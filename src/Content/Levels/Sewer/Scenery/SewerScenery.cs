@@ -1,5 +1,5 @@
 using static PebbleDash.Content.SewerFittings;
-using static PebbleDash.Content.SewerSights;
+using static PebbleDash.Content.SewerLandmarks;
 using static PebbleDash.Content.Vault;
 
 namespace PebbleDash.Content;

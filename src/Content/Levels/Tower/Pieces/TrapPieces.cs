@@ -17,9 +17,9 @@ static partial class TrapPieces
     extension(Stage stage)
     {
         /// <summary>A round floor under a turning lamp, whose red beams kill.</summary>
-        public Stage Searchlight(float radius, float speed, int beams = 1, float gap = 1.2f)
+        public Stage Searchlight(float radius, float speed, int beams = 1)
         {
-            var site = stage.Open(gap);
+            var site = stage.Open(gap: 1.2f);
             var middle = new Vector3(0, 0, radius);
             site.Stone(middle, radius);
             site.Draw(middle, DrawMast);
@@ -71,7 +71,7 @@ static partial class TrapPieces
         }
 
         /// <summary>Beams that shoot out of the wall and shove runners off a walkway.</summary>
-        public Stage Rams(int count, float spacing = 4, float speed = 3.2f)
+        public Stage Rams(int count, float spacing = 4)
         {
             var site = stage.Open();
             var length = site.WalkwayFor(count, spacing, LedgeWidth);
@@ -89,7 +89,7 @@ static partial class TrapPieces
                 );
                 site.Reserve(middle, middle + Vector3.Up * size.Y / 2, size.Z / 2);
                 site.Avoid(ram.Attach(new BoxCollider(size)));
-                site.Shuttle(ram, Vector3.Right * (LedgeWidth + 0.6f), speed, stop: 1, phase: -i * 0.25f);
+                site.Shuttle(ram, Vector3.Right * (LedgeWidth + 0.6f), speed: 3.2f, stop: 1, phase: -i * 0.25f);
             }
             return site.End(length);
         }

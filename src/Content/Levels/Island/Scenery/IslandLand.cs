@@ -4,7 +4,7 @@ using static PebbleDash.Content.ShoreLife;
 namespace PebbleDash.Content;
 
 /// <summary>The land and the clouds around the course. Their origin is on the water.</summary>
-static class IslandSights
+static class IslandLand
 {
     static readonly Motion Breeze = new() { Sway = 1.8f, Period = 4.5f };
 

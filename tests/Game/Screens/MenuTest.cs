@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace PebbleDash.Tests;
 
 /// <summary>The game on the Android host, whose calls show what the menu reports and whose videos can be refused.</summary>
-public abstract class MenuFixture : IDisposable
+public abstract class MenuTest : IDisposable
 {
     protected GameDriver Game { get; } = new(platform => platform with { Kind = PlatformKind.Android });
 
@@ -29,8 +29,6 @@ public abstract class MenuFixture : IDisposable
         Game.Click(path);
         Game.Wait(0.7f);
     }
-
-    protected bool Reported(string name) => Game.Host.Calls.Contains($"eventWithName(\"{name}\")");
 
     protected T Saved<T>(string key) => Game.Saved[key] is { } value ? value.GetValue<T>() : default!;
 }

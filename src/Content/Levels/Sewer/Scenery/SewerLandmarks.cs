@@ -3,7 +3,7 @@ using static PebbleDash.Content.Plumbing;
 namespace PebbleDash.Content;
 
 /// <summary>What stands or floats in the sludge, whose surface is at the origin.</summary>
-static class SewerSights
+static class SewerLandmarks
 {
     const float ColumnHeight = 23.5f;
 
