@@ -13,14 +13,11 @@ public static class LaunchScene
     // Out of reach of any level's lamps.
     static readonly Vector3 PreviewPlace = new(0, -300, 0);
 
-    // What shows while one screen has gone and the next is fading in.
-    static readonly Atmosphere BehindForms = new() { Horizon = Color.Hex(0x7cc0ff) };
-
     public static void Build(Scene scene)
     {
-        scene.Atmosphere = BehindForms;
         AdScene.AddTo(scene);
         var screen = new UiRect("UI").With(new Canvas());
+        SkyCurtain.AddTo(screen);
         var groups = FormGroups.Select((name, depth) => AddGroup(screen, name, depth)).ToArray();
         AddFramework(scene, groups);
         scene.Add("SceneMgr").With(new SceneMgr());

@@ -11,6 +11,9 @@ public sealed class PlayerView : Behaviour, IAfterFrame
     const float CatchUpRate = 7;
     const float CatchUpStiffening = 3;
 
+    /// <summary>Brisker, since a falling runner is near the picture's edge and needs to see where it will land.</summary>
+    const float FallCatchUpRate = 15;
+
     Vector3 _pivot;
     Vector3 _lag;
     float _lastHeight;
@@ -44,7 +47,8 @@ public sealed class PlayerView : Behaviour, IAfterFrame
     void IAfterFrame.OnAfterFrame()
     {
         // The rise is taken as spread over the frame, which keeps the lag the same whatever the frames' lengths.
-        var decay = MathF.Max(Clock.Delta, 1e-4f) * (CatchUpRate + CatchUpStiffening * _lag.LengthSquared());
+        var rate = _lag.Y > 0 ? FallCatchUpRate : CatchUpRate;
+        var decay = MathF.Max(Clock.Delta, 1e-4f) * (rate + CatchUpStiffening * _lag.LengthSquared());
         var (kept, rise) = (MathF.Exp(-decay), Owner.Position.Y - _lastHeight);
         _lag = _lag * kept + Vector3.Down * (rise * (1 - kept) / decay);
         _lastHeight = Owner.Position.Y;
