@@ -39,7 +39,5 @@ public sealed class Course(Theme theme)
     public void Enter(Theme zone) => _theme = zone;
 }
 
+/// <summary>A stage that has been described but not yet built.</summary>
 public sealed record StagePlan(Action<Stage> Pieces, float Turn, Theme Theme);
-
-/// <summary>A level that breaks a rule of the kit, and is not built.</summary>
-public sealed class CourseException(string message) : Exception(message);

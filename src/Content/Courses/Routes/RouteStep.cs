@@ -1,5 +1,6 @@
 namespace PebbleDash.Content;
 
+/// <summary>How a runner gets to the end of a step.</summary>
 public enum Gait
 {
     Walk,
@@ -20,20 +21,4 @@ public sealed record RouteStep(Gait Gait, Vector3 Point, SceneObject? Carrier, s
     public Vector3? Dock { get; init; }
 
     public Vector3 Position => Carrier?.ToWorld(Point) ?? Point;
-}
-
-/// <summary>A level circle that runners use, with the air above it. Other stages and scenery keep out of it.</summary>
-public readonly record struct Clearing(Vector3 Center, float Radius)
-{
-    /// <summary>The level distance from its rim to a point.</summary>
-    public float DistanceTo(Vector3 point) => (point - Center).Flat.Length() - Radius;
-}
-
-/// <summary>On a part of a course that repeats itself, and so does everything below it.</summary>
-/// <param name="lead">Seconds before the repeats begin.</param>
-public sealed class Cycle(float period, float lead = 0) : Component
-{
-    public float Period => period;
-
-    public float Lead => lead;
 }

@@ -3,26 +3,22 @@ namespace PebbleDash.Content;
 /// <summary>Dresses a finished course. Scenery has no colliders, and is the same in every game.</summary>
 public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
 {
-    // The camera's reach around and above a runner, and the depth of the course's own undersides.
-    const float CameraReach = 7.5f;
-    const float CameraHeight = 9;
-    const float Underside = 4;
-
-    // A bend in the course may come somewhat nearer to a prop than the stage that it was strewn from.
-    const float NearestShare = 0.75f;
-
-    const int Tries = 24;
     const float SeaMargin = 300;
     const float SeaTile = 60;
-
-    readonly Random _random = new(map.Routes.Count);
-    readonly Clearing[] _course = [.. map.Clearings];
-    readonly List<(Vector3 Center, float Radius)> _taken = [];
 
     public CourseMap Map => map;
 
     /// <summary>The room of everything that has been put or strewn so far, except what may overlap.</summary>
-    public IReadOnlyList<(Vector3 Center, float Radius)> Taken => _taken;
+    public IReadOnlyList<(Vector3 Center, float Radius)> Taken => Strewer.Taken;
+
+    /// <summary>All of the stages.</summary>
+    public Zone Everywhere => Stages(1, map.Routes.Count);
+
+    internal Strewer Strewer { get; } = new(root, map);
+
+    internal float SeaHeight => seaLevel ?? throw new CourseException("The level has no sea level.");
+
+    public Zone Stages(int first, int last) => new(this, first, last);
 
     /// <summary>The middle of a checkpoint's top; z runs along the stage that leaves it.</summary>
     public Spot At(int checkpoint) =>
@@ -38,8 +34,7 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
     /// <summary>Adds anything, as it is placed in the world. What is scattered later keeps out of its meshes.</summary>
     public SceneObject Add(SceneObject thing)
     {
-        if (thing.TryGet<MeshRenderer>() is { } look)
-            _taken.Add(Room(look.Mesh.Bounds.Transformed(thing.WorldMatrix)));
+        Strewer.Claim(thing);
         return root.Add(thing);
     }
 
@@ -48,20 +43,6 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
 
     /// <summary>Adds something that keeps its distance from the camera, and so is never in the way.</summary>
     public void Sky(SceneObject backdrop) => root.Parent!.Add(backdrop);
-
-    /// <summary>Strews props where they touch neither the course, nor the camera's room around it, nor each other.</summary>
-    public void Scatter(Scatter scatter)
-    {
-        var routes = map
-            .Routes.Where(r => r.Number >= scatter.Stages.First && r.Number <= scatter.Stages.Last)
-            .ToList();
-        var count = (int)(routes.Count * scatter.PerStage);
-        for (var i = 0; i < count; i++)
-        {
-            var (route, prop) = (routes[i * routes.Count / count], scatter.Props[i % scatter.Props.Length]);
-            for (var tries = 0; tries < Tries && !TryPlace(scatter, prop, route); tries++) { }
-        }
-    }
 
     /// <summary>A plain at the level's sea level that reaches into the fog. Its pattern drifts by <paramref name="flow"/>.</summary>
     public void Sea(Paint paint, Vector2 flow = default)
@@ -82,52 +63,4 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
                 }
             );
     }
-
-    internal float SeaHeight => seaLevel ?? throw new CourseException("The level has no sea level.");
-
-    bool TryPlace(Scatter scatter, Prop prop, Route route)
-    {
-        var near = route.Clearings[_random.Next(route.Clearings.Count)].Center;
-        var at =
-            near
-            + Quaternion.FromYaw(_random.NextSingle() * 360).Turn(Vector3.Forward) * scatter.Distance.Draw(_random);
-        at.Y = (scatter.Ground?.Invoke(at) ?? (scatter.OnSea ? SeaHeight : near.Y)) + scatter.Height.Draw(_random);
-        if (float.IsNaN(at.Y))
-            return false;
-        var (yaw, scale) = (_random.NextSingle() * 360, scatter.Scale.Draw(_random));
-
-        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.FromYaw(yaw));
-        var bounds = prop.Mesh.Bounds.Transformed(placement * Matrix4x4.CreateTranslation(at));
-        if (IsInTheWay(bounds, scatter.Distance.Least) || (!scatter.MayOverlap && IsTaken(bounds)))
-            return false;
-        var copy = prop.Build(at, yaw, scale);
-        _ = scatter.MayOverlap ? root.Add(copy) : Add(copy);
-        return true;
-    }
-
-    bool IsInTheWay(Bounds bounds, float leastDistance)
-    {
-        var (center, radius) = Room(bounds);
-        foreach (var clearing in _course)
-        {
-            var isLevel =
-                bounds.Max.Y > clearing.Center.Y - Underside && bounds.Min.Y < clearing.Center.Y + CameraHeight;
-            var distance = clearing.DistanceTo(center);
-            if (
-                distance + clearing.Radius < leastDistance * NearestShare
-                || (isLevel && distance < radius + CameraReach)
-            )
-                return true;
-        }
-        return false;
-    }
-
-    bool IsTaken(Bounds bounds)
-    {
-        var (center, radius) = Room(bounds);
-        return _taken.Exists(other => Vector3.Distance(other.Center, center) < other.Radius + radius);
-    }
-
-    static (Vector3 Center, float Radius) Room(Bounds bounds) =>
-        (bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
 }

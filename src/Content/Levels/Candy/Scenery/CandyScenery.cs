@@ -40,33 +40,16 @@ sealed class CandyScenery(Scenery scenery)
         PlantBanks();
         for (var stage = 1; stage <= scenery.Map.Routes.Count; stage++)
             scenery.Along(stage).Put(Sparks.Steady("Sugar", SugarDust), 0, 1, 0);
-        scenery.Scatter(
-            new(Mountains)
-            {
-                PerStage = 4,
-                OnSea = true,
-                Distance = (60, 100),
-                Scale = (0.9f, 1.5f),
-            }
-        );
-        scenery.Scatter(
-            new(Hill)
-            {
-                PerStage = 3,
-                OnSea = true,
-                Distance = (40, 60),
-                Scale = (0.8f, 1.3f),
-            }
-        );
-        scenery.Scatter(
-            new(Floss)
-            {
-                PerStage = 1.5f,
-                Distance = (35, 90),
-                Height = (14, 28),
-                Scale = (1, 1.8f),
-                MayOverlap = true,
-            }
+        var land = scenery.Everywhere.OnSea;
+        land.Scatter(Mountains, perStage: 4, distance: (60, 100), scale: (0.9f, 1.5f));
+        land.Scatter([Hill], perStage: 3, distance: (40, 60), scale: (0.8f, 1.3f));
+        scenery.Everywhere.Scatter(
+            [Floss],
+            perStage: 1.5f,
+            distance: (35, 90),
+            scale: (1, 1.8f),
+            height: (14, 28),
+            mayOverlap: true
         );
     }
 

@@ -75,7 +75,7 @@ static class Harbour
             DrawDistance = 120,
         };
 
-    static Prop Boat(int colour) =>
+    static Prop Boat(int color) =>
         new(m =>
         {
             m.Dome(Color.White, 1, 0.9f)
@@ -89,7 +89,7 @@ static class Harbour
             m.Cylinder(Pile, 0.07f, 4.4f).Sides(4).On(0, 0.6f, 0.5f);
             using (m.At(0, 1.2f, 0.5f, 75))
             {
-                m.Polygon(colour, (0.1f, 0), (2.3f, 0.1f), (1.4f, 2.1f), (0.1f, 3.7f)).TwoSided();
+                m.Polygon(color, (0.1f, 0), (2.3f, 0.1f), (1.4f, 2.1f), (0.1f, 3.7f)).TwoSided();
                 m.Polygon(Ships.Sailcloth, (-0.1f, 0), (-0.1f, 3.2f), (-1.6f, -0.1f)).TwoSided();
             }
         })

@@ -9,49 +9,42 @@ sealed class IslandScenery(Scenery scenery)
 {
     const float ShoreRadius = Theme.IslandRadius + 0.75f;
 
-    static readonly (int, int) LagoonStages = (1, 5);
-    static readonly (int, int) VillageStages = (6, 10);
-    static readonly (int, int) StackStages = (11, 15);
-    static readonly (int, int) ReefStages = (16, 20);
-    static readonly (int, int) CoveStages = (21, 25);
+    readonly Zone _sea = scenery.Everywhere.OnSea;
+    readonly Zone _lagoon = scenery.Stages(1, 5).OnSea;
+    readonly Zone _village = scenery.Stages(6, 10).OnSea;
+    readonly Zone _stacks = scenery.Stages(11, 15).OnSea;
+    readonly Zone _reef = scenery.Stages(16, 20).OnSea;
+    readonly Zone _cove = scenery.Stages(21, 25).OnSea;
 
     public void Dress()
     {
-        void Strew(Prop[] props, (int, int) stages, float perStage, Spread distance, Spread scale, float height = 0) =>
-            scenery.Scatter(
-                new(props)
-                {
-                    Stages = stages,
-                    PerStage = perStage,
-                    Distance = distance,
-                    Scale = scale,
-                    Height = height,
-                    OnSea = true,
-                }
-            );
-
         PutLandmarks();
-        Strew(Peaks, (1, 25), 0.6f, (105, 170), (1.2f, 2.3f));
-        Strew(Islets, LagoonStages, 2.2f, (15, 55), (0.8f, 1.4f));
-        Strew([Skerry], (1, 10), 1.5f, (10, 26), (0.6f, 1.2f));
-        Strew(Huts, VillageStages, 2.4f, (12, 30), (0.9f, 1.15f));
-        Strew(Islets, (6, 15), 0.7f, (24, 60), (1, 1.6f));
-        Strew(Stacks, StackStages, 2.6f, (13, 55), (0.7f, 1.5f));
-        Strew(Wrecks, ReefStages, 0.8f, (28, 60), (0.9f, 1.2f));
-        Strew([Fangs], ReefStages, 4, (11, 45), (0.8f, 2.2f));
-        Strew([Sandbank], CoveStages, 1.6f, (12, 24), (0.8f, 1.2f));
-        Strew([CoveRocks, Islets[0], CoveRocks, Islets[1]], CoveStages, 4, (14, 50), (0.9f, 1.6f));
+        _sea.Scatter(Peaks, perStage: 0.6f, distance: (105, 170), scale: (1.2f, 2.3f));
+        _lagoon.Scatter(Islets, perStage: 2.2f, distance: (15, 55), scale: (0.8f, 1.4f));
+        scenery.Stages(1, 10).OnSea.Scatter([Skerry], perStage: 1.5f, distance: (10, 26), scale: (0.6f, 1.2f));
+        _village.Scatter(Huts, perStage: 2.4f, distance: (12, 30), scale: (0.9f, 1.15f));
+        scenery.Stages(6, 15).OnSea.Scatter(Islets, perStage: 0.7f, distance: (24, 60), scale: (1, 1.6f));
+        _stacks.Scatter(Stacks, perStage: 2.6f, distance: (13, 55), scale: (0.7f, 1.5f));
+        _reef.Scatter(Wrecks, perStage: 0.8f, distance: (28, 60), scale: (0.9f, 1.2f));
+        _reef.Scatter([Fangs], perStage: 4, distance: (11, 45), scale: (0.8f, 2.2f));
+        _cove.Scatter([Sandbank], perStage: 1.6f, distance: (12, 24), scale: (0.8f, 1.2f));
+        _cove.Scatter(
+            [CoveRocks, Islets[0], CoveRocks, Islets[1]],
+            perStage: 4,
+            distance: (14, 50),
+            scale: (0.9f, 1.6f)
+        );
 
         // All that is there by now has shallows around it; what comes later floats or flies.
         scenery.Add(new ShallowSea([.. Shoals()]).Build());
 
-        Strew(Boats, (1, 14), 1, (13, 60), (0.9f, 1.3f));
+        scenery.Stages(1, 14).OnSea.Scatter(Boats, perStage: 1, distance: (13, 60), scale: (0.9f, 1.3f));
         DressShores();
         DressWaterAndSky();
-        Strew([Buoy], (1, 15), 1, (9, 18), 1);
-        Strew([Flotsam], (15, 25), 2, (9, 18), 1);
-        Strew([Dolphins], (1, 25), 0.6f, (14, 30), 1, height: -1.7f);
-        Strew([Birds.Doves], (1, 25), 0.5f, (18, 45), 1, height: 9);
+        scenery.Stages(1, 15).OnSea.Scatter([Buoy], perStage: 1, distance: (9, 18));
+        scenery.Stages(15, 25).OnSea.Scatter([Flotsam], perStage: 2, distance: (9, 18));
+        _sea.Scatter([Dolphins], perStage: 0.6f, distance: (14, 30), height: -1.7f);
+        _sea.Scatter([Birds.Doves], perStage: 0.5f, distance: (18, 45), height: 9);
     }
 
     IEnumerable<Clearing> Shoals() =>
@@ -87,12 +80,12 @@ sealed class IslandScenery(Scenery scenery)
     {
         for (var i = 0; i < scenery.Map.Checkpoints.Count; i++)
         {
-            var isLandingStage = i + 1 >= VillageStages.Item1 && i < VillageStages.Item2;
+            var isLandingStage = i + 1 >= _village.First && i < _village.Last;
             if (isLandingStage)
                 continue;
             var spot = scenery.At(i);
             spot.OnSea.Put(IslandWaters.Surf(ShoreRadius), 0, 0, 0);
-            if (i + 1 < ReefStages.Item1 || i >= ReefStages.Item2)
+            if (i + 1 < _reef.First || i >= _reef.Last)
             {
                 var side = -Row.Alternate(i);
                 spot.Put(Palms[i / 2 % 2], side * 3.25f, -0.1f, 1.2f, yaw: 90 - side * 105);
@@ -107,15 +100,13 @@ sealed class IslandScenery(Scenery scenery)
             scenery.Along(stage).OnSea.Put(IslandWaters.Glitter(), 0, 0.2f, 0);
             scenery.Along(stage, 0.3f).OnSea.Put(Fish, Row.Alternate(stage) * 6.5f, 0, 0);
         }
-        scenery.Scatter(
-            new(Cumulus)
-            {
-                PerStage = 0.9f,
-                Distance = (110, 190),
-                Height = (16, 36),
-                Scale = (1.5f, 2.8f),
-                MayOverlap = true,
-            }
+        scenery.Everywhere.Scatter(
+            [Cumulus],
+            perStage: 0.9f,
+            distance: (110, 190),
+            scale: (1.5f, 2.8f),
+            height: (16, 36),
+            mayOverlap: true
         );
     }
 }

@@ -60,7 +60,7 @@ static class MeadowLandmarks
         Isle(m, Season.Spring, 8, 11);
         using (m.At(0.5f, 0, 2))
             Cottage(m, 0x4c9dff);
-        m.Quad(0xffe7b0, 1.3f, 7).At(0.5f, 0.03f, -3.6f);
+        m.Quad(Gravel, 1.3f, 7).At(0.5f, 0.03f, -3.6f);
         Fence(m, 7.3f, 190, 290);
         Fence(m, 7.3f, 80, 168);
         Plant(m, Season.Spring, 0, new(-4.4f, 0, 3.6f), 1.35f);
@@ -111,7 +111,7 @@ static class MeadowLandmarks
     {
         Isle(m, season, 9, 6);
         m.Cone(Pebble, 4.3f, 5, 3.6f).Sides(12).On(0, 0, 4).Top(season.Grass).Faceted().Fade(0xa9a4c9);
-        m.Disc(0xffe7b0, 4).At(0, 0.03f, -2);
+        m.Disc(Gravel, 4).At(0, 0.03f, -2);
         Plant(m, season, 0, new(-1.8f, 5, 5), 1.3f);
         Plant(m, season, 1, new(2, 5, 4.6f));
         Plant(m, season, 3, new(-6, 0, -1.5f), 1.3f);
@@ -140,7 +140,7 @@ static class MeadowLandmarks
             Tent(m, 0x4c9dff);
         using (m.At(5.6f, 0, -3.6f, yaw: 20))
             Tent(m, 0xab84ff);
-        m.Quad(0xffe7b0, 2.2f, 13).At(0, 0.03f, -3.6f);
+        m.Quad(Gravel, 2.2f, 13).At(0, 0.03f, -3.6f);
         Plant(m, Season.Autumn, 0, new(-8.4f, 0, 2.6f), 1.2f);
         Plant(m, Season.Autumn, 1, new(8.4f, 0, 2.2f));
     }
@@ -171,11 +171,11 @@ static class MeadowLandmarks
     static void DrawCastle(MeshBuilder m)
     {
         Isle(m, Season.Summit, 13, 14);
-        m.RoundedBox(new Paint(Plaster).Patterned(Pattern.Bricks, 0xe6d8d0, 2.5f), 13, 5.5f, 10, 0.2f).On(0, 0, 1);
+        m.RoundedBox(Ashlar, 13, 5.5f, 10, 0.2f).On(0, 0, 1);
         for (var i = -3; i <= 3; i++)
             m.Box(Plaster, 0.9f, 0.8f, 0.6f).On(i * 1.5f, 5.5f, -3.7f);
         m.Capsule(Bark, 1.6f, 7.5f).Scaled(1, 1, 0.2f).At(0, 0.2f, -4);
-        m.Quad(0xffe7b0, 3, 8.4f).At(0, 0.03f, -8.2f);
+        m.Quad(Gravel, 3, 8.4f).At(0, 0.03f, -8.2f);
         Turret(m, new(0, 5, 2), 2.6f, 8, 0xab84ff);
         using (m.Mirror())
         {

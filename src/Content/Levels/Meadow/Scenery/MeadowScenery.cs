@@ -21,92 +21,33 @@ sealed class MeadowScenery(Scenery scenery)
         PutLandmarks();
         for (var i = 0; i < WoodsBySeason.Length; i++)
         {
-            var (woods, stages) = (WoodsBySeason[i], (i * StagesInSeason + 1, (i + 1) * StagesInSeason));
-            scenery.Scatter(
-                new(woods.Groves)
-                {
-                    Stages = stages,
-                    PerStage = 0.5f,
-                    Distance = (28, 48),
-                    Height = (-22, -9),
-                }
-            );
-            scenery.Scatter(
-                new(woods.Groves)
-                {
-                    Stages = stages,
-                    PerStage = 0.4f,
-                    Distance = (65, 110),
-                    Height = (-16, 8),
-                    Scale = (1.4f, 2.2f),
-                }
-            );
-            scenery.Scatter(
-                new(woods.Islets)
-                {
-                    Stages = stages,
-                    PerStage = 1.2f,
-                    Distance = (13, 22),
-                    Height = (-11, -4),
-                    Scale = (0.9f, 1.3f),
-                }
-            );
+            var (woods, zone) = (WoodsBySeason[i], scenery.Stages(i * StagesInSeason + 1, (i + 1) * StagesInSeason));
+            zone.Scatter(woods.Groves, perStage: 0.5f, distance: (28, 48), height: (-22, -9));
+            zone.Scatter(woods.Groves, perStage: 0.4f, distance: (65, 110), scale: (1.4f, 2.2f), height: (-16, 8));
+            zone.Scatter(woods.Islets, perStage: 1.2f, distance: (13, 22), scale: (0.9f, 1.3f), height: (-11, -4));
         }
-        scenery.Scatter(
-            new(MeadowSkies.Balloons)
-            {
-                PerStage = 0.5f,
-                Distance = (18, 60),
-                Height = (-10, 4),
-            }
+        var sky = scenery.Everywhere;
+        sky.Scatter(MeadowSkies.Balloons, perStage: 0.5f, distance: (18, 60), height: (-10, 4));
+        scenery
+            .Stages(30, 40)
+            .Scatter(MeadowSkies.Balloons, perStage: 1.2f, distance: (14, 45), scale: (0.9f, 1.4f), height: (-14, 3));
+        sky.Scatter([Birds.Doves], perStage: 0.4f, distance: (6, 24), height: (-9, -6), mayOverlap: true);
+        sky.Scatter(MeadowSkies.Clouds, perStage: 0.6f, distance: (16, 50), scale: (0.6f, 1.2f), height: (-16, -4));
+        sky.Scatter(
+            MeadowSkies.Clouds,
+            perStage: 0.8f,
+            distance: (60, 130),
+            scale: (1.5f, 3),
+            height: (-6, 24),
+            mayOverlap: true
         );
-        scenery.Scatter(
-            new(MeadowSkies.Balloons)
-            {
-                Stages = (30, 40),
-                PerStage = 1.2f,
-                Distance = (14, 45),
-                Height = (-14, 3),
-                Scale = (0.9f, 1.4f),
-            }
-        );
-        scenery.Scatter(
-            new(Birds.Doves)
-            {
-                PerStage = 0.4f,
-                Distance = (6, 24),
-                Height = (-9, -6),
-                MayOverlap = true,
-            }
-        );
-        scenery.Scatter(
-            new(MeadowSkies.Clouds)
-            {
-                PerStage = 0.6f,
-                Distance = (16, 50),
-                Height = (-16, -4),
-                Scale = (0.6f, 1.2f),
-            }
-        );
-        scenery.Scatter(
-            new(MeadowSkies.Clouds)
-            {
-                PerStage = 0.8f,
-                Distance = (60, 130),
-                Height = (-6, 24),
-                Scale = (1.5f, 3),
-                MayOverlap = true,
-            }
-        );
-        scenery.Scatter(
-            new(MeadowSkies.Banks)
-            {
-                PerStage = 1.7f,
-                Distance = (0, 85),
-                Height = (-48, -34),
-                Scale = (1.7f, 3.2f),
-                MayOverlap = true,
-            }
+        sky.Scatter(
+            MeadowSkies.Banks,
+            perStage: 1.7f,
+            distance: (0, 85),
+            scale: (1.7f, 3.2f),
+            height: (-48, -34),
+            mayOverlap: true
         );
     }
 

@@ -7,6 +7,9 @@ static class Farm
 {
     public static Color Plaster { get; } = Color.Hex(0xfff4de);
 
+    public static Color Gravel { get; } = Color.Hex(0xffe7b0);
+    public static Paint Ashlar { get; } = new Paint(Plaster).Patterned(Pattern.Bricks, 0xe6d8d0, 2.5f);
+
     static readonly Paint Pane = new(0x7fd0ff) { Gloss = 0.8f };
 
     static Paint Shingles(int rgb) => new Paint(rgb).Etched(Pattern.Bricks, 0.18f, 1.6f);
@@ -74,7 +77,7 @@ static class Farm
 
     public static void Turret(MeshBuilder m, Vector3 at, float radius, float height, int roof)
     {
-        m.Cylinder(new Paint(Plaster).Patterned(Pattern.Bricks, 0xe6d8d0, 2.5f), radius, height).On(at).Sides(18);
+        m.Cylinder(Ashlar, radius, height).On(at).Sides(18);
         m.Lathe(Shingles(roof), (0, 0), (radius * 1.3f, 0), (radius * 0.55f, radius * 1.2f), (0, radius * 2.8f))
             .At(at + Vector3.Up * height)
             .Sides(18);

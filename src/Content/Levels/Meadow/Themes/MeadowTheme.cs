@@ -73,7 +73,7 @@ sealed partial class MeadowTheme : Theme
     public override void Walkway(MeshBuilder m, float width, float length, Color color)
     {
         Turf(m, width, length);
-        m.Quad(new Paint(0xffe7b0).Patterned(Pattern.Bricks, 0xeccb8a, 2.2f), width - 0.9f, length - 0.3f)
+        m.Quad(new Paint(Farm.Gravel).Patterned(Pattern.Bricks, 0xeccb8a, 2.2f), width - 0.9f, length - 0.3f)
             .At(0, 0.015f, 0);
         var crags = (int)(length / width) + 1;
         for (var i = 0; i < crags; i++)

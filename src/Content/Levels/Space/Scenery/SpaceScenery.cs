@@ -18,52 +18,23 @@ sealed class SpaceScenery(Scenery scenery)
         LayStation(first: 20, last: 25, Depot, Habitat);
         PutLandmarks();
 
-        scenery.Scatter(
-            new(Satellite, Cargo, Shuttle, Cargo)
-            {
-                Stages = (1, 12),
-                PerStage = 1,
-                Distance = (13, 34),
-                Height = (-9, 2),
-            }
+        var (station, belt, core) = (scenery.Stages(1, 12), scenery.Stages(13, 19), scenery.Stages(20, 25));
+        station.Scatter([Satellite, Cargo, Shuttle, Cargo], perStage: 1, distance: (13, 34), height: (-9, 2));
+        belt.Scatter(
+            [Boulder, IceGeode, Boulder, AmethystGeode],
+            perStage: 9,
+            distance: (10, 34),
+            scale: (1.2f, 3.4f),
+            height: (-16, 3)
         );
-        scenery.Scatter(
-            new(Boulder, IceGeode, Boulder, AmethystGeode)
-            {
-                Stages = (13, 19),
-                PerStage = 9,
-                Distance = (10, 34),
-                Height = (-16, 3),
-                Scale = (1.2f, 3.4f),
-            }
-        );
-        scenery.Scatter(
-            new(Boulder, Rubble)
-            {
-                Stages = (13, 19),
-                PerStage = 3,
-                Distance = (0, 12),
-                Height = (-32, -18),
-                Scale = (1.2f, 2.6f),
-            }
-        );
-        scenery.Scatter(
-            new(Satellite, Saucer, Cargo, Shuttle)
-            {
-                Stages = (20, 25),
-                PerStage = 2,
-                Distance = (13, 34),
-                Height = (-9, 2),
-            }
-        );
-        scenery.Scatter(
-            new(Rubble, Boulder)
-            {
-                PerStage = 1.2f,
-                Distance = (22, 60),
-                Height = (-26, 4),
-                Scale = (0.8f, 2),
-            }
+        belt.Scatter([Boulder, Rubble], perStage: 3, distance: (0, 12), scale: (1.2f, 2.6f), height: (-32, -18));
+        core.Scatter([Satellite, Saucer, Cargo, Shuttle], perStage: 2, distance: (13, 34), height: (-9, 2));
+        scenery.Everywhere.Scatter(
+            [Rubble, Boulder],
+            perStage: 1.2f,
+            distance: (22, 60),
+            scale: (0.8f, 2),
+            height: (-26, 4)
         );
     }
 

@@ -8,26 +8,24 @@ static class TowerGetaway
     const float JibLength = 45;
     const int JibBays = 12;
 
-    static readonly Paint Girder = Finishes.Shiny(0xf0b53e);
-
     static readonly Motion Moored = new() { Bob = 0.22f, Period = 5 };
 
     static readonly Prop Jib = new(m =>
     {
         Vector3 Keel(float bay) => new(0, float.Lerp(-7, -2.6f, bay / JibBays), JibLength * bay / JibBays);
         Vector3 Rail(float bay) => new(0.55f, -0.8f, JibLength * bay / JibBays);
-        m.Strut(Girder, Keel(0), Keel(JibBays), 0.4f);
-        m.Strut(Girder, Keel(4), new(-4, -16, -2), 0.6f);
+        m.Strut(Brass, Keel(0), Keel(JibBays), 0.4f);
+        m.Strut(Brass, Keel(4), new(-4, -16, -2), 0.6f);
         using (m.Mirror())
         {
             m.Strut(Iron, Rail(0), Rail(JibBays * 0.56f), 0.3f);
             for (var i = 0; i < JibBays * 0.56f; i++)
             {
-                m.Strut(Girder, Rail(i), Keel(i + 0.5f), 0.22f);
-                m.Strut(Girder, Rail(i), Keel(i - 0.5f), 0.22f);
+                m.Strut(Brass, Rail(i), Keel(i + 0.5f), 0.22f);
+                m.Strut(Brass, Rail(i), Keel(i - 0.5f), 0.22f);
             }
         }
-        m.Cone(Girder, 0.4f, 2.6f, 2.8f).On(Keel(JibBays) - Vector3.Forward * 0.8f);
+        m.Cone(Brass, 0.4f, 2.6f, 2.8f).On(Keel(JibBays) - Vector3.Forward * 0.8f);
     });
 
     static readonly Prop Propeller = new(m =>

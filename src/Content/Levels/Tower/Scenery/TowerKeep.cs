@@ -20,7 +20,7 @@ sealed class TowerKeep(Scenery scenery)
     const float TopAbove = 7;
 
     static readonly Paint[] Walls = [Bricks(0xa595bd, 4.4f), Bricks(0x8f9bcc, 4.4f), Bricks(0xc2a6c4, 4.4f)];
-    static readonly Color LampLight = Color.Hex(0xffb860).Darker(0.35f);
+    static readonly Color LampLight = Flame.Darker(0.35f);
 
     // Bays take these in turn; the count has no factor in common with a row's, so no two rows look alike.
     static readonly Prop[] Cells =

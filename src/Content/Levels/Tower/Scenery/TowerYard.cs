@@ -9,7 +9,7 @@ static class TowerYard
     const float Front = 55;
     const float Back = Front - 6 * WallLength;
 
-    static readonly Color LampLight = Color.Hex(0xffb860).Darker(0.2f);
+    static readonly Color LampLight = Masonry.Flame.Darker(0.2f);
 
     static readonly Prop Ground = new(m =>
     {

@@ -12,6 +12,8 @@ static class Masonry
     public static Paint Stone { get; } = Bricks(0xa598bd, 3.6f);
     public static Paint Slates { get; } = Bricks(0x2f8fa6, 3);
 
+    public static Color Flame { get; } = Color.Hex(0xffb860);
+
     public static Paint Bricks(int rgb, float size) => new Paint(rgb).Etched(Pattern.Bricks, 0.22f, size);
 
     /// <summary>An outline with a round head, that stands on the origin.</summary>

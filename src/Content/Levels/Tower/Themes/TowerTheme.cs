@@ -63,7 +63,7 @@ sealed partial class TowerTheme : Theme
 
     public override void Stone(MeshBuilder m, float radius, Color color)
     {
-        m.Cylinder(color.Darker(0.16f), radius, Site.Thickness, 0.12f).Under(default).Top(Flagstones(color));
+        Cap(m, radius, color);
         m.Cone(Earth, radius * 0.4f, radius * 0.35f, radius * 0.9f).Under(0, -Site.Thickness, 0);
         Support(m, radius * 1.2f, radius * 1.2f);
     }
@@ -81,7 +81,7 @@ sealed partial class TowerTheme : Theme
     /// <summary>A chimney.</summary>
     public override void Pillar(MeshBuilder m, float radius, float height, Color color)
     {
-        m.Cylinder(color.Darker(0.16f), radius, Site.Thickness, 0.12f).Under(default).Top(Flagstones(color));
+        Cap(m, radius, color);
         m.Cylinder(Bricks(0xc99a78, 1.6f), radius * 0.8f, height + 3).Under(0, -0.3f, 0);
         m.Cylinder(Trim, radius * 0.9f, 0.25f).Under(0, -1.3f, 0).FineOnly();
         m.Cone(Trim, 0.2f, 1.2f, radius * 0.85f).Under(0, -height - 3.3f, 0);
@@ -124,6 +124,9 @@ sealed partial class TowerTheme : Theme
     }
 
     static Paint Flagstones(Color color) => new Paint(color).Etched(Pattern.Tiles, 0.16f, 2.2f);
+
+    static void Cap(MeshBuilder m, float radius, Color color) =>
+        m.Cylinder(color.Darker(0.16f), radius, Site.Thickness, 0.12f).Under(default).Top(Flagstones(color));
 
     void Support(MeshBuilder m, float width, float length)
     {

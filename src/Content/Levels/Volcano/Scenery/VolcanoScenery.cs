@@ -37,42 +37,42 @@ sealed class VolcanoScenery(Scenery scenery)
         RuinedForge();
         FireTemple();
         CraterRim();
-        Strew((Ash.First, Crater.Last), 4, (4, 24), (0.5f, 1.2f), AshProps.Boulders);
+        On((Ash.First, Crater.Last)).Scatter([AshProps.Boulders], perStage: 4, distance: (4, 24), scale: (0.5f, 1.2f));
     }
 
     void AshShore()
     {
-        Strew(Surf, 6, (13, 40), (0.7f, 1.1f), AshProps.SeaStack);
+        On(Surf).Scatter([AshProps.SeaStack], perStage: 6, distance: (13, 40), scale: (0.7f, 1.1f));
         Beside(6).Put(CraterProps.Fountain(), -15, 0, 4);
         Beside(9).Put(VolcanoLandmarks.Hut, -16, 0, 10, LandmarkTurn);
         Beside(12).Put(CraterProps.Fountain(), 17, 0, 4);
         Beside(14).Put(VolcanoLandmarks.Hut, -17, 0, 6, LandmarkTurn);
-        Strew(Ash, 1, (30, 70), (1.2f, 2.2f), AshProps.Fumarole);
-        Strew(Ash, 2.5f, (14, 38), (0.8f, 1.3f), AshProps.Grove);
-        Strew(Ash, 2, (12, 45), (0.7f, 1.4f), AshProps.Organ);
+        On(Ash).Scatter([AshProps.Fumarole], perStage: 1, distance: (30, 70), scale: (1.2f, 2.2f));
+        On(Ash).Scatter([AshProps.Grove], perStage: 2.5f, distance: (14, 38), scale: (0.8f, 1.3f));
+        On(Ash).Scatter([AshProps.Organ], perStage: 2, distance: (12, 45), scale: (0.7f, 1.4f));
     }
 
     void ObsidianFields()
     {
         Span(VolcanoLandmarks.GlassRing, RingLift, 19, 26, 31);
-        scenery.Scatter(
-            new(ShardProps.Monolith)
-            {
-                Stages = Obsidian,
-                PerStage = 0.7f,
-                Distance = (16, 34),
-                Height = (3, 6),
-            }
-        );
-        Strew(Obsidian, 2, (30, 75), (2, 3.4f), ShardProps.Shards);
-        Strew(Obsidian, 5, (11, 32), (0.7f, 1.6f), ShardProps.Shards);
+        scenery
+            .Stages(Obsidian.First, Obsidian.Last)
+            .Scatter([ShardProps.Monolith], perStage: 0.7f, distance: (16, 34), height: (3, 6));
+        On(Obsidian).Scatter([ShardProps.Shards], perStage: 2, distance: (30, 75), scale: (2, 3.4f));
+        On(Obsidian).Scatter([ShardProps.Shards], perStage: 5, distance: (11, 32), scale: (0.7f, 1.6f));
     }
 
     void CrystalCaves()
     {
         Span(ShardProps.Arch, ArchLift, [.. Enumerable.Range(Caves.First, Caves.Last - Caves.First)]);
-        Strew(Caves, 2.5f, (30, 65), (0.9f, 1.4f), ShardProps.CavePillar);
-        Strew(Caves, 5, (10, 36), (0.8f, 2.2f), ShardProps.AquaCrystals, ShardProps.AmethystCrystals);
+        On(Caves).Scatter([ShardProps.CavePillar], perStage: 2.5f, distance: (30, 65), scale: (0.9f, 1.4f));
+        On(Caves)
+            .Scatter(
+                [ShardProps.AquaCrystals, ShardProps.AmethystCrystals],
+                perStage: 5,
+                distance: (10, 36),
+                scale: (0.8f, 2.2f)
+            );
         LightCheckpoints(Caves, 0x2a90b0);
     }
 
@@ -80,9 +80,9 @@ sealed class VolcanoScenery(Scenery scenery)
     {
         Span(VolcanoLandmarks.Crane, 0, 53, 58, 63);
         Line(Forge, 19, ForgeProps.Crucible, ForgeProps.Anvil, ForgeProps.Furnace);
-        Strew(Forge, 1.5f, (14, 40), (0.7f, 1.5f), ForgeProps.Gear);
-        Strew(Forge, 1, (32, 70), (1, 1.5f), ForgeProps.Furnace);
-        Strew(Forge, 1.5f, (15, 45), (0.8f, 1.3f), ForgeProps.Ruin);
+        On(Forge).Scatter([ForgeProps.Gear], perStage: 1.5f, distance: (14, 40), scale: (0.7f, 1.5f));
+        On(Forge).Scatter([ForgeProps.Furnace], perStage: 1, distance: (32, 70), scale: (1, 1.5f));
+        On(Forge).Scatter([ForgeProps.Ruin], perStage: 1.5f, distance: (15, 45), scale: (0.8f, 1.3f));
         LightCheckpoints(Forge, 0x804820);
     }
 
@@ -90,8 +90,8 @@ sealed class VolcanoScenery(Scenery scenery)
     {
         Span(VolcanoLandmarks.SunGate, 0, 69, 77, 81);
         Line(Temple, 22, FireTempleProps.Pyramid, FireTempleProps.Colossus);
-        Strew(Temple, 0.7f, (32, 70), (0.9f, 1.4f), FireTempleProps.Pyramid);
-        Strew(Temple, 3, (10, 26), (0.8f, 1.2f), FireTempleProps.FireColumn);
+        On(Temple).Scatter([FireTempleProps.Pyramid], perStage: 0.7f, distance: (32, 70), scale: (0.9f, 1.4f));
+        On(Temple).Scatter([FireTempleProps.FireColumn], perStage: 3, distance: (10, 26), scale: (0.8f, 1.2f));
         LightCheckpoints(Temple, 0x905020);
     }
 
@@ -108,12 +108,18 @@ sealed class VolcanoScenery(Scenery scenery)
             for (var i = 0; i < 5; i++)
                 goal.Put(FireTempleProps.FireColumn, side * 8, 0, -4 - i * 8, scale: 1.3f - i * 0.11f);
         }
-        Strew(Crater, 2, (36, 80), (0.9f, 1.6f), CraterProps.Crag);
-        Strew(Crater, 1, (18, 40), (0.9f, 1.5f), AshProps.Fumarole);
-        Strew(Crater, 4, (11, 32), (0.7f, 1.5f), CraterProps.Fang);
+        On(Crater).Scatter([CraterProps.Crag], perStage: 2, distance: (36, 80), scale: (0.9f, 1.6f));
+        On(Crater).Scatter([AshProps.Fumarole], perStage: 1, distance: (18, 40), scale: (0.9f, 1.5f));
+        On(Crater).Scatter([CraterProps.Fang], perStage: 4, distance: (11, 32), scale: (0.7f, 1.5f));
     }
 
     Spot Beside(int stage) => _ground.Below(scenery.Along(stage));
+
+    Zone On((int First, int Last) zone) =>
+        scenery.Stages(zone.First, zone.Last) with
+        {
+            Ground = _ground.GroundOf(zone),
+        };
 
     void Span(Prop gate, float lift, params int[] stages)
     {
@@ -130,18 +136,6 @@ sealed class VolcanoScenery(Scenery scenery)
             Beside(stage).Put(landmarks[stage % landmarks.Length], side * distance, 0, 7, -side * LandmarkTurn);
         }
     }
-
-    void Strew((int, int) zone, float perStage, Spread distance, Spread scale, params Prop[] props) =>
-        scenery.Scatter(
-            new(props)
-            {
-                Stages = zone,
-                PerStage = perStage,
-                Distance = distance,
-                Scale = scale,
-                Ground = _ground.GroundOf(zone),
-            }
-        );
 
     /// <summary>The light of the fires or crystals on either side.</summary>
     void LightCheckpoints((int First, int Last) zone, int rgb)

@@ -4,7 +4,6 @@ namespace PebbleDash.Content;
 static class FireShapes
 {
     static readonly Color Soot = Color.Hex(0x352c44);
-    static readonly Paint Iron = ForgeProps.Iron;
     static readonly Paint RedHot = Finishes.Glowing(0xff2a2a, 0.8f);
 
     /// <summary>A hole in a floor, and below it the chimney in which the jet rests.</summary>
@@ -48,8 +47,8 @@ static class FireShapes
     public static void Hammer(MeshBuilder m, float arm, Vector3 head)
     {
         m.RoundedBox(0xb87844, arm + 1.7f, 0.34f, 0.34f).At(arm / 2 + 0.05f, 0, 0);
-        m.RoundedBox(Iron, 0.8f, 0.8f, 0.7f).At(-1.1f, 0, 0);
-        m.RoundedBox(Iron, 0.5f, 0.6f, 0.6f).At(arm - head.X / 2 - 0.1f, 0, 0);
+        m.RoundedBox(ForgeProps.Iron, 0.8f, 0.8f, 0.7f).At(-1.1f, 0, 0);
+        m.RoundedBox(ForgeProps.Iron, 0.5f, 0.6f, 0.6f).At(arm - head.X / 2 - 0.1f, 0, 0);
         m.RoundedBox(RedHot.Color.Darker(0.25f), head * new Vector3(0.8f, 1, 0.8f)).At(arm, 0, 0);
         m.RoundedBox(RedHot, head with { Y = 0.5f }, 0.14f).On(arm, -head.Y / 2, 0).Fade(0xffb02a);
         m.RoundedBox(RedHot, head with { Y = 0.4f }, 0.14f).Under(arm, head.Y / 2, 0);
@@ -60,7 +59,8 @@ static class FireShapes
     {
         m.Cylinder(Finishes.Gold, 0.3f, 1.5f).Sides(8).Turned(90, 0, 0);
         foreach (var z in (float[])[-0.55f, 0.55f])
-            m.Extrude(Iron, [(-0.8f, -1.9f), (0.8f, -1.9f), (0.35f, 0.45f), (-0.35f, 0.45f)], 0.25f).At(0, 0, z);
+            m.Extrude(ForgeProps.Iron, [(-0.8f, -1.9f), (0.8f, -1.9f), (0.35f, 0.45f), (-0.35f, 0.45f)], 0.25f)
+                .At(0, 0, z);
         m.BasaltColumn(Basalt.Rock, Basalt.Heat, Vector3.Down * 1.9f, 1.1f);
     }
 
