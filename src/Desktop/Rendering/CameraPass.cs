@@ -20,7 +20,7 @@ sealed class CameraPass : IDisposable
     {
         _gpu = gpu;
         _shadow = new SunShadow(gpu);
-        _gatherer = new MeshGatherer(meshes, textureOf, _shadow, _lamps);
+        _gatherer = new MeshGatherer(meshes, textureOf, _shadow, new Shading(gpu.IsSoftware, _shadow, _lamps));
         _meshes = new MeshPass(gpu);
         _sprites = new SpriteBatch(gpu);
         _marks = new GroundMarkPass(gpu.Gl, _sprites);

@@ -57,13 +57,16 @@ sealed class View
 
     public bool Sees(Component component) => _layers.Contains(component.Owner.Layer);
 
-    /// <summary>Whether any of the box may be within the view.</summary>
-    public bool Shows(Bounds bounds)
+    /// <summary>Whether any of the box may be within the view, anywhere on its way along <paramref name="sweep"/>.</summary>
+    public bool Shows(Bounds bounds, Vector3 sweep = default)
     {
         var (center, extents) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Extents, 0));
         foreach (var plane in _planes)
-            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) < 0)
+        {
+            var leeway = Vector4.Dot(Vector4.Abs(plane), extents) + MathF.Max(Vector3.Dot(plane.AsVector3(), sweep), 0);
+            if (Vector4.Dot(plane, center) + leeway < 0)
                 return false;
+        }
         return true;
     }
 

@@ -18,8 +18,11 @@ enum Sampler
 /// <summary>The OpenGL context as the passes share it: programs, drawing, and the count of what was drawn.</summary>
 sealed unsafe class Gpu(GL gl) : IDisposable
 {
+    const int TrianglesToAFlush = 8000;
+
     readonly Dictionary<ProgramKey, GpuProgram> _programs = [];
     readonly uint _noVertices = gl.GenVertexArray();
+    int _unflushedTriangles;
 
     public GL Gl => gl;
 
@@ -35,7 +38,7 @@ sealed unsafe class Gpu(GL gl) : IDisposable
     /// <summary>Takes the context over from the interface painter, which leaves it in any state.</summary>
     public void BeginFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, _unflushedTriangles) = (0, 0, 0);
         for (var unit = Sampler._MainTex; unit <= Sampler.masks; unit++)
             gl.BindSampler((uint)unit, 0);
         gl.Disable(EnableCap.ScissorTest);
@@ -72,7 +75,10 @@ sealed unsafe class Gpu(GL gl) : IDisposable
     {
         var texture = gl.GenTexture();
         Bind(Sampler._MainTex, texture, kind);
-        var shrinking = mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
+        var shrinking =
+            !mipmapped ? GLEnum.Linear
+            : IsSoftware ? GLEnum.LinearMipmapNearest
+            : GLEnum.LinearMipmapLinear;
         gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(kind, TextureParameterName.TextureWrapS, (int)wrap);
@@ -109,6 +115,11 @@ sealed unsafe class Gpu(GL gl) : IDisposable
     {
         gl.DrawElementsInstanced(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedInt, null, (uint)instances);
         Count(indices / 3 * instances);
+        // A software renderer transforms on this thread, and its other threads fill in nothing until it is flushed.
+        if (!IsSoftware || (_unflushedTriangles += indices / 3 * instances) < TrianglesToAFlush)
+            return;
+        _unflushedTriangles = 0;
+        gl.Flush();
     }
 
     public void DrawTriangles(int count)

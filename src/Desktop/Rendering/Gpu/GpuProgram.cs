@@ -22,6 +22,12 @@ enum Features
     Stars = 256,
     Fine = 512,
     Veil = 1024,
+
+    /// <summary>Otherwise light is worked out at the vertices, and without <see cref="Shadow"/>.</summary>
+    PerPixel = 2048,
+
+    /// <summary>The picture that a full-screen pass reads has yet to be anti-aliased.</summary>
+    Jagged = 4096,
 }
 
 /// <summary>Names a program by its two files in the Shaders folder and what it is compiled with.</summary>

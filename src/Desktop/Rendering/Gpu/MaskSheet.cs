@@ -21,7 +21,7 @@ sealed unsafe class MaskSheet(Gpu gpu, int size, int layers, GLEnum wrap, Func<i
     const TextureTarget Kind = TextureTarget.Texture2DArray;
 
     // Keeps a floor sharp at a slant.
-    const float DetailBias = -0.35f;
+    const float DetailBias = -0.2f;
 
     uint _texture;
     int _drawn;

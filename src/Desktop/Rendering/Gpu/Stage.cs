@@ -45,6 +45,8 @@ sealed class Stage : IDisposable
 
     public float Aspect => (float)_format.Width / _format.Height;
 
+    public bool IsJagged => _format.Smoothing == Smoothing.Filter;
+
     /// <param name="clearColor">May be left out when every pixel will be drawn.</param>
     public void Begin(bool clearColor)
     {
@@ -59,19 +61,27 @@ sealed class Stage : IDisposable
             gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 0f]);
     }
 
-    /// <summary>Writes the finished picture into a framebuffer of the same size.</summary>
-    public void Resolve(uint framebuffer)
+    /// <summary>Gives the picture, which may still be <see cref="IsJagged"/>.</summary>
+    public Surface End()
     {
         _gpu.Gl.Disable(EnableCap.DepthTest);
         // Samples may only be resolved into their own pixel format, which a window need not have.
         if (_format.Multisampled)
             _gpu.Copy(_multisampledFramebuffer, _surface.Framebuffer, _format.Width, _format.Height);
-        if (_format.Smoothing != Smoothing.Filter)
+        return _surface;
+    }
+
+    /// <summary>Ends the picture and writes it, anti-aliased, into a framebuffer of the same size.</summary>
+    public void Resolve(uint framebuffer)
+    {
+        End();
+        if (!IsJagged)
         {
             _gpu.Copy(_surface.Framebuffer, framebuffer, _format.Width, _format.Height);
             return;
         }
         _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gpu.Gl.Viewport(0, 0, _surface.Width, _surface.Height);
         _gpu.Use(new("screen.vert", "smooth.frag"));
         _gpu.Bind(Sampler._MainTex, _surface.Texture);
         _gpu.CoverTarget();

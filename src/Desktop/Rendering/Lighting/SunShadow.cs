@@ -25,8 +25,11 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
 
     public float TexelMetres { get; private set; }
 
+    /// <summary>From a caster to the end of the longest shadow that the map can hold.</summary>
+    public Vector3 Reach { get; private set; }
+
     /// <summary>What a program needs in order to receive shadows.</summary>
-    public Features Features => gpu.IsSoftware ? Features.Shadow : Features.Shadow | Features.Fine;
+    public Features Features => Features.Shadow | Features.PerPixel | (gpu.IsSoftware ? 0 : Features.Fine);
 
     /// <param name="distance">How far ahead shadows reach; 0 for none.</param>
     public void Aim(View view, float distance)
@@ -36,6 +39,7 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
             return;
         var width = distance / (1 - Behind);
         TexelMetres = width / _size;
+        Reach = view.Atmosphere.SunDirection.Normalized() * width * Depth;
         var toSunSpace = Matrix4x4.CreateFromQuaternion(
             Quaternion.Conjugate(Quaternion.LookAlong(view.Atmosphere.SunDirection))
         );

@@ -44,6 +44,8 @@ sealed unsafe class GpuMesh : IDisposable
             IsSeeThrough |= vertex.Color.A < byte.MaxValue;
         }
 
+        Grain = GrainOf(mesh);
+
         var gl = gpu.Gl;
         (Handle, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(Handle);
@@ -66,9 +68,12 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>A bit for each <see cref="Pattern"/> that it is painted with.</summary>
     public int Patterns { get; }
 
-    public bool HasPatterns => Patterns > 1 << (int)Pattern.None;
+    public Features Features => Patterns > 1 << (int)Pattern.None ? Features.Pattern : Features.None;
 
     public bool IsSeeThrough { get; }
+
+    /// <summary>The width of the triangles that make up most of its surface, as a share of its radius.</summary>
+    public float Grain { get; }
 
     /// <summary>Draws a run of the <see cref="MeshInstance"/>s in <paramref name="instanceBuffer"/>.</summary>
     public void Draw(uint instanceBuffer, int first, int count)
@@ -87,5 +92,18 @@ sealed unsafe class GpuMesh : IDisposable
     {
         _gpu.Gl.DeleteVertexArray(Handle);
         _gpu.Gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    static float GrainOf(Mesh mesh)
+    {
+        var (weighted, whole) = (0f, 0f);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var corner = mesh.Vertices[mesh.Indices[i]].Position;
+            var (b, c) = (mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
+            var area = Vector3.Cross(b - corner, c - corner).Length();
+            (weighted, whole) = (weighted + area * MathF.Sqrt(area), whole + area);
+        }
+        return weighted / whole / mesh.Bounds.Extents.Length();
     }
 }

@@ -5,7 +5,7 @@ sealed class MeshGatherer(
     FrameCache<Mesh, GpuMesh> meshes,
     Func<Texture, uint> textureOf,
     SunShadow shadow,
-    Lamps lamps
+    Shading shading
 )
 {
     /// <summary>A mesh turns coarse at this many times its radius, or at <see cref="CoarseDistance"/> if sooner.</summary>
@@ -75,8 +75,11 @@ sealed class MeshGatherer(
         var apparentDistance = distance / view.Zoom;
         if (distance > renderer.DrawDistance || apparentDistance > radius * VanishingRadii)
             return;
-        var nearShadows = shadow.Covers(bounds);
-        var casts = nearShadows && renderer.CastsShadow && TintOf(renderer.Material).W > LeastCastingAlpha;
+        var casts =
+            renderer.CastsShadow
+            && shadow.Covers(bounds)
+            && TintOf(renderer.Material).W > LeastCastingAlpha
+            && view.Shows(bounds, shadow.Reach);
         var inView = view.Shows(bounds) && !Occluder.AnyHides(bounds, view.Eye);
         if (!casts && !inView)
             return;
@@ -98,10 +101,7 @@ sealed class MeshGatherer(
         var veil = view.Sightline.Veils(renderer, bounds, out var opacity) ? Features.Veil : 0;
         if (veil == 0)
             QueueOutlines(renderer, call, placement, distance);
-        var light = renderer.IsSelfLit
-            ? 0
-            : (nearShadows ? shadow.Features : 0) | (lamps.Reach(bounds) ? Features.Lamps : 0);
-        call = call with { Features = joints | light | veil | (mesh.HasPatterns ? Features.Pattern : 0) };
+        call = shading.Light(call with { Features = joints | veil }, renderer, bounds, apparentDistance);
         QueueCoats(renderer, call, placement, distance, Vector3.Distance(view.Eye, bounds.Center), view.Time, opacity);
     }
 
@@ -170,7 +170,7 @@ sealed class MeshGatherer(
         var distance = Vector3.Distance(view.Eye, effect.Owner.Position);
         if (distance > effect.Style.DrawDistance)
             return;
-        var call = new MeshCall(mesh, mesh.HasPatterns ? Features.Pattern : Features.None);
+        var call = new MeshCall(mesh, mesh.Features | Features.PerPixel);
         foreach (ref readonly var particle in effect.Particles)
         {
             var pose = effect.PoseOf(particle);

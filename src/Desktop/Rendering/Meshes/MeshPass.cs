@@ -39,11 +39,11 @@ sealed class MeshPass(Gpu gpu) : IDisposable
     {
         // An outline is the far side of a swollen mesh. Shadows are cast by far sides too: they are unlit anyway, so
         // no surface can shadow itself by rounding.
-        var farSide = (call.Features & (Features.Outline | Features.Caster)) != 0;
+        var farSide = call.Has(Features.Outline | Features.Caster);
         var program = gpu.Use(new("mesh.vert", farSide ? "flat.frag" : "lit.frag", call.Features));
         gpu.Gl.CullFace(farSide ? TriangleFace.Front : TriangleFace.Back);
-        gpu.Switch(EnableCap.Blend, (call.Features & Features.Blended) != 0);
-        if ((call.Features & Features.Pattern) != 0)
+        gpu.Switch(EnableCap.Blend, call.Has(Features.Blended));
+        if (call.Has(Features.Pattern))
             _patterns.Bind(call.Mesh.Patterns);
         if (call.Picture != 0)
             gpu.Bind(Sampler._MainTex, call.Picture);

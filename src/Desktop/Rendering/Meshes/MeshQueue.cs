@@ -4,7 +4,13 @@ namespace PebbleDash.Desktop;
 
 /// <summary>What the instances of one draw call have in common.</summary>
 /// <param name="Picture">The texture behind "_MainTex", or 0.</param>
-readonly record struct MeshCall(GpuMesh Mesh, Features Features, uint Picture = 0, SceneObject[]? Joints = null);
+readonly record struct MeshCall(GpuMesh Mesh, Features Features, uint Picture = 0, SceneObject[]? Joints = null)
+{
+    /// <summary>Features that do no harm to an instance that has no need of them, and so need not split a call.</summary>
+    public Features Shared { get; init; }
+
+    public bool Has(Features any) => (Features & any) != 0;
+}
 
 /// <summary>A draw call with its run of a queue's instances.</summary>
 readonly record struct MeshBatch(MeshCall Call, int First, int Count);
@@ -63,13 +69,15 @@ sealed class MeshQueue(bool farthestFirst)
 
     int Join(in MeshCall call)
     {
-        var joins = _batchOfCall.TryGetValue(call, out var index) && (!farthestFirst || index == _batches.Count - 1);
+        var key = call with { Shared = Features.None };
+        var joins = _batchOfCall.TryGetValue(key, out var index) && (!farthestFirst || index == _batches.Count - 1);
         if (!joins)
         {
-            _batchOfCall[call] = index = _batches.Count;
-            _batches.Add(new MeshBatch(call, 0, 0));
+            _batchOfCall[key] = index = _batches.Count;
+            _batches.Add(new MeshBatch(key, 0, 0));
         }
-        _batches[index] = _batches[index] with { Count = _batches[index].Count + 1 };
+        var (joined, _, count) = _batches[index];
+        _batches[index] = new MeshBatch(joined with { Features = joined.Features | call.Shared }, 0, count + 1);
         return index;
     }
 }

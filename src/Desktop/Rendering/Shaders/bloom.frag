@@ -1,3 +1,6 @@
+// Pass 2, the way back up the chain, has nothing to do: the last pass reads only the smallest level.
+#include smooth.glsl
+
 in vec2 vUv;
 out vec4 result;
 
@@ -23,11 +26,13 @@ void main() {
     vec2 reach = min(_BlurSize.x * 300.0, 2.5) / size;
     vec2 across = vec2(reach.x, -reach.y);
     result = (source(vUv + reach) + source(vUv - reach) + source(vUv + across) + source(vUv - across)) * 0.25;
-#elif PASS == 2
-    result = source(vUv);
 #else
     vec3 glow = textureLod(_BlurTex, vUv, 0.0).rgb * mix(vec3(1.0), _BloomTint.rgb, _BloomTint.a) * _Intensity.x;
+#ifdef JAGGED
+    vec3 seen = smoothed(_MainTex, vUv).rgb;
+#else
     vec3 seen = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0).rgb;
+#endif
     // Screening, unlike adding, never burns a colour out.
     result = vec4(seen + min(glow * 1.1, 1.0) * (1.0 - seen), 1.0);
 #endif

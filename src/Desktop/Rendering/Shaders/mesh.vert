@@ -1,4 +1,5 @@
 #include frame.glsl
+#include light.glsl
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -19,11 +20,16 @@ uniform mat3x4 joints[24];
 
 #ifndef CASTER
 out vec4 vColor;
-out vec3 vToEye;
 #endif
-#if !defined(CASTER) && !defined(OUTLINE)
+#if defined(OUTLINE)
+out vec3 vToEye;
+#elif defined(PERPIXEL)
+out vec3 vToEye;
 out vec3 vNormal;
 out vec3 vFinish;
+#elif !defined(CASTER)
+out vec3 vGain;
+out vec4 vWash;
 #endif
 #if defined(PATTERN) || defined(PICTURE)
 out vec2 vUv;
@@ -50,15 +56,22 @@ void main() {
 #else
     vec3 squaredScale = (toWorld[0] * toWorld[0] + toWorld[1] * toWorld[1] + toWorld[2] * toWorld[2]).xyz;
     vec3 facing = normalize(vec4(normal / max(squaredScale, 1e-10), 0.0) * toWorld);
-  #ifdef OUTLINE
+    vec3 finish = vec3(traits.yz / 255.0, 1.0 - extras.w);
+  #if defined(OUTLINE)
     world += facing * extras.z;
     vColor = tint;
+    vToEye = eye.xyz - world;
+  #elif defined(PERPIXEL)
+    vColor = color * tint;
+    vToEye = eye.xyz - world;
+    vNormal = facing;
+    vFinish = finish;
   #else
     vColor = color * tint;
-    vNormal = facing;
-    vFinish = vec3(traits.yz / 255.0, 1.0 - extras.w);
+    Lighting light = lightAt(vColor.rgb, finish, facing, eye.xyz - world, 1.0);
+    vGain = light.gain;
+    vWash = light.wash;
   #endif
-    vToEye = eye.xyz - world;
     gl_Position = viewProjection * vec4(world, 1.0);
 #endif
 
