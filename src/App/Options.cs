@@ -7,7 +7,9 @@ sealed record Options(PlatformKind Platform, string DataFolder, string? ConfigFi
 {
     const int BadUsage = 2;
 
-    /// <summary>Answers --help and --version, refuses bad options, and otherwise calls <paramref name="play"/>.</summary>
+    /// <summary>
+    /// Answers --help and --version, refuses bad options, and otherwise calls <paramref name="play"/>.
+    /// </summary>
     public static int Parse(string[] args, Func<Options, int> play)
     {
         var platform = new Option<string>("--platform")

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace PebbleDash.Tests;
 
-/// <summary>An X server that nobody sees, exactly the size of the game's window, with a real mouse and keyboard.</summary>
+/// <summary>
+/// An X server that nobody sees, exactly the size of the game's window, with a real mouse and keyboard.
+/// </summary>
 sealed class VirtualScreen : IDisposable
 {
     const int NoticeableDifference = 48;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace PebbleDash.Tools;
 
-/// <summary>Photographs every skin for the interface: a posed portrait and an avatar, outlined like the icons.</summary>
+/// <summary>
+/// Photographs every skin for the interface: a posed portrait and an avatar, outlined like the icons.
+/// </summary>
 static class PortraitBaker
 {
     const int PhotoPixels = 1024;

@@ -8,7 +8,9 @@ sealed class Lookout(CourseMap map, int framesPerSecond) : Behaviour, IAfterFram
     readonly float _levelStart = Clock.Time;
     readonly Dictionary<Route, Dictionary<SceneObject, Track>> _inView = [];
 
-    /// <summary>The tracks of a stage's carriers and hazards, or nothing while some have not shown a whole cycle.</summary>
+    /// <summary>
+    /// The tracks of a stage's carriers and hazards, or nothing while some have not shown a whole cycle.
+    /// </summary>
     public IReadOnlyDictionary<SceneObject, Track>? Knows(Route route) =>
         _inView.TryGetValue(route, out var tracks) && tracks.Values.All(track => track.IsKnown) ? tracks : null;
 

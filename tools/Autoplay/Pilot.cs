@@ -1,6 +1,8 @@
 namespace PebbleDash.Tools;
 
-/// <summary>One attempt at a stage: plans, makes the plan's first move while watching where it leads, and plans again.</summary>
+/// <summary>
+/// One attempt at a stage: plans, makes the plan's first move while watching where it leads, and plans again.
+/// </summary>
 sealed class Pilot(GameDriver game, Hands hands, Route route, IReadOnlyDictionary<SceneObject, Track> tracks)
 {
     const float LongestStand = 0.5f;

@@ -1,9 +1,13 @@
 namespace PebbleDash.Tools;
 
-/// <summary>The first thing to do of a plan that reaches the checkpoint: go to a step, or stand for some frames.</summary>
+/// <summary>
+/// The first thing to do of a plan that reaches the checkpoint: go to a step, or stand for some frames.
+/// </summary>
 readonly record struct Manoeuvre(int Step, Gait Gait, int StandFrames = 0);
 
-/// <summary>Searches steps and times for a way through a stage: when to go, where to wait, and when to jump on the spot.</summary>
+/// <summary>
+/// Searches steps and times for a way through a stage: when to go, where to wait, and when to jump on the spot.
+/// </summary>
 sealed class Planner(Route route, Forecast forecast)
 {
     // Long walks get more places to wait at.

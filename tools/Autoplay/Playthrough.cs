@@ -99,7 +99,9 @@ public sealed class Playthrough
         return new Pilot(_game, _hands, route, _lookout.Knows(route)!).Fly();
     }
 
-    /// <summary>A runner who is alive and off the checkpoint gets back there as a player would: by leaping off the course.</summary>
+    /// <summary>
+    /// A runner who is alive and off the checkpoint gets back there as a player would: by leaping off the course.
+    /// </summary>
     void StartOver(Route route)
     {
         var checkpoint = _map.Checkpoints[route.Number - 1];

@@ -1,6 +1,8 @@
 namespace PebbleDash.Tools;
 
-/// <summary>Measures how good the robots are: the player waits at the start of each stage for one of them to pass it.</summary>
+/// <summary>
+/// Measures how good the robots are: the player waits at the start of each stage for one of them to pass it.
+/// </summary>
 public static class Rivals
 {
     const float Patience = 60;

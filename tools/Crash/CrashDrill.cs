@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace PebbleDash.Tools;
 
-/// <summary>Runs the game in another process, where it saves a new coin in every frame, and kills it at random.</summary>
+/// <summary>
+/// Runs the game in another process, where it saves a new coin in every frame, and kills it at random.
+/// </summary>
 public static class CrashDrill
 {
     internal const string VictimOption = "--victim";

@@ -2,10 +2,14 @@ using System.Text;
 
 namespace PebbleDash.Tools;
 
-/// <summary>Gives the ad component of a run its configuration. That must happen before the component is launched.</summary>
+/// <summary>
+/// Gives the ad component of a run its configuration. That must happen before the component is launched.
+/// </summary>
 public static class AdConfiguration
 {
-    /// <summary>Makes a JSON object such as <c>{"dash_distance": 9}</c> what the getters read, on any platform.</summary>
+    /// <summary>
+    /// Makes a JSON object such as <c>{"dash_distance": 9}</c> what the getters read, on any platform.
+    /// </summary>
     public static void UseConfig(this Driver driver, string keys)
     {
         driver.Host.Config = keys;

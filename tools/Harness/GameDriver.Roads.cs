@@ -19,7 +19,9 @@ public sealed partial class GameDriver
     /// <summary>The record as it has been written to storage.</summary>
     public JsonObject Saved => Storage.Read(RecordFile);
 
-    /// <summary>Puts values into the stored record, under <see cref="SaveKeys"/>. Call it before the first frame.</summary>
+    /// <summary>
+    /// Puts values into the stored record, under <see cref="SaveKeys"/>. Call it before the first frame.
+    /// </summary>
     public GameDriver Seed(params ReadOnlySpan<(string Key, JsonNode? Value)> values)
     {
         if (Clock.Frame > 0)
@@ -56,7 +58,10 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>Asks the menu procedure for a level, locked or not, and stops when play has begun or, in a first game, the intro.</summary>
+    /// <summary>
+    /// Asks the menu procedure for a level, locked or not, and stops when play has begun or, in a first game, the
+    /// intro.
+    /// </summary>
     public GameDriver EnterLevel(int levelIndex)
     {
         ReachMenu();
@@ -67,7 +72,9 @@ public sealed partial class GameDriver
         return AwaitPlay();
     }
 
-    /// <summary>As <see cref="EnterLevel"/>, but by a click on the level's card, after its tab if it is a challenge.</summary>
+    /// <summary>
+    /// As <see cref="EnterLevel"/>, but by a click on the level's card, after its tab if it is a challenge.
+    /// </summary>
     public GameDriver EnterLevelByCard(int levelIndex) => ClickLevelCard(levelIndex).AwaitPlay();
 
     /// <summary>Stops before the loading form has opened.</summary>

@@ -17,7 +17,9 @@ public enum ProvingStage
     Sweeper,
 }
 
-/// <summary>A straight, level course along +z with one kind of obstacle in each stage, and two skins on offer.</summary>
+/// <summary>
+/// A straight, level course along +z with one kind of obstacle in each stage, and two skins on offer.
+/// </summary>
 public static class ProvingCourse
 {
     /// <summary>Metres from one checkpoint to the next; checkpoint 0 is at the origin.</summary>

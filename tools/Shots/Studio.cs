@@ -1,6 +1,8 @@
 namespace PebbleDash.Tools;
 
-/// <summary>Where a group of views is staged. It runs one driver at a time and writes the pictures that are wanted.</summary>
+/// <summary>
+/// Where a group of views is staged. It runs one driver at a time and writes the pictures that are wanted.
+/// </summary>
 public sealed class Studio(string group, string folder, WindowSize size, IReadOnlyList<string> wanted) : IDisposable
 {
     Driver? _driver;

@@ -23,7 +23,9 @@ public static class KvJson
 
     public static string ToJson(this JsonNode? node) => node?.ToJsonString(Readable) ?? "null";
 
-    /// <summary>A string as its characters, a truth value as "True" or "False", null as nothing, the rest as JSON.</summary>
+    /// <summary>
+    /// A string as its characters, a truth value as "True" or "False", null as nothing, the rest as JSON.
+    /// </summary>
     public static string TextForm(this JsonNode? node) =>
         node?.GetValueKind() switch
         {

@@ -1,6 +1,8 @@
 namespace PebbleDash.Ads;
 
-/// <summary>What whoever publishes the game tells the component through the environment. Nothing has a built-in value.</summary>
+/// <summary>
+/// What whoever publishes the game tells the component through the environment. Nothing has a built-in value.
+/// </summary>
 public static class KvSettings
 {
     public const string AnalyticsUrl = "PEBBLEDASH_ANALYTICS_URL";
@@ -14,6 +16,8 @@ public static class KvSettings
     /// <summary>Empty when the setting is not given.</summary>
     internal static string Text(string name) => Device.Setting(name) ?? "";
 
-    /// <summary>The setting with a slash at its end. Empty when it is not given, which leaves no address to send to.</summary>
+    /// <summary>
+    /// The setting with a slash at its end. Empty when it is not given, which leaves no address to send to.
+    /// </summary>
     internal static string BaseAddress(string name) => Text(name).Trim() is [_, ..] url ? url.TrimEnd('/') + "/" : "";
 }

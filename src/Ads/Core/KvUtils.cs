@@ -38,7 +38,9 @@ public sealed partial class KvUtils : Behaviour
         return holder;
     }
 
-    /// <summary>Wakes the launch scene's component. Where the scene has none, a stand-in fails its validation.</summary>
+    /// <summary>
+    /// Wakes the launch scene's component. Where the scene has none, a stand-in fails its validation.
+    /// </summary>
     public static void LaunchAdCompent()
     {
         var holder = Scenes.Find(HolderName);
@@ -53,7 +55,9 @@ public sealed partial class KvUtils : Behaviour
         holder.Child(ObjectName).Active = true;
     }
 
-    /// <summary>Runs the action when the component is ready, or at once if it is. Before the launch it is dropped.</summary>
+    /// <summary>
+    /// Runs the action when the component is ready, or at once if it is. Before the launch it is dropped.
+    /// </summary>
     public static void registerServerInitEvent(Action action)
     {
         if (kvTool == null)

@@ -1,6 +1,8 @@
 namespace PebbleDash.Ads;
 
-/// <summary>Asks the player to accept the privacy agreement. A first refusal asks again; a second leaves the game.</summary>
+/// <summary>
+/// Asks the player to accept the privacy agreement. A first refusal asks again; a second leaves the game.
+/// </summary>
 public sealed partial class PrivacyPanel : AdButtons
 {
     public const string Accept = "BtnOK";

@@ -1,6 +1,8 @@
 namespace PebbleDash.Ads;
 
-/// <summary>The agent where there is no host: ads are the component's templates, and every video pays at once.</summary>
+/// <summary>
+/// The agent where there is no host: ads are the component's templates, and every video pays at once.
+/// </summary>
 public sealed class KvAdAgentDebug : KvAdAgentBase
 {
     protected override (string, string) RefreshLabels => ("#refreshBannerTime:", "#icon_jump_native=");

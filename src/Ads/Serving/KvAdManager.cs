@@ -1,6 +1,8 @@
 namespace PebbleDash.Ads;
 
-/// <summary>Takes every request for an ad, applies the gates of readiness and time, and passes it to the agent.</summary>
+/// <summary>
+/// Takes every request for an ad, applies the gates of readiness and time, and passes it to the agent.
+/// </summary>
 public sealed partial class KvAdManager
 {
     const int RewardEarned = 1;

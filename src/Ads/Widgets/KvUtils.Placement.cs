@@ -17,11 +17,15 @@ public sealed partial class KvUtils
 
     static SceneObject AdCanvas => Scenes.Find(CanvasName) ?? Scenes.Keep(CreateCanvas());
 
-    /// <summary>The canvas that ads and widgets go on. Where the scenes have none, one is made when it is needed.</summary>
+    /// <summary>
+    /// The canvas that ads and widgets go on. Where the scenes have none, one is made when it is needed.
+    /// </summary>
     public static UiRect CreateCanvas() =>
         new UiRect(CanvasName).With(new Canvas { CountsPixels = true, SortingOrder = CanvasOrder });
 
-    /// <summary>Puts an object at the record's margins. Top wins over bottom and left over right; neither is the middle.</summary>
+    /// <summary>
+    /// Puts an object at the record's margins. Top wins over bottom and left over right; neither is the middle.
+    /// </summary>
     public static void setNodeTransform(UiRect node, KvAdParame adParame)
     {
         adParame.parent = adParame.parent.IfExists() ?? AdCanvas;

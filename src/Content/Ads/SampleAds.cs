@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>What is shown in place of real ads. The picnic that they invite to does not exist, and they say so.</summary>
+/// <summary>
+/// What is shown in place of real ads. The picnic that they invite to does not exist, and they say so.
+/// </summary>
 static class SampleAds
 {
     const string Product = "Picnic in the Clouds";

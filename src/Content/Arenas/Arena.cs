@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>What every arena has: ten by ten blocks above a deadly pool, the runners, and a camera high behind the player.</summary>
+/// <summary>
+/// What every arena has: ten by ten blocks above a deadly pool, the runners, and a camera high behind the player.
+/// </summary>
 static class Arena
 {
     public const float BlockSize = 2;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>A block of an arena's floor. When it vanishes, a stand-in without a collider tumbles into the pool.</summary>
+/// <summary>
+/// A block of an arena's floor. When it vanishes, a stand-in without a collider tumbles into the pool.
+/// </summary>
 static class FloorBlock
 {
     /// <summary>What is seen of a block. It is stood on right across the gap to its neighbours.</summary>

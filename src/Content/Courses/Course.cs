@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The stages of a level in order, with the turns and changes of theme at the checkpoints between them.</summary>
+/// <summary>
+/// The stages of a level in order, with the turns and changes of theme at the checkpoints between them.
+/// </summary>
 public sealed class Course(Theme theme)
 {
     const float SharpestTurn = 120;
@@ -19,7 +21,9 @@ public sealed class Course(Theme theme)
         _turn = 0;
     }
 
-    /// <summary>A stage that sets out so many degrees to the right of the level's z. Turns within stages do not count.</summary>
+    /// <summary>
+    /// A stage that sets out so many degrees to the right of the level's z. Turns within stages do not count.
+    /// </summary>
     public void Stage(float bearing, Action<Stage> pieces)
     {
         Turn(bearing - _bearing);

@@ -19,7 +19,9 @@ public abstract class LevelDesign
     /// <summary>The skins that stand on checkpoints to be picked up.</summary>
     public virtual int[] SkinPickUps => [];
 
-    /// <summary>The height of the sea, lava or ground under the whole level, where a fall ends. The start is at 0.</summary>
+    /// <summary>
+    /// The height of the sea, lava or ground under the whole level, where a fall ends. The start is at 0.
+    /// </summary>
     public virtual float? SeaLevel => null;
 
     /// <summary>How far the camera intro may stray from the course, from 0 to 1 under an open sky.</summary>

@@ -10,7 +10,10 @@ public sealed partial class Site
     // What dips first lurches by this share of the way, to warn its rider.
     const float WarningShare = 0.2f;
 
-    /// <summary>A mesh that is made once for each place in the code, theme and <paramref name="variant"/>, and so drawn in one call.</summary>
+    /// <summary>
+    /// A mesh that is made once for each place in the code, theme and <paramref name="variant"/>, and so drawn in one
+    /// call.
+    /// </summary>
     public Mesh Model(
         object variant,
         Action<MeshBuilder> recipe,
@@ -67,7 +70,9 @@ public sealed partial class Site
             phase
         );
 
-    /// <summary>A part in a <see cref="Stream"/> whose look grows at the start of its run and shrinks at the end.</summary>
+    /// <summary>
+    /// A part in a <see cref="Stream"/> whose look grows at the start of its run and shrinks at the end.
+    /// </summary>
     public SceneObject Drifter(Vector3 at, Mesh mesh, Vector3 by, float speed, float phase, Motion? motion = null)
     {
         var part = frame.Add("Part", at);
@@ -92,7 +97,9 @@ public sealed partial class Site
         Drive(part, swing, 4 * angle / speed, phase);
     }
 
-    /// <summary>For a part on a whirling one: it carries its riders, and turns back as fast so that it keeps its bearing.</summary>
+    /// <summary>
+    /// For a part on a whirling one: it carries its riders, and turns back as fast so that it keeps its bearing.
+    /// </summary>
     public void Hang(SceneObject part, Vector3 axis, float speed)
     {
         var move = Turning(PlatformTurn.Local, axis, -speed);

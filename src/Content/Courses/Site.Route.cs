@@ -14,7 +14,9 @@ public sealed partial class Site
     /// <summary>The route goes on to a circle that stands still or turns on the spot.</summary>
     public void OntoRound(Vector3 at, float radius) => Route.Onto(new(FrameAt(at), new(radius), IsRound: true));
 
-    /// <summary>The route goes on to a part that moves or vanishes, when that is at a place; by default where it is now.</summary>
+    /// <summary>
+    /// The route goes on to a part that moves or vanishes, when that is at a place; by default where it is now.
+    /// </summary>
     public void Board(SceneObject part, float width, float length, Vector3? at = null) =>
         Route.Onto(Rectangle(at ?? frame.ToLocal(part.Position), width, length) with { Carrier = part });
 

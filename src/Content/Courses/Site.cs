@@ -65,7 +65,9 @@ public sealed partial class Site(Stage stage, SceneObject frame)
     public void Walkway(float width, float length) =>
         Floor(new(0, 0, length / 2), width, length, m => Theme.Walkway(m, width, length, NextColor()));
 
-    /// <summary>A <see cref="Walkway"/> with room before, between and after so many hazards. Returns its length.</summary>
+    /// <summary>
+    /// A <see cref="Walkway"/> with room before, between and after so many hazards. Returns its length.
+    /// </summary>
     public float WalkwayFor(int hazards, float spacing, float width)
     {
         var length = (hazards + 1) * spacing;

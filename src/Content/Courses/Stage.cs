@@ -62,7 +62,9 @@ public sealed class Stage
     /// <summary>Places the checkpoint that ends the stage. Without this it is 1.5 m straight on.</summary>
     public void Arrive(float gap = DefaultArrivalGap, float rise = 0, float side = 0) => Arrival = new(side, rise, gap);
 
-    /// <summary>Places the checkpoint's middle straight above or below a point of the world, for a course with a ground plan.</summary>
+    /// <summary>
+    /// Places the checkpoint's middle straight above or below a point of the world, for a course with a ground plan.
+    /// </summary>
     public void ArriveAt(Vector3 point, float rise = 0)
     {
         var way = Quaternion.FromYaw(-Yaw).Turn(point - _end);

@@ -38,7 +38,9 @@ static partial class RunnerEffects
                 }
             );
 
-    /// <summary>A green wave over the ground, and confetti, which keeps up so that the camera never runs through it.</summary>
+    /// <summary>
+    /// A green wave over the ground, and confetti, which keeps up so that the camera never runs through it.
+    /// </summary>
     public static SceneObject Checkpoint() =>
         Group("CheckpointBurst")
             .Emitting(0.08f, Ripple(0x5cffb0, 6, 0.7f))

@@ -8,7 +8,9 @@ public static partial class Kit
 
     extension(UiRect parent)
     {
-        /// <summary>One line of white lettering with an ink outline. It shrinks rather than overflow its width.</summary>
+        /// <summary>
+        /// One line of white lettering with an ink outline. It shrinks rather than overflow its width.
+        /// </summary>
         public Text AddLabel(string name, string text = "", float size = 44, float width = 600) =>
             parent
                 .AddRect(name, width, size * LineHeight)

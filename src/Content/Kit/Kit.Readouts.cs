@@ -4,7 +4,9 @@ public static partial class Kit
 {
     extension(UiRect parent)
     {
-        /// <summary>An outlined track. Returns its child "Value", which is filled from the left and starts empty.</summary>
+        /// <summary>
+        /// An outlined track. Returns its child "Value", which is filled from the left and starts empty.
+        /// </summary>
         /// <param name="width">Of the full bar; the track is larger by its outline.</param>
         public RoundedImage AddBar(string name, Color color, float width, float height = 40)
         {

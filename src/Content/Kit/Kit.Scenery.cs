@@ -45,7 +45,9 @@ public static partial class Kit
             return picture;
         }
 
-        /// <summary>A dark stage over the whole parent, lit at one height, for a prize that has the screen to itself.</summary>
+        /// <summary>
+        /// A dark stage over the whole parent, lit at one height, for a prize that has the screen to itself.
+        /// </summary>
         public void AddSpotlight(float y)
         {
             var dark = parent.AddPatch("Backdrop", Color.Hex(0x221a5c), radius: 0).Stretch().Blocking();

@@ -12,7 +12,9 @@ public static class Placement
 
         public UiRect At(Vector2 anchor, float x, float y) => rect.Place(anchor, new Vector2(x, y), rect.SizeDelta);
 
-        /// <summary>Moves the pivot to the anchor too, so that the position is the gap to that edge or corner.</summary>
+        /// <summary>
+        /// Moves the pivot to the anchor too, so that the position is the gap to that edge or corner.
+        /// </summary>
         public UiRect Pinned(Vector2 anchor, float x = 0, float y = 0) => rect.Pivoted(anchor).At(anchor, x, y);
 
         public UiRect Pivoted(Vector2 pivot) => Changed(rect, () => rect.Pivot = pivot);

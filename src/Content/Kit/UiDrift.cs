@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Carries a rectangle to the right, and in again from the left once it has passed the screen's edge.</summary>
+/// <summary>
+/// Carries a rectangle to the right, and in again from the left once it has passed the screen's edge.
+/// </summary>
 public sealed class UiDrift : Behaviour
 {
     /// <summary>Units a second.</summary>

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The stage of the character preview. A runner's feet stand about a twentieth of the picture above its edge.</summary>
+/// <summary>
+/// The stage of the character preview. A runner's feet stand about a twentieth of the picture above its edge.
+/// </summary>
 static class PreviewRig
 {
     // The game fixes where the camera stands. A small model before a long lens fills the picture without distortion.

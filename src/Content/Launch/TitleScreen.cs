@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The first thing that a player sees: the logo among floating islands, with the loading bar below it.</summary>
+/// <summary>
+/// The first thing that a player sees: the logo among floating islands, with the loading bar below it.
+/// </summary>
 static class TitleScreen
 {
     const float LogoHeight = 220;

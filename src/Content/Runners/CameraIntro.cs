@@ -1,11 +1,15 @@
 namespace PebbleDash.Content;
 
-/// <summary>The first game's opening shot: from high above the first stages, back along them, and down behind the player.</summary>
+/// <summary>
+/// The first game's opening shot: from high above the first stages, back along them, and down behind the player.
+/// </summary>
 static class CameraIntro
 {
     const float Seconds = 6;
 
-    /// <summary>The share of the clip after which the camera rests, so it is at the play view whenever it is stopped.</summary>
+    /// <summary>
+    /// The share of the clip after which the camera rests, so it is at the play view whenever it is stopped.
+    /// </summary>
     const float Settled = 0.96f;
     const int StagesShown = 3;
     const float Altitude = 7;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Gives a level scene its <see cref="Level"/>, its <see cref="RobotManager"/>, its player and its robots.</summary>
+/// <summary>
+/// Gives a level scene its <see cref="Level"/>, its <see cref="RobotManager"/>, its player and its robots.
+/// </summary>
 public static class LevelCast
 {
     const int RobotsInRace = 4;
@@ -16,7 +18,9 @@ public static class LevelCast
         return level;
     }
 
-    /// <summary>For a floor whose top is at height 0 around the origin. The scene sets the level's round driver.</summary>
+    /// <summary>
+    /// For a floor whose top is at height 0 around the origin. The scene sets the level's round driver.
+    /// </summary>
     public static Level AddArena(Scene scene) => Add(scene, GameMode.BlockSurvival, scene.Add("Stages"), RobotsInMatch);
 
     static Level Add(Scene scene, GameMode mode, SceneObject stages, int robotCount, float introRoom = 1)

@@ -6,7 +6,9 @@ static class RunnerBody
     public const float Radius = 0.35f;
     const float Height = 1.6f;
 
-    /// <summary>The top-out clip lifts a runner a little more than this, which brings its feet over the ladder.</summary>
+    /// <summary>
+    /// The top-out clip lifts a runner a little more than this, which brings its feet over the ladder.
+    /// </summary>
     const float HeadHeight = 1.45f;
 
     /// <param name="model">Where the skin goes.</param>

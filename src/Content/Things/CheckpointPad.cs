@@ -10,7 +10,9 @@ public static class CheckpointPad
     const float FlagScale = 0.8f;
     const float PoleHeight = 2.7f;
 
-    /// <summary>How far to the right of the pad's centre the flag stands, and how far to the left a skin pick-up.</summary>
+    /// <summary>
+    /// How far to the right of the pad's centre the flag stands, and how far to the left a skin pick-up.
+    /// </summary>
     const float Wings = 2.45f;
 
     const int Green = 0x2fd66f;

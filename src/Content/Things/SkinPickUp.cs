@@ -40,7 +40,9 @@ public static class SkinPickUp
             .On(0, 0.1f, 0)
     );
 
-    /// <summary>The pick-up of a skin. It stands on its origin, turned towards runners who come along +z on its right.</summary>
+    /// <summary>
+    /// The pick-up of a skin. It stands on its origin, turned towards runners who come along +z on its right.
+    /// </summary>
     public static Template Of(int skin) => new("SkinBox", () => Build(skin));
 
     static SceneObject Build(int skin)

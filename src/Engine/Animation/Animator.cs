@@ -36,7 +36,9 @@ public sealed class Animator(AnimatorGraph graph, params SceneObject[] joints) :
 
     public void SetInteger(string name, int value) => _parameters[name] = value;
 
-    /// <summary>A trigger lasts for the next step only, so one that no transition wanted cannot fire much later.</summary>
+    /// <summary>
+    /// A trigger lasts for the next step only, so one that no transition wanted cannot fire much later.
+    /// </summary>
     public void SetTrigger(string name) => _triggers.Add(name);
 
     public bool GetBool(string name) => GetFloat(name) != 0;

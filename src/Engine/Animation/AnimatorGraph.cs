@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Writes the pose at the share <paramref name="t"/> of a clip, from 0 to 1, into a pose that is at rest.</summary>
+/// <summary>
+/// Writes the pose at the share <paramref name="t"/> of a clip, from 0 to 1, into a pose that is at rest.
+/// </summary>
 public delegate void Clip(Pose pose, float t, Animator animator);
 
 /// <summary>A clip and how it is played.</summary>

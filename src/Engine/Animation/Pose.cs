@@ -5,7 +5,9 @@ public sealed class Pose(int joints)
 {
     readonly (Vector3 Offset, Vector3 Euler, Vector3 Growth)[] _joints = new (Vector3, Vector3, Vector3)[joints];
 
-    /// <summary>How much of what is written from now on counts. Two clips at weights that sum to 1 are a blend.</summary>
+    /// <summary>
+    /// How much of what is written from now on counts. Two clips at weights that sum to 1 are a blend.
+    /// </summary>
     public float Weight { get; set; } = 1;
 
     internal (Vector3 Offset, Vector3 Euler, Vector3 Growth) this[int joint] => _joints[joint];

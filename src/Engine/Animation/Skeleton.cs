@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Places an animator's joints. A fade starts from wherever they were, so it can be cut short without a jerk.</summary>
+/// <summary>
+/// Places an animator's joints. A fade starts from wherever they were, so it can be cut short without a jerk.
+/// </summary>
 sealed class Skeleton(SceneObject[] joints)
 {
     readonly Placement[] _rest = [.. joints.Select(Placement.Of)];

@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>How much is alive in the run. Two counts taken in the same place of the game differ only by a leak.</summary>
+/// <summary>
+/// How much is alive in the run. Two counts taken in the same place of the game differ only by a leak.
+/// </summary>
 public readonly record struct Census(int Objects, int Tweens, int Routines, int Tasks, int InputListeners)
 {
     public static Census Take() =>

@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Logs a fault in one step with the name of its target, so that it takes no other step of the frame with it.</summary>
+/// <summary>
+/// Logs a fault in one step with the name of its target, so that it takes no other step of the frame with it.
+/// </summary>
 public static class Guard
 {
     /// <returns>False when the step has failed.</returns>

@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>How a particle was born. The rest follows from its age, so nothing is worked out unless it is drawn.</summary>
+/// <summary>
+/// How a particle was born. The rest follows from its age, so nothing is worked out unless it is drawn.
+/// </summary>
 public readonly record struct Particle(
     float Birth,
     float Life,

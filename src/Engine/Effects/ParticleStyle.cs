@@ -65,7 +65,9 @@ public sealed record ParticleStyle
 
     public ParticleLook Look { get; init; }
 
-    /// <summary>From 0, covering what is behind, to 1, only adding light. Pure light is lost against a bright sky.</summary>
+    /// <summary>
+    /// From 0, covering what is behind, to 1, only adding light. Pure light is lost against a bright sky.
+    /// </summary>
     public float Additive { get; init; }
 
     /// <summary>Lies level in place of facing the camera, as a ripple on the ground does.</summary>

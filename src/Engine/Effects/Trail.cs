@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace PebbleDash.Engine;
 
-/// <summary>A ribbon that its object leaves behind, narrowing and fading with age. Switching it off removes it.</summary>
+/// <summary>
+/// A ribbon that its object leaves behind, narrowing and fading with age. Switching it off removes it.
+/// </summary>
 /// <param name="colors">Evenly spaced from the head to the tail.</param>
 public sealed class Trail(float width, float life, params Color[] colors) : Component
 {

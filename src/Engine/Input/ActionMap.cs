@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace PebbleDash.Engine;
 
-/// <summary>Actions that are switched on and off together. Their handlers run as soon as a frame's input is known.</summary>
+/// <summary>
+/// Actions that are switched on and off together. Their handlers run as soon as a frame's input is known.
+/// </summary>
 public sealed class ActionMap(string name, params InputAction[] actions) : IEnumerable<InputAction>
 {
     public string Name => name;

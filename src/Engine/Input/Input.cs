@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace PebbleDash.Engine;
 
-/// <summary>Keys, mouse and fingers as they stand in this frame. However short, a press lasts at least one frame.</summary>
+/// <summary>
+/// Keys, mouse and fingers as they stand in this frame. However short, a press lasts at least one frame.
+/// </summary>
 public static class Input
 {
     static readonly RunLocal<InputState> s_state = new(() => new InputState());
@@ -17,7 +19,9 @@ public static class Input
     /// <summary>On a touch screen, where a finger was last.</summary>
     public static Vector2 MousePosition => s_state.Value.MousePosition;
 
-    /// <summary>This frame's mouse motion, y up, in 360ths of the window's width per sixtieth of a second; less upwards.</summary>
+    /// <summary>
+    /// This frame's mouse motion, y up, in 360ths of the window's width per sixtieth of a second; less upwards.
+    /// </summary>
     public static Vector2 MouseDelta => s_state.Value.MouseDelta;
 
     public static float Wheel => s_state.Value.Wheel;

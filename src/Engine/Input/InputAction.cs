@@ -10,7 +10,9 @@ public sealed class InputAction(string name, params string[] paths)
     /// <summary>While any of its controls is actuated.</summary>
     public bool IsPressed { get; private set; }
 
-    /// <summary>That of the first actuated control: a key's is (1, 0), the mouse's its motion, a finger's its place.</summary>
+    /// <summary>
+    /// That of the first actuated control: a key's is (1, 0), the mouse's its motion, a finger's its place.
+    /// </summary>
     public Vector2 Value { get; private set; }
 
     /// <summary>Whether a control that is already down when the action is enabled starts it.</summary>

@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>The input port. The window, or a test, reports what the hands do; <see cref="Input"/> reads it by frames.</summary>
+/// <summary>
+/// The input port. The window, or a test, reports what the hands do; <see cref="Input"/> reads it by frames.
+/// </summary>
 public sealed class InputQueue
 {
     internal Queue<InputEvent> Events { get; } = new();

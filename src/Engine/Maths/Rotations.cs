@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Rotations in degrees. Euler angles apply z, then x, then y; <c>a * b</c> turns by b and then by a.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles apply z, then x, then y; <c>a * b</c> turns by b and then by a.
+/// </summary>
 public static class Rotations
 {
     extension(Quaternion q)

@@ -26,10 +26,14 @@ public partial class MeshBuilder
     /// <summary>The height in the world of a mesh that is made for one place.</summary>
     public float? BaseAltitude { get; init; }
 
-    /// <summary>The height in the world of the present scope, for shapes that reach down to the ground or the sea.</summary>
+    /// <summary>
+    /// The height in the world of the present scope, for shapes that reach down to the ground or the sea.
+    /// </summary>
     public float? Altitude => BaseAltitude + _frame.M42;
 
-    /// <summary>The mesh gets no coarse twin: for what is so large that the change would show from any distance.</summary>
+    /// <summary>
+    /// The mesh gets no coarse twin: for what is so large that the change would show from any distance.
+    /// </summary>
     public bool StaysFine { get; set; }
 
     public static Mesh Make(Action<MeshBuilder> recipe)
@@ -55,7 +59,9 @@ public partial class MeshBuilder
         return scope;
     }
 
-    /// <summary>Until the scope ends, shapes go on a joint, placed like this in its space whatever scope is open.</summary>
+    /// <summary>
+    /// Until the scope ends, shapes go on a joint, placed like this in its space whatever scope is open.
+    /// </summary>
     public Scope OnJoint(int joint, in Matrix4x4 placement)
     {
         var scope = new Scope(this, mirrors: false);

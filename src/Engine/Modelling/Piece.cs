@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>One shape of a <see cref="MeshBuilder"/>. It is scaled, turned and then moved, in whatever order it is told.</summary>
+/// <summary>
+/// One shape of a <see cref="MeshBuilder"/>. It is scaled, turned and then moved, in whatever order it is told.
+/// </summary>
 public sealed class Piece
 {
     Vector3 _position;
@@ -83,7 +85,9 @@ public sealed class Piece
     /// <summary>Fixes the number of sides of a round shape.</summary>
     public Piece Sides(int count) => Set(Fineness = Fineness with { FixedSides = count });
 
-    /// <summary>Keeps only so many degrees of a shape that is round about y, centred on +z. The cut is left open.</summary>
+    /// <summary>
+    /// Keeps only so many degrees of a shape that is round about y, centred on +z. The cut is left open.
+    /// </summary>
     public Piece Arc(float degrees) => Set(Fineness = Fineness with { Sweep = degrees });
 
     /// <summary>Bends it: moves each point, after the piece's own placement and before the builder's.</summary>

@@ -67,7 +67,9 @@ sealed class CapsuleMover(CharacterController controller, TriggerSensor sensor)
         return Vertical(MathF.Min(motion.Y, 0) - climbed);
     }
 
-    /// <summary>Returns the height gained to get over ground in the way, which the move then gives back if it can.</summary>
+    /// <summary>
+    /// Returns the height gained to get over ground in the way, which the move then gives back if it can.
+    /// </summary>
     float Across(Vector3 motion)
     {
         var (wanted, lastWall, startHeight) = (motion, Vector3.Zero, Feet.Y);

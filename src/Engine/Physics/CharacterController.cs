@@ -61,7 +61,9 @@ public sealed class CharacterController : CapsuleCollider
         Finish();
     }
 
-    /// <summary>The gap there would be, were the capsule's feet and the other's object placed so. Nothing is moved.</summary>
+    /// <summary>
+    /// The gap there would be, were the capsule's feet and the other's object placed so. Nothing is moved.
+    /// </summary>
     public float GapTo(Collider other, Vector3 feet, Vector3 otherPosition, Quaternion otherRotation)
     {
         var center = otherPosition + otherRotation.Turn(other.Center * other.Owner.Scale);

@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>A solid or a trigger. It follows its object's world placement and scale; the next query sees a move.</summary>
+/// <summary>
+/// A solid or a trigger. It follows its object's world placement and scale; the next query sees a move.
+/// </summary>
 public abstract class Collider : Component
 {
     CollisionWorld? _world;
@@ -20,7 +22,9 @@ public abstract class Collider : Component
 
     internal CollisionWorld.Leaf Leaf { get; }
 
-    /// <summary>Where the collider has promised to stay. While there is such a promise its moves cost nothing.</summary>
+    /// <summary>
+    /// Where the collider has promised to stay. While there is such a promise its moves cost nothing.
+    /// </summary>
     internal Bounds? Range
     {
         get => _range;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>An upright capsule, as every query sees itself: a sphere has no length, and a ray no radius either.</summary>
+/// <summary>
+/// An upright capsule, as every query sees itself: a sphere has no length, and a ray no radius either.
+/// </summary>
 /// <param name="Foot">The centre of the lower cap.</param>
 readonly record struct Probe(Vector3 Foot, float Length = 0, float Radius = 0)
 {
@@ -116,7 +118,9 @@ readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Half,
         return high;
     }
 
-    /// <summary>For a probe whose very axis is inside. Upwards counts half, so a buried runner comes out on top.</summary>
+    /// <summary>
+    /// For a probe whose very axis is inside. Upwards counts half, so a buried runner comes out on top.
+    /// </summary>
     Gap ShortestWayOut(in Probe probe, Vector3 point)
     {
         var offset = probe.Foot - Center;

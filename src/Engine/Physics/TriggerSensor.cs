@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Follows a controller along the legs of a move, so that even a thin trigger crossed at speed is entered.</summary>
+/// <summary>
+/// Follows a controller along the legs of a move, so that even a thin trigger crossed at speed is entered.
+/// </summary>
 sealed class TriggerSensor
 {
     readonly List<Collider> _inside = [];

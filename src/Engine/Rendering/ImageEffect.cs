@@ -8,7 +8,9 @@ public abstract class ImageEffect : Component
 
     public bool Applies => IsLive && Volume is null or { IsGlobal: true };
 
-    /// <summary>Must fill <paramref name="destination"/>. The alpha of the source tells how much each pixel glows.</summary>
+    /// <summary>
+    /// Must fill <paramref name="destination"/>. The alpha of the source tells how much each pixel glows.
+    /// </summary>
     public abstract void OnRenderImage(IImagePasses passes, RenderTexture source, RenderTexture destination);
 }
 

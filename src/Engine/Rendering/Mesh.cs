@@ -36,7 +36,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>A coarser mesh for when this one is small on screen or only casts a shadow.</summary>
     public Mesh? Coarse { get; init; }
 
-    /// <summary>A finer mesh for when this one fills the picture. Few ever do, so it is made when first wanted.</summary>
+    /// <summary>
+    /// A finer mesh for when this one fills the picture. Few ever do, so it is made when first wanted.
+    /// </summary>
     public Lazy<Mesh>? CloseUp { get; init; }
 
     Bounds[] MeasureJoints()

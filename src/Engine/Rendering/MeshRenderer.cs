@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Draws a mesh at its object. Renderers of one mesh and shader are drawn together, whatever their tint.</summary>
+/// <summary>
+/// Draws a mesh at its object. Renderers of one mesh and shader are drawn together, whatever their tint.
+/// </summary>
 public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Component
 {
     public const int MostJoints = 24;
@@ -23,7 +25,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>The share of the fog that the mesh is spared, for a landmark on the skyline.</summary>
     public float Clarity { get; init; }
 
-    /// <summary>Takes neither shadows nor lamplight, which is much cheaper for a glowing surface that fills the view.</summary>
+    /// <summary>
+    /// Takes neither shadows nor lamplight, which is much cheaper for a glowing surface that fills the view.
+    /// </summary>
     public bool IsSelfLit { get; init; }
 
     /// <summary>Beyond this distance from the camera the mesh is left out.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace PebbleDash.Engine;
 
-/// <summary>The live components of one kind, for the system that draws or steps them all. In no particular order.</summary>
+/// <summary>
+/// The live components of one kind, for the system that draws or steps them all. In no particular order.
+/// </summary>
 public sealed class LiveSet<T>
     where T : class
 {

@@ -30,7 +30,9 @@ public sealed class KeyValueStore : IDisposable
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    /// <summary>Reads a bool, int, float or string. A value of another type is logged and reads as the fallback.</summary>
+    /// <summary>
+    /// Reads a bool, int, float or string. A value of another type is logged and reads as the fallback.
+    /// </summary>
     public T Get<T>(string key, T fallback)
     {
         if (TryGet<T>(key, out var value))

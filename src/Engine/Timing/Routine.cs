@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>A timed behaviour that yields <see cref="Wait"/>s. It ends when its owner's object is switched off.</summary>
+/// <summary>
+/// A timed behaviour that yields <see cref="Wait"/>s. It ends when its owner's object is switched off.
+/// </summary>
 public sealed class Routine
 {
     readonly IEnumerator<Wait> _steps;

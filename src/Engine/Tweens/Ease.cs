@@ -18,7 +18,9 @@ public static class Easing
 {
     const float Overshoot = 1.70158f;
 
-    /// <summary>The eased share of the way after the share <paramref name="t"/> of the time. Exact at both ends.</summary>
+    /// <summary>
+    /// The eased share of the way after the share <paramref name="t"/> of the time. Exact at both ends.
+    /// </summary>
     public static float At(this Ease ease, float t) =>
         t is <= 0 or >= 1
             ? Maths.Clamp01(t)

@@ -40,7 +40,9 @@ public static class Tweens
             }
         );
 
-    /// <summary>Kills the tweens made on this very target: an object's are not its components', nor the reverse.</summary>
+    /// <summary>
+    /// Kills the tweens made on this very target: an object's are not its components', nor the reverse.
+    /// </summary>
     public static void KillTweens(this IDestroyable target)
     {
         foreach (var tween in s_playing.Value)

@@ -53,7 +53,9 @@ public sealed class UiRect(string name) : SceneObject(name)
     /// <summary>The upright rectangle that encloses this one in world space.</summary>
     public Rect WorldRect => Rect.Transformed(FlatMatrix);
 
-    /// <summary>The world placement as seen from the front, where a turn about y narrows like a flipping card.</summary>
+    /// <summary>
+    /// The world placement as seen from the front, where a turn about y narrows like a flipping card.
+    /// </summary>
     public Matrix3x2 FlatMatrix
     {
         get

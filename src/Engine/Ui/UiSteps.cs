@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>A part of the interface that settles in every frame, after the game has had its say and before drawing.</summary>
+/// <summary>
+/// A part of the interface that settles in every frame, after the game has had its say and before drawing.
+/// </summary>
 interface IUiStep
 {
     void Step();

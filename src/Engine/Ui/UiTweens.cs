@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Tweens of the interface. Each belongs to what it is called on: the rectangle, the graphic or the group.</summary>
+/// <summary>
+/// Tweens of the interface. Each belongs to what it is called on: the rectangle, the graphic or the group.
+/// </summary>
 public static class UiTweens
 {
     extension(UiRect rect)

@@ -17,7 +17,9 @@ public interface IWeb
 /// <summary>The named text fields of a POST request.</summary>
 public sealed class WebForm : Dictionary<string, string>;
 
-/// <summary>How a request ended. <paramref name="Error"/> is empty for a success; an error status is no success.</summary>
+/// <summary>
+/// How a request ended. <paramref name="Error"/> is empty for a success; an error status is no success.
+/// </summary>
 public sealed record WebReply(byte[] Body, string Error = "")
 {
     public bool Succeeded => Error.Length == 0;

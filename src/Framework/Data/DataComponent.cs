@@ -2,7 +2,9 @@ using System.Text;
 
 namespace PebbleDash.Framework;
 
-/// <summary>A service that fills itself from files, and reports the outcome of each by an event of its own type.</summary>
+/// <summary>
+/// A service that fills itself from files, and reports the outcome of each by an event of its own type.
+/// </summary>
 public abstract class DataComponent<TSelf> : FrameworkComponent
     where TSelf : DataComponent<TSelf>
 {

@@ -1,6 +1,8 @@
 namespace PebbleDash.Framework;
 
-/// <summary>Shows, updates and hides entities. Each group is the child of this component's object that has its name.</summary>
+/// <summary>
+/// Shows, updates and hides entities. Each group is the child of this component's object that has its name.
+/// </summary>
 public sealed class EntityComponent : FrameworkComponent
 {
     readonly List<EntityLogic> _shown = [];
@@ -9,7 +11,9 @@ public sealed class EntityComponent : FrameworkComponent
 
     public EntityLogic? GetEntity(int entityId) => _shown.Find(entity => entity.EntityId == entityId);
 
-    /// <summary>Shows a copy of the template, run by a <typeparamref name="TLogic"/>, once the template has loaded.</summary>
+    /// <summary>
+    /// Shows a copy of the template, run by a <typeparamref name="TLogic"/>, once the template has loaded.
+    /// </summary>
     public void ShowEntity<TLogic>(int entityId, string assetPath, string groupName, int priority, object? userData)
         where TLogic : EntityLogic, new()
     {

@@ -1,6 +1,8 @@
 namespace PebbleDash.Framework;
 
-/// <summary>Opens and closes forms. A form that was closed before opens at once; a new one when its template has loaded.</summary>
+/// <summary>
+/// Opens and closes forms. A form that was closed before opens at once; a new one when its template has loaded.
+/// </summary>
 public sealed class UIComponent(params UIGroup[] groups) : FrameworkComponent
 {
     readonly List<string> _loading = [];

@@ -1,6 +1,8 @@
 namespace PebbleDash.Framework;
 
-/// <summary>The behaviour on the root of a form's template. A closed form is kept, and opened again when asked for.</summary>
+/// <summary>
+/// The behaviour on the root of a form's template. A closed form is kept, and opened again when asked for.
+/// </summary>
 public abstract class UIFormLogic : Behaviour
 {
     /// <summary>Differs from one opening to the next.</summary>
@@ -34,7 +36,9 @@ public abstract class UIFormLogic : Behaviour
     /// <summary>Another form of its group now lies above it.</summary>
     protected internal virtual void OnCover() { }
 
-    /// <summary>It is now the top form of its group: just after it has opened, and when the last form above it closes.</summary>
+    /// <summary>
+    /// It is now the top form of its group: just after it has opened, and when the last form above it closes.
+    /// </summary>
     protected internal virtual void OnReveal() { }
 
     protected internal virtual void OnRefocus(object? userData) { }

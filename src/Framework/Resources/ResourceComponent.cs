@@ -10,7 +10,9 @@ public enum ResourceMode
     Updatable,
 }
 
-/// <summary>Loads assets. A request is answered in a later frame, higher priorities first and equal ones in turn.</summary>
+/// <summary>
+/// Loads assets. A request is answered in a later frame, higher priorities first and equal ones in turn.
+/// </summary>
 public sealed class ResourceComponent : FrameworkComponent
 {
     public const int DefaultPriority = 0;
@@ -38,7 +40,9 @@ public sealed class ResourceComponent : FrameworkComponent
     public void LoadAsset<T>(string path, int priority, Action<T> onSuccess, Action<string>? onFailure = null)
         where T : class => Enqueue(path, priority, () => Assets.Get<T>(path), onSuccess, onFailure);
 
-    /// <summary>Loads a file, and makes an asset of it with <paramref name="parse"/>, which throws to refuse it.</summary>
+    /// <summary>
+    /// Loads a file, and makes an asset of it with <paramref name="parse"/>, which throws to refuse it.
+    /// </summary>
     /// <inheritdoc cref="LoadAsset"/>
     public void LoadFile<T>(
         string path,

@@ -30,7 +30,9 @@ public sealed class SoundGroup
 
     internal SoundChannel[] Channels { get; }
 
-    /// <summary>A free channel, else a paused one, else the oldest of the least important that may be displaced.</summary>
+    /// <summary>
+    /// A free channel, else a paused one, else the oldest of the least important that may be displaced.
+    /// </summary>
     internal SoundChannel? ChannelFor(int priority)
     {
         SoundChannel? paused = null;

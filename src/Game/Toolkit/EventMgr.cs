@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>A bus of events that are known by name and delivered at once. A handler gets the name and the user data.</summary>
+/// <summary>
+/// A bus of events that are known by name and delivered at once. A handler gets the name and the user data.
+/// </summary>
 public sealed class EventMgr : ComponentSingleton<EventMgr>
 {
     readonly Dictionary<string, Action<string, object?>> _chains = [];

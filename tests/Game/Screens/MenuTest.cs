@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace PebbleDash.Tests;
 
-/// <summary>The game on the Android host, whose calls show what the menu reports and whose videos can be refused.</summary>
+/// <summary>
+/// The game on the Android host, whose calls show what the menu reports and whose videos can be refused.
+/// </summary>
 public abstract class MenuTest : IDisposable
 {
     protected GameDriver Game { get; } = new(platform => platform with { Kind = PlatformKind.Android });

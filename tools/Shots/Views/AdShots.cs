@@ -58,7 +58,9 @@ static class AdShots
                 },
         };
 
-    /// <summary>Answers every download with a page of grey lines, where a publisher's server would send its text.</summary>
+    /// <summary>
+    /// Answers every download with a page of grey lines, where a publisher's server would send its text.
+    /// </summary>
     sealed class SamplePages : IWeb
     {
         public Task<WebReply> Get(string address)

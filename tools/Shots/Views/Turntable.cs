@@ -23,7 +23,9 @@ sealed class Turntable
 
     public SceneObject Floor { get; }
 
-    /// <summary>Sets a thing down under a parent of its own, which is returned. At a yaw of 180 it faces the camera.</summary>
+    /// <summary>
+    /// Sets a thing down under a parent of its own, which is returned. At a yaw of 180 it faces the camera.
+    /// </summary>
     public SceneObject Place(SceneObject thing, Vector3 at, float yaw = 180)
     {
         var place = Root.Add("Place", at);

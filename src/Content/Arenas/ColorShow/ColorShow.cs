@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Colour Drop: a lit floor over a tank of glowing goo, in a round studio with a stage and full stands.</summary>
+/// <summary>
+/// Colour Drop: a lit floor over a tank of glowing goo, in a round studio with a stage and full stands.
+/// </summary>
 static class ColorShow
 {
     static readonly Atmosphere Studio = new()

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The stage that the player faces: the cup before a turning sunburst, between two screens that show the call.</summary>
+/// <summary>
+/// The stage that the player faces: the cup before a turning sunburst, between two screens that show the call.
+/// </summary>
 static class ShowStage
 {
     const float Distance = 25;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Refuses a stage that runs through another, or so closely above or below it that a jump would touch it.</summary>
+/// <summary>
+/// Refuses a stage that runs through another, or so closely above or below it that a jump would touch it.
+/// </summary>
 static class Crossings
 {
     const float LeastHeadroom = 6.5f;

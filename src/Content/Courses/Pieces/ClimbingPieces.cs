@@ -20,7 +20,9 @@ public static class ClimbingPieces
 
     extension(Stage stage)
     {
-        /// <summary>A block of 4 m or higher with a ladder on its face. Runners jump at a ladder to take hold.</summary>
+        /// <summary>
+        /// A block of 4 m or higher with a ladder on its face. Runners jump at a ladder to take hold.
+        /// </summary>
         public Stage Ladder(float height, float size = 3.4f, float gap = 0)
         {
             var site = stage.Open(gap);

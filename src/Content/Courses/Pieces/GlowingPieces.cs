@@ -116,7 +116,9 @@ public static class GlowingPieces
         }
     }
 
-    /// <summary>A rock that takes <paramref name="seconds"/> to drop on to a point, a share of its cycle late.</summary>
+    /// <summary>
+    /// A rock that takes <paramref name="seconds"/> to drop on to a point, a share of its cycle late.
+    /// </summary>
     public static void AddRock(this Site site, Vector3 foot, float seconds, float lag)
     {
         var rock = site.Part(foot + Vector3.Up * RockHeight, site.Model(0, m => site.Theme.Rock(m, RockRadius)));

@@ -15,7 +15,9 @@ public static class RidingPieces
 
     extension(Stage stage)
     {
-        /// <summary>A raft that goes to and fro: <c>travel</c> along the course, <c>climb</c> up and <c>drift</c> to the right.</summary>
+        /// <summary>
+        /// A raft that goes to and fro: <c>travel</c> along the course, <c>climb</c> up and <c>drift</c> to the right.
+        /// </summary>
         public Stage Ferry(
             float travel,
             float climb = 0,
@@ -39,7 +41,9 @@ public static class RidingPieces
         public Stage Lift(float height, float size = 3.2f, float speed = 2.5f, float stop = 1.2f, float gap = 0.8f) =>
             stage.Ferry(0, height, 0, size, speed, stop, gap);
 
-        /// <summary>Rafts that slide from side to side, each a <c>stagger</c> of a cycle behind the one before.</summary>
+        /// <summary>
+        /// Rafts that slide from side to side, each a <c>stagger</c> of a cycle behind the one before.
+        /// </summary>
         public Stage Sliders(
             int count,
             float swing = 2.5f,
@@ -61,7 +65,10 @@ public static class RidingPieces
             float rise = 0
         ) => AddWave(stage.Open(), count, Vector3.Up * swing, size, speed, stagger, gap, rise);
 
-        /// <summary>Lanes of logs that drift across the course, in turn to the right and to the left, and drop their riders at the end.</summary>
+        /// <summary>
+        /// Lanes of logs that drift across the course, in turn to the right and to the left, and drop their riders at
+        /// the end.
+        /// </summary>
         public Stage Logs(int lanes, float speed = 2, float gap = 1.3f, float rise = 0)
         {
             var site = stage.Open();

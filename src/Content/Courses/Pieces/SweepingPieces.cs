@@ -131,7 +131,9 @@ public static class SweepingPieces
             return site.End(length);
         }
 
-        /// <summary>A walkway down which killing barrels come rolling, to be jumped one by one. Its ends are safe.</summary>
+        /// <summary>
+        /// A walkway down which killing barrels come rolling, to be jumped one by one. Its ends are safe.
+        /// </summary>
         public Stage Barrels(float length = 16, int count = 2, float speed = 3, float width = 3, float gap = 0)
         {
             const float SafeEnd = 2.6f;

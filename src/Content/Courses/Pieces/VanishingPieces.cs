@@ -14,7 +14,9 @@ public static class VanishingPieces
 
     extension(Stage stage)
     {
-        /// <summary>Keys that play the next note of the scale when they are stepped on, and then vanish for a second.</summary>
+        /// <summary>
+        /// Keys that play the next note of the scale when they are stepped on, and then vanish for a second.
+        /// </summary>
         public Stage FadingRow(int count, float swing = 0, float size = 2.4f, float gap = 1, float rise = 0)
         {
             var site = stage.Open();
@@ -33,7 +35,9 @@ public static class VanishingPieces
             return site.End(count * (size + gap), count * rise);
         }
 
-        /// <summary>Pads that fade away for 3 s of every 7, or with <c>blinks</c> are gone for 3 s of every 6.</summary>
+        /// <summary>
+        /// Pads that fade away for 3 s of every 7, or with <c>blinks</c> are gone for 3 s of every 6.
+        /// </summary>
         public Stage TimedPads(
             int count,
             bool blinks = false,
@@ -72,7 +76,9 @@ public static class VanishingPieces
             return site.End(firm.Length * (size + gap), firm.Length * rise);
         }
 
-        /// <summary>Pads with glass between them: the first runner sprints across, and whoever comes later jumps.</summary>
+        /// <summary>
+        /// Pads with glass between them: the first runner sprints across, and whoever comes later jumps.
+        /// </summary>
         public Stage GlassRun(int panes, float pane = 2.2f, float size = 2.4f)
         {
             var site = stage.Open();

@@ -21,7 +21,9 @@ public static class JumpArc
     public static float Duration(float rise) =>
         (TakeOffSpeed + MathF.Sqrt(2 * Gravity * MathF.Max(0, Apex - rise))) / Gravity;
 
-    /// <summary>Metres from take-off to landing: 3.5 on the level, 3.2 for a rise of 1 and 2.7 for a rise of 2.</summary>
+    /// <summary>
+    /// Metres from take-off to landing: 3.5 on the level, 3.2 for a rise of 1 and 2.7 for a rise of 2.
+    /// </summary>
     public static float Reach(float rise) =>
         rise is > HighestRise + 0.01f or < -DeepestDrop - 0.01f ? -1 : AirSpeed * SureShare * Duration(rise) + 0.02f;
 }

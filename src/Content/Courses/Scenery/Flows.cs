@@ -8,7 +8,9 @@ public static class Flows
     static readonly Material Coat = new Material(Shader.Transparent, "Flow").Set(Material.AlphaProperty, 0.45f);
     static readonly Motion Current = new() { Flow = new Vector2(0.08f, 0.03f) };
 
-    /// <summary>A stream that leaves a lip, arcs out by <paramref name="reach"/> towards -z and falls to the origin's level.</summary>
+    /// <summary>
+    /// A stream that leaves a lip, arcs out by <paramref name="reach"/> towards -z and falls to the origin's level.
+    /// </summary>
     public static Prop Pour(Paint paint, float radius, Vector3 lip, float reach) =>
         new(m =>
             m.Tube(

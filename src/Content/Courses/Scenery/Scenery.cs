@@ -38,13 +38,17 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
         return root.Add(thing);
     }
 
-    /// <summary>Adds land or walls whose mesh is in the world's space. They take no room from what is scattered.</summary>
+    /// <summary>
+    /// Adds land or walls whose mesh is in the world's space. They take no room from what is scattered.
+    /// </summary>
     public void Backdrop(MeshRenderer look) => root.Add("Backdrop").Attach(look);
 
     /// <summary>Adds something that keeps its distance from the camera, and so is never in the way.</summary>
     public void Sky(SceneObject backdrop) => root.Parent!.Add(backdrop);
 
-    /// <summary>A plain at the level's sea level that reaches into the fog. Its pattern drifts by <paramref name="flow"/>.</summary>
+    /// <summary>
+    /// A plain at the level's sea level that reaches into the fog. Its pattern drifts by <paramref name="flow"/>.
+    /// </summary>
     public void Sea(Paint paint, Vector2 flow = default)
     {
         var extent = map.Extent.Grown(SeaMargin);

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>A frame on the course to place scenery in: x to the right, y up, z onwards. Nothing here is kept clear for you.</summary>
+/// <summary>
+/// A frame on the course to place scenery in: x to the right, y up, z onwards. Nothing here is kept clear for you.
+/// </summary>
 public sealed record Spot(Scenery Scenery, Vector3 Origin, float Yaw)
 {
     /// <summary>The same frame, straight below on the sea.</summary>

@@ -11,7 +11,9 @@ sealed record Scatter(
     bool MayOverlap
 );
 
-/// <summary>Finds places for props where they touch neither the course, nor the camera's room around it, nor each other.</summary>
+/// <summary>
+/// Finds places for props where they touch neither the course, nor the camera's room around it, nor each other.
+/// </summary>
 sealed class Strewer(SceneObject root, CourseMap map)
 {
     // The camera's reach around and above a runner, and the depth of the course's own undersides.

@@ -3,7 +3,10 @@ namespace PebbleDash.Content;
 // What runners stand on. The origin is the middle of the top.
 public partial class Theme
 {
-    /// <summary>A checkpoint, of <see cref="IslandRadius"/>. The next stage leaves along z. Nothing may stand within 3 m of the middle.</summary>
+    /// <summary>
+    /// A checkpoint, of <see cref="IslandRadius"/>. The next stage leaves along z. Nothing may stand within 3 m of the
+    /// middle.
+    /// </summary>
     public virtual void Island(MeshBuilder m, int index)
     {
         m.Cylinder(Earth, IslandRadius, 1.6f, 0.2f).Under(default).Top(Ground);

@@ -4,7 +4,9 @@ namespace PebbleDash.Content;
 
 public partial class Theme
 {
-    /// <summary>What stands on the last island, which runners enter along z: a chequered arch and a great cup.</summary>
+    /// <summary>
+    /// What stands on the last island, which runners enter along z: a chequered arch and a great cup.
+    /// </summary>
     public virtual void Goal(MeshBuilder m)
     {
         const float Half = IslandRadius - 0.2f;

@@ -41,7 +41,9 @@ public partial class Theme
     public virtual void Emitter(MeshBuilder m, float height) =>
         m.RoundedBox(Structure, 0.36f, height + 0.6f, 0.5f).On(0, -0.6f, 0);
 
-    /// <summary>An arch across the course that things hang from. Keep it slender: the camera looks through it.</summary>
+    /// <summary>
+    /// An arch across the course that things hang from. Keep it slender: the camera looks through it.
+    /// </summary>
     public virtual void Gantry(MeshBuilder m, float width, float height)
     {
         Rope(m, new(-width / 2, height, 0), new(width / 2, height, 0), 0.16f);

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Island Hop: from a morning lagoon, by a stilt village, sea stacks and wrecks, to a treasure cove at sunset.</summary>
+/// <summary>
+/// Island Hop: from a morning lagoon, by a stilt village, sea stacks and wrecks, to a treasure cove at sunset.
+/// </summary>
 public sealed partial class IslandLevel : LevelDesign
 {
     public override string SceneName => "NewIsLandParkour";

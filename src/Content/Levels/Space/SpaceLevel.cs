@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Space Station: from the docks over the solar wings and through the asteroid belt to the rocket at the core.</summary>
+/// <summary>
+/// Space Station: from the docks over the solar wings and through the asteroid belt to the rocket at the core.
+/// </summary>
 public sealed partial class SpaceLevel : LevelDesign
 {
     public override string SceneName => "NewSpaceParkour";

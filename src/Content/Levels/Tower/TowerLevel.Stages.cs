@@ -36,7 +36,9 @@ public sealed partial class TowerLevel
         course.Leg(s => s.Cages(4, gap: 1.3f, rise: 0.6f).Pad(3.4f, gap: 1.3f, rise: 0.4f).Ladder(5, size: 3.2f));
     }
 
-    /// <summary>Stages 10 to 15: over the first roof, and round the tier that holds the clock and its machinery.</summary>
+    /// <summary>
+    /// Stages 10 to 15: over the first roof, and round the tier that holds the clock and its machinery.
+    /// </summary>
     static void Clockworks(Course course)
     {
         course.Leg(s =>

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Prison Tower: out of the yard at sunset, twice round the tower, and away by airship under the first stars.</summary>
+/// <summary>
+/// Prison Tower: out of the yard at sunset, twice round the tower, and away by airship under the first stars.
+/// </summary>
 public sealed partial class TowerLevel : LevelDesign
 {
     public override string SceneName => "NewPrisonTower";

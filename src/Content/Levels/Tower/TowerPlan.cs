@@ -51,7 +51,9 @@ static class TowerPlan
 
     public static Vector3 Around(float bearing, float distance) => Axis + Circle.At(bearing, distance);
 
-    /// <summary>Adds the next stage, aimed at its checkpoint. What its pieces leave of the way is the last gap.</summary>
+    /// <summary>
+    /// Adds the next stage, aimed at its checkpoint. What its pieces leave of the way is the last gap.
+    /// </summary>
     public static void Leg(this Course course, Action<Stage> pieces, float lastRise = 0)
     {
         var number = course.Stages.Count + 1;

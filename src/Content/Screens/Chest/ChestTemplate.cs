@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The chest form: a lit stage with the chest, its row of cards and the counters that wait above the screen.</summary>
+/// <summary>
+/// The chest form: a lit stage with the chest, its row of cards and the counters that wait above the screen.
+/// </summary>
 static class ChestTemplate
 {
     const float StageY = 40;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The two kinds of hint. Both are opaque, so a newer one hides an older, and neither takes the pointer.</summary>
+/// <summary>
+/// The two kinds of hint. Both are opaque, so a newer one hides an older, and neither takes the pointer.
+/// </summary>
 static class HintTemplate
 {
     public static UiRect Build()

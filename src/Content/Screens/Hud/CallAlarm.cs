@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Makes the countdown of a call felt: a fuse burns down, and the clock turns red and beats with the ticks.</summary>
+/// <summary>
+/// Makes the countdown of a call felt: a fuse burns down, and the clock turns red and beats with the ticks.
+/// </summary>
 sealed class CallAlarm : Behaviour
 {
     const float Beat = 0.28f;

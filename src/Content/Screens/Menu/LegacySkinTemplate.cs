@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The legacy skin form: the selected skin's portrait at the left of a box, and the cards at its right.</summary>
+/// <summary>
+/// The legacy skin form: the selected skin's portrait at the left of a box, and the cards at its right.
+/// </summary>
 static class LegacySkinTemplate
 {
     const float PortraitX = -380;

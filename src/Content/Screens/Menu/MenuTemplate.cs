@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The main menu: side buttons at the left, the runner in the middle, level cards or skins at the right.</summary>
+/// <summary>
+/// The main menu: side buttons at the left, the runner in the middle, level cards or skins at the right.
+/// </summary>
 static class MenuTemplate
 {
     const float SideMargin = 30;
@@ -58,7 +60,9 @@ static class MenuTemplate
         );
     }
 
-    /// <summary>A button that rests against the screen's left edge, with its child "Face" a margin away from it.</summary>
+    /// <summary>
+    /// A button that rests against the screen's left edge, with its child "Face" a margin away from it.
+    /// </summary>
     public static UiRect AddSideButton(
         UiRect form,
         string name,

@@ -38,7 +38,9 @@ static class SkinCardTemplate
         mask.Attach(new Button());
     }
 
-    /// <summary>The form paints a card in the colour of its quality, which would look dull without light on it.</summary>
+    /// <summary>
+    /// The form paints a card in the colour of its quality, which would look dull without light on it.
+    /// </summary>
     static void AddShine(UiRect mask, bool isSpecial)
     {
         var light = isSpecial ? Palette.Gold.Lighter(0.15f) : Light.WithAlpha(0.5f);

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The level-complete form: a stamped title, the runner in the light, the run's coins and three choices.</summary>
+/// <summary>
+/// The level-complete form: a stamped title, the runner in the light, the run's coins and three choices.
+/// </summary>
 static class GameWinTemplate
 {
     const float TitleY = 390;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The settings: a box of rows that grows by the back button in a level, and the test panel beside it.</summary>
+/// <summary>
+/// The settings: a box of rows that grows by the back button in a level, and the test panel beside it.
+/// </summary>
 static class SettingsTemplate
 {
     const float Width = 780;

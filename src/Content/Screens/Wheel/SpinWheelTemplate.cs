@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>A prize wheel on a canvas of its own, for any scene to hold. Its sectors run anticlockwise from the top.</summary>
+/// <summary>
+/// A prize wheel on a canvas of its own, for any scene to hold. Its sectors run anticlockwise from the top.
+/// </summary>
 public static class SpinWheelTemplate
 {
     const float Diameter = 760;

@@ -5,7 +5,9 @@ namespace PebbleDash.Content;
 /// <summary>Standing, running and landing.</summary>
 static class GroundClips
 {
-    /// <summary>Seconds for two steps. A landing lasts as long, so the run carries on from it without a hitch.</summary>
+    /// <summary>
+    /// Seconds for two steps. A landing lasts as long, so the run carries on from it without a hitch.
+    /// </summary>
     public const float Stride = 0.5f;
 
     const float SprintPace = 1.35f;

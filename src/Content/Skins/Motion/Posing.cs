@@ -10,7 +10,9 @@ enum Mood
     Sad,
 }
 
-/// <summary>The words that clips are written in. Angles are degrees; a side is 1 for the right and -1 for the left.</summary>
+/// <summary>
+/// The words that clips are written in. Angles are degrees; a side is 1 for the right and -1 for the left.
+/// </summary>
 static class Posing
 {
     const float SecondsBetweenBlinks = 3.4f;
@@ -40,7 +42,9 @@ static class Posing
             pose.Turn(Joints.OnSide(Joints.Shin, side), bend, 0, 0);
         }
 
-        /// <summary>Ears, crest and tail: thrown up by <paramref name="lift"/>, swung sideways by <paramref name="wag"/>.</summary>
+        /// <summary>
+        /// Ears, crest and tail: thrown up by <paramref name="lift"/>, swung sideways by <paramref name="wag"/>.
+        /// </summary>
         public void Trail(float lift, float wag)
         {
             foreach (var side in Maths.Signs)

@@ -22,7 +22,10 @@ public static class SkinAnimation
     /// <summary>Set while something is worn on the back.</summary>
     public const string Tucked = "Tucked";
 
-    public static AnimatorGraph Graph { get; } = new AnimatorGraph(
+    public static AnimatorGraph Graph { get; } = WithTransitions(States());
+
+    static AnimatorGraph States() =>
+        new(
             new(Move, GroundClips.Stride, GroundClips.Move) { Loops = true, Speed = GroundClips.Pace },
             new(Land, GroundClips.Stride, GroundClips.Land) { Speed = GroundClips.Pace },
             new(Jump, 0.45f, AirClips.Jump),
@@ -40,7 +43,25 @@ public static class SkinAnimation
             new(Dance, 2.5f, ShowClips.Dance) { Loops = true },
             new(Win, 1.7f, ShowClips.Win) { Loops = true },
             new(Lose, 3, ShowClips.Lose) { Loops = true }
-        ).To(Win, 0.2f, a => a.GetBool(SkinParameters.IsGameOver) && a.GetBool(SkinParameters.IsWin)).To(Lose, 0.4f, a => a.GetBool(SkinParameters.IsGameOver)).To(Dance, 0.3f, a => a.GetBool(SkinParameters.IsMenu) && a.GetInteger(SkinParameters.MenuIdleIndex) == 1).To(Greet, 0.3f, a => a.GetBool(SkinParameters.IsMenu)).To(Dash, 0.05f, IsDashing).To(Fly, 0.2f, a => a.GetBool(SkinParameters.IsFlying)).To(TopUp, 0.08f, a => a.IsTriggered(SkinParameters.LadderEnd)).To(TopUp, 0, IsToppingOut, TopUp).To(Climb, 0.12f, a => a.GetBool(SkinParameters.Ladder)).To(Jump, 0.06f, a => a.GetBool(SkinParameters.Jump) && !a.IsFinished, Jump).To(Jump, 0.06f, a => a.GetBool(SkinParameters.Jump), Move, Land).To(Fall, 0.25f, a => a.GetBool(SkinParameters.Jump)).To(Land, 0.05f, a => a.StateName != Land || !a.IsFinished, Jump, Fall, Land).To(Move, 0.14f, _ => true);
+        );
+
+    // The first that applies is taken.
+    static AnimatorGraph WithTransitions(AnimatorGraph states) =>
+        states
+            .To(Win, 0.2f, a => a.GetBool(SkinParameters.IsGameOver) && a.GetBool(SkinParameters.IsWin))
+            .To(Lose, 0.4f, a => a.GetBool(SkinParameters.IsGameOver))
+            .To(Dance, 0.3f, a => a.GetBool(SkinParameters.IsMenu) && a.GetInteger(SkinParameters.MenuIdleIndex) == 1)
+            .To(Greet, 0.3f, a => a.GetBool(SkinParameters.IsMenu))
+            .To(Dash, 0.05f, IsDashing)
+            .To(Fly, 0.2f, a => a.GetBool(SkinParameters.IsFlying))
+            .To(TopUp, 0.08f, a => a.IsTriggered(SkinParameters.LadderEnd))
+            .To(TopUp, 0, IsToppingOut, TopUp)
+            .To(Climb, 0.12f, a => a.GetBool(SkinParameters.Ladder))
+            .To(Jump, 0.06f, a => a.GetBool(SkinParameters.Jump) && !a.IsFinished, Jump)
+            .To(Jump, 0.06f, a => a.GetBool(SkinParameters.Jump), Move, Land)
+            .To(Fall, 0.25f, a => a.GetBool(SkinParameters.Jump))
+            .To(Land, 0.05f, a => a.StateName != Land || !a.IsFinished, Jump, Fall, Land)
+            .To(Move, 0.14f, _ => true);
 
     // A ladder ends the dash: its clips move the runner, who would hang there for good if the top-out were missed.
     static bool IsDashing(Animator a) =>

@@ -37,7 +37,9 @@ abstract partial class Figure
                 egg.At(360 * u - 180, latitude - width / 2 * float.CosPi(v), lift * MathF.Min(1, 2 * float.SinPi(v)))
         );
 
-    /// <summary>A drop that is plump at its root and pointed at its tip: a lock, a feather, a flame or a horn.</summary>
+    /// <summary>
+    /// A drop that is plump at its root and pointed at its tip: a lock, a feather, a flame or a horn.
+    /// </summary>
     protected Piece Tuft(Paint paint, Vector3 root, Vector3 tip, float radius, float flatness = 1)
     {
         var length = Vector3.Distance(root, tip);

@@ -58,7 +58,9 @@ abstract partial class Figure : MeshBuilder
     /// <summary>About the point between the feet.</summary>
     protected abstract void ModelBody();
 
-    /// <summary>Shapes that another joint swings about <paramref name="pivot"/>, in the coordinates now in use.</summary>
+    /// <summary>
+    /// Shapes that another joint swings about <paramref name="pivot"/>, in the coordinates now in use.
+    /// </summary>
     protected void Swing(int joint, Vector3 pivot, Action shapes) => Model(joint, _origin + pivot, _origin, shapes);
 
     /// <summary>The right ear or pigtail, and its mirror image.</summary>

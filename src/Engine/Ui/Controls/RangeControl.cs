@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>A control whose value, from 0 at the left or bottom to 1, follows the pointer along its rectangle.</summary>
+/// <summary>
+/// A control whose value, from 0 at the left or bottom to 1, follows the pointer along its rectangle.
+/// </summary>
 public abstract class RangeControl(UiAxis axis) : Selectable, IDragHandler
 {
     float _value;

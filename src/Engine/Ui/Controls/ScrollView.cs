@@ -110,7 +110,9 @@ public sealed class ScrollView : Behaviour, IAfterFrame, IPointerDownHandler, ID
         _speed *= MathF.Exp(-(isOutside ? 2 * SpringRate : Friction) * seconds);
     }
 
-    /// <summary>The nearest offset that shows nothing beyond the content. Short content rests at the top or left.</summary>
+    /// <summary>
+    /// The nearest offset that shows nothing beyond the content. Short content rests at the top or left.
+    /// </summary>
     float Resting(float offset) => Range > 0 ? Math.Clamp(offset, 0, Range) : Range * (int)Axis;
 
     float Along(Vector2 vector) => vector[(int)Axis];

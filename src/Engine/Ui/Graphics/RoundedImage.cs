@@ -20,7 +20,9 @@ public sealed class RoundedImage : Image
 
     public Color BorderColor { get; set; } = Color.Black;
 
-    /// <summary>Over how many units the edge fades out; up to 1 is crisp. A soft box is a plain glow or shadow.</summary>
+    /// <summary>
+    /// Over how many units the edge fades out; up to 1 is crisp. A soft box is a plain glow or shadow.
+    /// </summary>
     public float FalloffDistance { get; set; }
 
     /// <summary>The face's colour at the bottom; <see cref="Graphic.Color"/> is then its colour at the top.</summary>

@@ -1,12 +1,16 @@
 namespace PebbleDash.Engine;
 
-/// <summary>A font file under the asset root. A missing file, or a character that it lacks, gets a system font.</summary>
+/// <summary>
+/// A font file under the asset root. A missing file, or a character that it lacks, gets a system font.
+/// </summary>
 public sealed record FontAsset(string Path)
 {
     public static FontAsset Default { get; } = new("Assets/GameMain/Fonts/Pebble.ttf");
 }
 
-/// <summary>Lettering in a rectangle. Unlike other graphics it lets the pointer through unless told otherwise.</summary>
+/// <summary>
+/// Lettering in a rectangle. Unlike other graphics it lets the pointer through unless told otherwise.
+/// </summary>
 public sealed class Text : Graphic
 {
     public Text() => RaycastTarget = false;

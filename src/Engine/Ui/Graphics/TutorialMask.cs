@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Dims its rectangle and keeps the pointer from everything in it, except through a hole over one control.</summary>
+/// <summary>
+/// Dims its rectangle and keeps the pointer from everything in it, except through a hole over one control.
+/// </summary>
 public sealed class TutorialMask : Graphic, IUiStep
 {
     const float ClosingInSeconds = 0.35f;

@@ -15,7 +15,9 @@ public struct UiParticle
     internal float Age;
 }
 
-/// <summary>Particles that are born anywhere in the object's rectangle and painted in its place in the interface.</summary>
+/// <summary>
+/// Particles that are born anywhere in the object's rectangle and painted in its place in the interface.
+/// </summary>
 public sealed class UiParticles : Graphic, IUiStep
 {
     const float FadingShare = 0.25f;

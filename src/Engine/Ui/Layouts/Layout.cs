@@ -14,7 +14,9 @@ public abstract class Layout : Component, IUiStep
     /// <summary>Sizes the rectangle to the children, along the axis on which the layout grows.</summary>
     public bool FitsContent { get; set; }
 
-    /// <summary>Lays out an object, and the layouts directly inside it, without waiting for the end of the frame.</summary>
+    /// <summary>
+    /// Lays out an object, and the layouts directly inside it, without waiting for the end of the frame.
+    /// </summary>
     public static void RebuildNow(SceneObject node) => node.TryGet<Layout>()?.Rebuild();
 
     void IUiStep.Step() => Rebuild();

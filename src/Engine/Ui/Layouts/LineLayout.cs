@@ -6,7 +6,9 @@ public abstract class LineLayout(UiAxis axis) : Layout
     /// <summary>The gap between neighbours; a negative one overlaps them.</summary>
     public float Spacing { get; set; }
 
-    /// <summary>The room that is left over is shared out, so that each child stands in the middle of its share.</summary>
+    /// <summary>
+    /// The room that is left over is shared out, so that each child stands in the middle of its share.
+    /// </summary>
     public bool Spreads { get; set; }
 
     private protected override void Arrange(List<UiRect> items)

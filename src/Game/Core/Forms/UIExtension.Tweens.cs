@@ -45,7 +45,9 @@ public static partial class UIExtension
             await steps.Current.Unless(cancel);
     }
 
-    /// <summary>Swells and shrinks twice, or three times. Cancelled, it ends quietly at the scale it began with.</summary>
+    /// <summary>
+    /// Swells and shrinks twice, or three times. Cancelled, it ends quietly at the scale it began with.
+    /// </summary>
     public static async FrameTask PlayDoubleScaleAnimation(
         this SceneObject? target,
         float factor,

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>Opens and finds forms by their id. An id without a row in the "UIForm" table opens and finds nothing.</summary>
+/// <summary>
+/// Opens and finds forms by their id. An id without a row in the "UIForm" table opens and finds nothing.
+/// </summary>
 public static partial class UIExtension
 {
     extension(UIComponent ui)

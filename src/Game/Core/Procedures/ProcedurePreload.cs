@@ -2,7 +2,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace PebbleDash.Game;
 
-/// <summary>Loads the tables, the configuration assets and the dictionary. What fails is logged, and waited for for good.</summary>
+/// <summary>
+/// Loads the tables, the configuration assets and the dictionary. What fails is logged, and waited for for good.
+/// </summary>
 public sealed class ProcedurePreload : ProcedureBase
 {
     public static readonly IReadOnlyList<string> DataTableNames = ["Entity", "Sound", "UIForm"];

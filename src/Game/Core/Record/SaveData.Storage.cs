@@ -8,7 +8,9 @@ public sealed partial class SaveData
         void Visit<T>(string key, ref T value, T firstStart, int? max = null);
     }
 
-    /// <summary>A bool, int, float or string; false, 0 or empty when the key is missing. Any other type reads nothing.</summary>
+    /// <summary>
+    /// A bool, int, float or string; false, 0 or empty when the key is missing. Any other type reads nothing.
+    /// </summary>
     public static T Get<T>(string key)
     {
         var store = GameEntry.Setting;
@@ -57,7 +59,9 @@ public sealed partial class SaveData
             Def();
     }
 
-    /// <summary>Reads every key. A value of the wrong type or out of range is logged and reads as at a first start.</summary>
+    /// <summary>
+    /// Reads every key. A value of the wrong type or out of range is logged and reads as at a first start.
+    /// </summary>
     public void Load() => VisitAll(new Reader());
 
     /// <summary>Sets and stores the values of a first start.</summary>

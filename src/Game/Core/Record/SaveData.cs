@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>The player's record. Read its fields freely; change them through the operations that also store them.</summary>
+/// <summary>
+/// The player's record. Read its fields freely; change them through the operations that also store them.
+/// </summary>
 public sealed partial class SaveData
 {
     public const int SkinCount = 16;

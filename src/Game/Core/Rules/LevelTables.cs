@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace PebbleDash.Game;
 
-/// <summary>The tables that remote configuration may replace. One that would not work is refused with a log line.</summary>
+/// <summary>
+/// The tables that remote configuration may replace. One that would not work is refused with a log line.
+/// </summary>
 sealed class LevelTables
 {
     public int[] SkillLevels = [4, 5, 6, 7];

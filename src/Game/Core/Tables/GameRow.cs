@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>A row of one of the game's tables. It names its fields once, for the text form and the binary form alike.</summary>
+/// <summary>
+/// A row of one of the game's tables. It names its fields once, for the text form and the binary form alike.
+/// </summary>
 public abstract class GameRow : DataRow
 {
     int m_Id;

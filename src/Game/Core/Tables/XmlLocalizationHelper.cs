@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace PebbleDash.Game;
 
-/// <summary>Reads "Dictionaries" of "Dictionary" elements, one or more for each language, that hold "String" elements.</summary>
+/// <summary>
+/// Reads "Dictionaries" of "Dictionary" elements, one or more for each language, that hold "String" elements.
+/// </summary>
 public sealed class XmlLocalizationHelper : ILocalizationHelper
 {
     public bool ParseData(LocalizationComponent localization, string text)

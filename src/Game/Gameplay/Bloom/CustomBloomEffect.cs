@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>Lets the bright parts of its camera's picture glow, through a chain of ever smaller blurred copies.</summary>
+/// <summary>
+/// Lets the bright parts of its camera's picture glow, through a chain of ever smaller blurred copies.
+/// </summary>
 public sealed class CustomBloomEffect : ImageEffect
 {
     const string ShaderName = "Custom/CustomBloom";

@@ -96,7 +96,9 @@ public abstract partial class Character
     /// <summary>Stands the runner on the middle of a checkpoint, looking the way that the checkpoint does.</summary>
     public void StandOn(SceneObject checkpoint) => PlaceFacing(Level.TopOf(checkpoint), checkpoint.Rotation.Yaw);
 
-    /// <summary>A floor has come back around the runner, which leaves it on the nearer side and is not stuck in it.</summary>
+    /// <summary>
+    /// A floor has come back around the runner, which leaves it on the nearer side and is not stuck in it.
+    /// </summary>
     public void StepOutOfFloor(float bottom, float top)
     {
         var (feet, height, middle) = (Owner.Position, characterController.Height, (bottom + top) / 2);

@@ -31,7 +31,9 @@ public sealed class DefControls
     }
 }
 
-/// <summary>The actions of a touch screen. <see cref="PlayerInput"/> polls the fingers instead, to tell them apart.</summary>
+/// <summary>
+/// The actions of a touch screen. <see cref="PlayerInput"/> polls the fingers instead, to tell them apart.
+/// </summary>
 public sealed class TouchControls
 {
     public TouchControls() => Touch = new ActionMap("Touch", Pos);

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>Keeps the angles of the camera's pivot, and eases the pivot towards them and after the player's height.</summary>
+/// <summary>
+/// Keeps the angles of the camera's pivot, and eases the pivot towards them and after the player's height.
+/// </summary>
 public sealed class PlayerView : Behaviour, IAfterFrame
 {
     const float LowestPitch = -30;
@@ -11,7 +13,9 @@ public sealed class PlayerView : Behaviour, IAfterFrame
     const float CatchUpRate = 7;
     const float CatchUpStiffening = 3;
 
-    /// <summary>Brisker, since a falling runner is near the picture's edge and needs to see where it will land.</summary>
+    /// <summary>
+    /// Brisker, since a falling runner is near the picture's edge and needs to see where it will land.
+    /// </summary>
     const float FallCatchUpRate = 15;
 
     Vector3 _pivot;
@@ -20,7 +24,9 @@ public sealed class PlayerView : Behaviour, IAfterFrame
 
     public required SceneObject look;
 
-    /// <summary>Pitch, yaw and roll, relative to the player's object: a platform that turns it turns the view too.</summary>
+    /// <summary>
+    /// Pitch, yaw and roll, relative to the player's object: a platform that turns it turns the view too.
+    /// </summary>
     public Vector3 rota;
 
     public float rotaSpeed = 60;
@@ -41,7 +47,9 @@ public sealed class PlayerView : Behaviour, IAfterFrame
         (look.LocalPosition, look.LocalRotation) = (_pivot, Quaternion.Euler(euler));
     }
 
-    /// <summary>Lets the camera glide after a sideways jump in the player's place, such as the snap on to a ladder.</summary>
+    /// <summary>
+    /// Lets the camera glide after a sideways jump in the player's place, such as the snap on to a ladder.
+    /// </summary>
     public void Cushion(Vector3 jump) => _lag -= jump.Flat;
 
     void IAfterFrame.OnAfterFrame()

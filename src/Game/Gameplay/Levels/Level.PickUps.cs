@@ -13,7 +13,9 @@ public sealed partial class Level
     /// <summary>Skin pick-ups, which are spread evenly over the checkpoints.</summary>
     public Template[]? skinsAd;
 
-    /// <summary>Lays a coin on every checkpoint ahead of the saved progress but the goal and those with a chest.</summary>
+    /// <summary>
+    /// Lays a coin on every checkpoint ahead of the saved progress but the goal and those with a chest.
+    /// </summary>
     public void InitParkourScene()
     {
         foreach (var (index, platform) in platformStartObjs.Index())

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>A skin on offer at a checkpoint. Its model and its box wear an outline that runs through the colours.</summary>
+/// <summary>
+/// A skin on offer at a checkpoint. Its model and its box wear an outline that runs through the colours.
+/// </summary>
 public sealed class UnLockSkin : Behaviour
 {
     const string OutlineName = "3DColorOutline";

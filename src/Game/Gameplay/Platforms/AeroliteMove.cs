@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>A rock that rises and falls for ever. Its mark on the ground grows as it nears <see cref="targetY"/>.</summary>
+/// <summary>
+/// A rock that rises and falls for ever. Its mark on the ground grows as it nears <see cref="targetY"/>.
+/// </summary>
 public sealed class AeroliteMove : Behaviour
 {
     const float MarkAtStart = 1;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>A platform that pales when it is stepped on, vanishes, and comes back. Its first child is its model.</summary>
+/// <summary>
+/// A platform that pales when it is stepped on, vanishes, and comes back. Its first child is its model.
+/// </summary>
 public sealed class PlatformFade : Behaviour
 {
     const float PaleAlpha = 0.5f;

@@ -6,7 +6,9 @@ public enum PlatformCycle
     Blink,
 }
 
-/// <summary>A platform that comes and goes on its own clock. Its object carries its renderer and its collider.</summary>
+/// <summary>
+/// A platform that comes and goes on its own clock. Its object carries its renderer and its collider.
+/// </summary>
 public sealed class PlatformFadeKill : Behaviour
 {
     const float HoldSeconds = 3;

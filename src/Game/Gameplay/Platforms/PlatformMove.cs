@@ -40,7 +40,9 @@ public sealed class PlatformMove : Behaviour
     public float moveSpeed = 2;
     public float stopTime = 1;
 
-    /// <summary>Written in the parent's space, without the start. From the first frame on: the world, with it.</summary>
+    /// <summary>
+    /// Written in the parent's space, without the start. From the first frame on: the world, with it.
+    /// </summary>
     public List<Vector3> targetPos = [];
 
     public PlatformTurn rotaType;
@@ -59,7 +61,9 @@ public sealed class PlatformMove : Behaviour
     public Vector3 deltaPostion;
     public Quaternion deltaRotation = Quaternion.Identity;
 
-    /// <summary>How far a turn shifts the point that lies <paramref name="radius"/> along a unit vector from the pivot.</summary>
+    /// <summary>
+    /// How far a turn shifts the point that lies <paramref name="radius"/> along a unit vector from the pivot.
+    /// </summary>
     public Vector3 CalculateSurfaceOffset(Quaternion turn, float radius, Vector3 surfaceNormal) =>
         radius * (turn.Turn(surfaceNormal) - surfaceNormal);
 

@@ -41,7 +41,9 @@ public sealed partial class Player
         fx_SpeedUp.Play();
     }
 
-    /// <summary>This frame's velocity. The last frame's is cut short, so the distance holds at any frame rate.</summary>
+    /// <summary>
+    /// This frame's velocity. The last frame's is cut short, so the distance holds at any frame rate.
+    /// </summary>
     Vector3 StepDash()
     {
         var share = Maths.Progress(dashDuration - dashTimer, Clock.Delta);

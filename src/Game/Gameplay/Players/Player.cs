@@ -22,10 +22,14 @@ public sealed partial class Player : Character
         set => s_instance.Value = value;
     }
 
-    /// <summary>From the goal until a restart. The hands are ignored, so nobody runs off behind the result screen.</summary>
+    /// <summary>
+    /// From the goal until a restart. The hands are ignored, so nobody runs off behind the result screen.
+    /// </summary>
     public bool HasFinished { get; private set; }
 
-    /// <summary>Shows the player on a checkpoint ahead of the launch, for the intro and the first pictures of a level.</summary>
+    /// <summary>
+    /// Shows the player on a checkpoint ahead of the launch, for the intro and the first pictures of a level.
+    /// </summary>
     public void WaitAt(SceneObject checkpoint)
     {
         StandOn(checkpoint);

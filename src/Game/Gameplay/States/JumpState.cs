@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>In the air after a jump, where a runner that came at a run is a little slower than one that stood.</summary>
+/// <summary>
+/// In the air after a jump, where a runner that came at a run is a little slower than one that stood.
+/// </summary>
 public sealed class JumpState(Action? leaveCallback) : MovementState
 {
     const float RunningAirSpeed = 4;

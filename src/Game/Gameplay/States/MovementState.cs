@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>The steps that the movement states share. A state that changes to another still finishes its update.</summary>
+/// <summary>
+/// The steps that the movement states share. A state that changes to another still finishes its update.
+/// </summary>
 public abstract class MovementState : FsmExtend<Character>
 {
     protected static void MoveAndFall(Character runner)

@@ -7,7 +7,9 @@ public sealed partial class BlockSurvivalManager
     const int ListedRunners = 3;
     const float EndTestDelay = 0.5f;
 
-    /// <summary>There from the laying of a first round to the end of the match, when it cancels the waiting end tests.</summary>
+    /// <summary>
+    /// There from the laying of a first round to the end of the match, when it cancels the waiting end tests.
+    /// </summary>
     CancellationTokenSource? _undecided;
 
     /// <summary>The runners that are out, in the order in which they fell.</summary>
@@ -28,7 +30,9 @@ public sealed partial class BlockSurvivalManager
         _ = CheckGameOver(null);
     }
 
-    /// <summary>It also holds during the HUD's countdown: a player who runs off the floor then has lost all the same.</summary>
+    /// <summary>
+    /// It also holds during the HUD's countdown: a player who runs off the floor then has lost all the same.
+    /// </summary>
     /// <param name="character">The runner whose fall is the reason for the test, if there is one.</param>
     public async FrameTask CheckGameOver(Character? character)
     {

@@ -1,6 +1,8 @@
 namespace BlockSurvival;
 
-/// <summary>Runs a match: each round calls a target, counts down, and takes away the blocks that do not carry it.</summary>
+/// <summary>
+/// Runs a match: each round calls a target, counts down, and takes away the blocks that do not carry it.
+/// </summary>
 public sealed partial class BlockSurvivalManager : Component
 {
     public const int ColorRounds = 1;
@@ -44,7 +46,9 @@ public sealed partial class BlockSurvivalManager : Component
         set => m_gameplayVariations = value;
     }
 
-    /// <summary>What the runners have been told to look for: nothing before the start, nor during a fruit preview.</summary>
+    /// <summary>
+    /// What the runners have been told to look for: nothing before the start, nor during a fruit preview.
+    /// </summary>
     public BlockData? Call =>
         !GameMgr.bs_GameStart || bs_isFruitPreviewing ? null
         : m_gameplayVariations == FruitRounds ? Config.blockFruitDatas[targetFruitIndex]

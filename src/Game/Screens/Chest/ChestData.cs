@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>The chest that the chest form opens: one picked up in a level, or a daily one of special fragments.</summary>
+/// <summary>
+/// The chest that the chest form opens: one picked up in a level, or a daily one of special fragments.
+/// </summary>
 public sealed class ChestData
 {
     public readonly bool isDaily;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>The jointed chest of the chest form: pictures on the joints of an animator, in one of several skins.</summary>
+/// <summary>
+/// The jointed chest of the chest form: pictures on the joints of an animator, in one of several skins.
+/// </summary>
 public sealed class ChestSkeleton : Component
 {
     public const string Idle = "idle";

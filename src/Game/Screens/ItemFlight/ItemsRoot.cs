@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>One flight: its icons spring out around the start, then gather at the end. Its first child is their model.</summary>
+/// <summary>
+/// One flight: its icons spring out around the start, then gather at the end. Its first child is their model.
+/// </summary>
 public sealed class ItemsRoot : Component
 {
     const int MostIcons = 50;

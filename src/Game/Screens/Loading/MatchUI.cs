@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>The matchmaking panel. It draws the computer runners of the coming match, and "finds" them one by one.</summary>
+/// <summary>
+/// The matchmaking panel. It draws the computer runners of the coming match, and "finds" them one by one.
+/// </summary>
 public sealed class MatchUI : Component
 {
     public const int HEADCOUNT = 12;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>Covers the loading of a level, lets the scene activate, and then ends the procedure that opened it.</summary>
+/// <summary>
+/// Covers the loading of a level, lets the scene activate, and then ends the procedure that opened it.
+/// </summary>
 public sealed class UISceneLoadForm : UGuiForm
 {
     const float _minDisplayTime = 2;

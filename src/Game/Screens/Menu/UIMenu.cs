@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>The legacy menu: one list of parkour cards. It is created with the menu procedure; the game never opens it.</summary>
+/// <summary>
+/// The legacy menu: one list of parkour cards. It is created with the menu procedure; the game never opens it.
+/// </summary>
 public sealed class UIMenu : MenuFormBase
 {
     const int ComingSoonCard = 5;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>Celebrates a finished parkour level, resets its run, and offers the next level, a restart or the menu.</summary>
+/// <summary>
+/// Celebrates a finished parkour level, resets its run, and offers the next level, a restart or the menu.
+/// </summary>
 public sealed class UIGameWin : UGuiForm, IShowCustomAd
 {
     const int BannerLocation = 0;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>A form that hides a running level behind a prize. The player's input is held until the last one closes.</summary>
+/// <summary>
+/// A form that hides a running level behind a prize. The player's input is held until the last one closes.
+/// </summary>
 public abstract class PrizeForm : UGuiForm
 {
     protected override void OnOpen(object? userData)

@@ -22,7 +22,9 @@ public static class ScreenMotion
         return punches[^1].Tween;
     }
 
-    /// <summary>Grows a pop-up box from nothing. Its earlier tweens are killed, with whatever was to follow them.</summary>
+    /// <summary>
+    /// Grows a pop-up box from nothing. Its earlier tweens are killed, with whatever was to follow them.
+    /// </summary>
     public static Tween PopIn(this SceneObject box)
     {
         box.KillTweens();
@@ -30,7 +32,9 @@ public static class ScreenMotion
         return box.ScaleTo(1, PopSeconds);
     }
 
-    /// <summary>Shrinks a pop-up box to nothing. Its earlier tweens are killed, with whatever was to follow them.</summary>
+    /// <summary>
+    /// Shrinks a pop-up box to nothing. Its earlier tweens are killed, with whatever was to follow them.
+    /// </summary>
     public static Tween PopOut(this SceneObject box)
     {
         box.KillTweens();

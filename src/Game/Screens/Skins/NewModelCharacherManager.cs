@@ -28,7 +28,9 @@ public sealed class NewModelCharacherManager : Component
         tmp_progress.Value = $"{SpecialSkins.Percent}%";
     }
 
-    /// <summary>Pulses the missing skins. One that still pulses is left alone, or it would keep a shrunken size.</summary>
+    /// <summary>
+    /// Pulses the missing skins. One that still pulses is left alone, or it would keep a shrunken size.
+    /// </summary>
     public FrameTask DoAnimate() =>
         FrameTask.WhenAll(
             itemList

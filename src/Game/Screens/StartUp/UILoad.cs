@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>The loading bar of the launch scene. Once it is full and preload is over, it hands over to the menu.</summary>
+/// <summary>
+/// The loading bar of the launch scene. Once it is full and preload is over, it hands over to the menu.
+/// </summary>
 public sealed class UILoad : UGuiForm
 {
     const float _loadTime = 3;

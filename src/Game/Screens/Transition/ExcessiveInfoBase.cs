@@ -13,7 +13,9 @@ public class ExcessiveInfoBase()
 
     public int effType;
 
-    /// <summary>Asked once, on the first frame. After a no, the form stays as it is until its caller closes it.</summary>
+    /// <summary>
+    /// Asked once, on the first frame. After a no, the form stays as it is until its caller closes it.
+    /// </summary>
     public ConditionDelegate? condition;
 
     /// <summary>Carried for the caller; the form does not run it.</summary>

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>Debounces the actions that a button has when this is added. The button no longer changes its tint.</summary>
+/// <summary>
+/// Debounces the actions that a button has when this is added. The button no longer changes its tint.
+/// </summary>
 public sealed class ButtonClickLimiter : ClickLimiter
 {
     Button button = null!;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Game;
 
-/// <summary>A control with separate actions for the press, for every frame that it is held, and for the release.</summary>
+/// <summary>
+/// A control with separate actions for the press, for every frame that it is held, and for the release.
+/// </summary>
 public sealed class NewButton : Selectable
 {
     const float PressFadeSeconds = 0.2f;

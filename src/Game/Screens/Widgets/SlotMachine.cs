@@ -5,7 +5,9 @@ public sealed class SlotMachine : Component
 {
     public const int AnyItem = -1;
 
-    /// <summary>The item that each offset of the strip shows. The last row repeats the first, to hide the wrap.</summary>
+    /// <summary>
+    /// The item that each offset of the strip shows. The last row repeats the first, to hide the wrap.
+    /// </summary>
     public readonly OrderedDictionary<float, int> slotItems = [];
 
     /// <summary>Run in order, and then forgotten, when the reel has settled.</summary>

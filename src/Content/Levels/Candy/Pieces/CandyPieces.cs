@@ -13,7 +13,9 @@ static class CandyPieces
 
     extension(Stage stage)
     {
-        /// <summary>Doughnuts that turn, each against the one before. The way leads round the hole, with the turn.</summary>
+        /// <summary>
+        /// Doughnuts that turn, each against the one before. The way leads round the hole, with the turn.
+        /// </summary>
         public Stage Doughnuts(int count, float speed = 30, float gap = 1.1f, float rise = 0)
         {
             const float Outer = RingRadius + RingWidth / 2;

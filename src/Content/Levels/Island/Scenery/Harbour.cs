@@ -3,7 +3,9 @@ using static PebbleDash.Content.ShoreLife;
 
 namespace PebbleDash.Content;
 
-/// <summary>What the islanders have built, and what has run aground. Their origin is on the water, and doors face -z.</summary>
+/// <summary>
+/// What the islanders have built, and what has run aground. Their origin is on the water, and doors face -z.
+/// </summary>
 static class Harbour
 {
     const float LanternHeight = 17.4f;

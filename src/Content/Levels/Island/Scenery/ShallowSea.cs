@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The sea: deep blue in the open, and paler and greener around all that stands in it. It kills everywhere.</summary>
+/// <summary>
+/// The sea: deep blue in the open, and paler and greener around all that stands in it. It kills everywhere.
+/// </summary>
 sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
 {
     const float Margin = 280;

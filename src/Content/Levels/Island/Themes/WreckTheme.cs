@@ -3,7 +3,9 @@ using static PebbleDash.Content.Ships;
 
 namespace PebbleDash.Content;
 
-/// <summary>The reef of wrecks: walkways are decks, walls are stern castles, pipes are masts and pillars crow's nests.</summary>
+/// <summary>
+/// The reef of wrecks: walkways are decks, walls are stern castles, pipes are masts and pillars crow's nests.
+/// </summary>
 sealed class WreckTheme() : IslandTheme(Coast.Reef)
 {
     public override void Walkway(MeshBuilder m, float width, float length, Color color) =>

@@ -2,7 +2,9 @@ using static PebbleDash.Content.Flora;
 
 namespace PebbleDash.Content;
 
-/// <summary>What the meadow's people have built and keep. Each stands on the origin, with its front towards -z.</summary>
+/// <summary>
+/// What the meadow's people have built and keep. Each stands on the origin, with its front towards -z.
+/// </summary>
 static class Farm
 {
     public static Color Plaster { get; } = Color.Hex(0xfff4de);

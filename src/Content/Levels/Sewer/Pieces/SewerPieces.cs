@@ -75,7 +75,9 @@ static partial class SewerPieces
             return site.End(length);
         }
 
-        /// <summary>A pipe across which blobs of slime are shot from one main into another, in turn from each side.</summary>
+        /// <summary>
+        /// A pipe across which blobs of slime are shot from one main into another, in turn from each side.
+        /// </summary>
         public Stage Crossfire(
             int count,
             float speed = 4,

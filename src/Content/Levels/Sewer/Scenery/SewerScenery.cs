@@ -42,7 +42,9 @@ sealed class SewerScenery(Scenery scenery)
         PutSights(halls);
     }
 
-    /// <summary>A hall for each stage, under the stage's number, with a porch before the start and one beyond the goal.</summary>
+    /// <summary>
+    /// A hall for each stage, under the stage's number, with a porch before the start and one beyond the goal.
+    /// </summary>
     Hall[] Survey()
     {
         Vector3[] corners =

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The cross-section of a stretch of the sewer: upright walls and an oval arch. Heights count from the sludge.</summary>
+/// <summary>
+/// The cross-section of a stretch of the sewer: upright walls and an oval arch. Heights count from the sludge.
+/// </summary>
 sealed record Vault(float HalfWidth, float Spring, float Rise)
 {
     const int ArchFacets = 14;

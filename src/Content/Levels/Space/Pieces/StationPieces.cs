@@ -41,7 +41,9 @@ static partial class StationPieces
             return site.End(length);
         }
 
-        /// <summary>Engines, in turn on the left and on the right, that fire across a walkway for 3 s of every 6.</summary>
+        /// <summary>
+        /// Engines, in turn on the left and on the right, that fire across a walkway for 3 s of every 6.
+        /// </summary>
         public Stage Thrusters(int count, float stagger, float width = CorridorWidth, float gap = 0)
         {
             var site = stage.Open(gap);
@@ -98,7 +100,9 @@ static partial class StationPieces
             return site.End(count * (FlapLength + gap), count * rise);
         }
 
-        /// <summary>Three lanes of blinking panels. The light runs over them aslant, so that each row always has a panel.</summary>
+        /// <summary>
+        /// Three lanes of blinking panels. The light runs over them aslant, so that each row always has a panel.
+        /// </summary>
         public Stage PanelGrid(int rows, float stagger, float size = 2.5f, float gap = 1, float rise = 0)
         {
             var site = stage.Open();

@@ -151,7 +151,9 @@ static class Planets
             m.Disc(Finishes.Glowing(color, 0.45f), outer, inner).Sides(130);
     }
 
-    /// <summary>A land, cloud or crater that lies on the globe at a <paramref name="height"/> from its centre.</summary>
+    /// <summary>
+    /// A land, cloud or crater that lies on the globe at a <paramref name="height"/> from its centre.
+    /// </summary>
     static void Patch(
         MeshBuilder m,
         Paint paint,

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>What the station and its craft are made of. Neon is always a cold colour, for only what kills is hot.</summary>
+/// <summary>
+/// What the station and its craft are made of. Neon is always a cold colour, for only what kills is hot.
+/// </summary>
 static class SpacePaints
 {
     public static Paint Hull { get; } = new(0xeef1ff) { Gloss = 0.35f };

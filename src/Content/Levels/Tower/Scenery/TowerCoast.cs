@@ -3,7 +3,9 @@ using static PebbleDash.Content.TowerBuildings;
 
 namespace PebbleDash.Content;
 
-/// <summary>All that lies round the prison: its rock, the sea with outposts and boats, and the evening's clouds.</summary>
+/// <summary>
+/// All that lies round the prison: its rock, the sea with outposts and boats, and the evening's clouds.
+/// </summary>
 static class TowerCoast
 {
     const float RockRadius = 29;

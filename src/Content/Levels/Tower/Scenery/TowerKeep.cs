@@ -3,7 +3,9 @@ using static PebbleDash.Content.TowerFittings;
 
 namespace PebbleDash.Content;
 
-/// <summary>The tower itself, raised to fit the course that winds round it. Its walls are solid, and its roofs end a fall.</summary>
+/// <summary>
+/// The tower itself, raised to fit the course that winds round it. Its walls are solid, and its roofs end a fall.
+/// </summary>
 sealed class TowerKeep(Scenery scenery)
 {
     const int Sides = 6;

@@ -51,7 +51,9 @@ static class VolcanoPieces
             return site.End(length);
         }
 
-        /// <summary>Pads with a ball of fire that leaps out of the lava and through each gap, from either side in turn.</summary>
+        /// <summary>
+        /// Pads with a ball of fire that leaps out of the lava and through each gap, from either side in turn.
+        /// </summary>
         public Stage Fireballs(
             int count,
             float speed,
@@ -129,7 +131,9 @@ static class VolcanoPieces
             return site.End(length);
         }
 
-        /// <summary>Rows of three columns. "L", "M" or "R" is the one in each row that has cooled; the others are molten.</summary>
+        /// <summary>
+        /// Rows of three columns. "L", "M" or "R" is the one in each row that has cooled; the others are molten.
+        /// </summary>
         public Stage Causeway(string cooled, float gap = 1.1f, float rise = 0)
         {
             var site = stage.Open();
@@ -150,7 +154,9 @@ static class VolcanoPieces
             return site.End(cooled.Length * (ColumnRadius * 2 + gap), cooled.Length * rise);
         }
 
-        /// <summary>Columns that dip under a pool of lava one after the other, for <c>stop</c> seconds  at a time.</summary>
+        /// <summary>
+        /// Columns that dip under a pool of lava one after the other, for <c>stop</c> seconds  at a time.
+        /// </summary>
         public Stage Sinkers(int count, float stop)
         {
             const float Radius = 1.2f;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>The shore's scenery, and the plain basalt that every zone has. All of it stands at the level of the lava.</summary>
+/// <summary>
+/// The shore's scenery, and the plain basalt that every zone has. All of it stands at the level of the lava.
+/// </summary>
 static class AshProps
 {
     static readonly Color Ash = Color.Hex(0x857a9c);

@@ -58,7 +58,9 @@ static class GreatVolcano
         return skyline.With(new VolcanoSkyline(cone, foot));
     }
 
-    /// <summary>A point of the flank: a share of the way round from -z, and of the way from the foot to the mouth.</summary>
+    /// <summary>
+    /// A point of the flank: a share of the way round from -z, and of the way from the foot to the mouth.
+    /// </summary>
     static Vector3 Flank(float round, float up)
     {
         var ridges = float.SinPi(round * 22) * 0.05f + float.SinPi(round * 10 + up) * 0.05f;

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>Billows that rise, swell and drift away to either side. Unlike particles, they fill the sky from the first frame.</summary>
+/// <summary>
+/// Billows that rise, swell and drift away to either side. Unlike particles, they fill the sky from the first frame.
+/// </summary>
 sealed class SmokePlume(Prop billow) : Behaviour
 {
     const int Count = 27;

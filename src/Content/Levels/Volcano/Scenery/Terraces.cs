@@ -54,7 +54,9 @@ sealed class Terraces
         }
     }
 
-    /// <summary>The ground for the props of some stages, which keep to those stages' lakes and off the cliffs.</summary>
+    /// <summary>
+    /// The ground for the props of some stages, which keep to those stages' lakes and off the cliffs.
+    /// </summary>
     public Func<Vector3, float> GroundOf((int First, int Last) stages)
     {
         var (first, last) = (

@@ -1,6 +1,8 @@
 namespace PebbleDash.Content;
 
-/// <summary>What is seen only once or twice. Those that span the course stand in the lava across x, and leave the camera room.</summary>
+/// <summary>
+/// What is seen only once or twice. Those that span the course stand in the lava across x, and leave the camera room.
+/// </summary>
 static class VolcanoLandmarks
 {
     const float Span = 11;

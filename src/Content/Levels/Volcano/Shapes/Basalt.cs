@@ -19,7 +19,9 @@ static class Basalt
 
     extension(MeshBuilder m)
     {
-        /// <summary>A six-sided column that hangs from a point, long enough to reach the lava that lights its foot.</summary>
+        /// <summary>
+        /// A six-sided column that hangs from a point, long enough to reach the lava that lights its foot.
+        /// </summary>
         public void BasaltColumn(Color rock, Color foot, Vector3 top, float radius)
         {
             m.Lathe(rock, (radius, -LitLength), (radius, 0), (0, radius * 0.15f)).Sides(6).Faceted().At(top).Fade(foot);

@@ -106,7 +106,9 @@ abstract partial class BasaltTheme : Theme
     protected void Column(MeshBuilder m, Vector3 top, float radius) =>
         m.BasaltColumn(Earth.Color, Underglow, top, radius);
 
-    /// <summary>The sun stays behind the camera's shoulder, so that the runner is lit wherever the course turns.</summary>
+    /// <summary>
+    /// The sun stays behind the camera's shoulder, so that the runner is lit wherever the course turns.
+    /// </summary>
     protected static Atmosphere Air(int zenith, int horizon, int sunlight, int shade, float stars = 0) =>
         new()
         {
