@@ -61,6 +61,30 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_roof_over_the_subject_opens_and_the_floor_under_it_does_not()
+    {
+        Quality.Shadows = false;
+        AddCube(Vector3.Down * 0.5f, Tinted(Shader.Standard, new Color(0, 1, 0))).LocalScale = new Vector3(9, 1, 9);
+        AddCube(Vector3.Up * 4, Tinted(Shader.Standard, new Color(1, 0, 0))).LocalScale = new Vector3(9, 0.2f, 9);
+        Assert.True(Pixel(1, 0) is { Red: > 200, Green: < 40 });
+
+        _camera.Subject = Scenes.Active.Add("Runner");
+        Assert.True(Pixel(1, 0) is { Green: > 100, Blue: < 40 });
+        Assert.True(Pixel(80, 0) is { Red: > 200, Green: < 40 });
+    }
+
+    [Fact]
+    public void A_small_mesh_grows_into_view_at_its_draw_distance()
+    {
+        var cube = AddCube(Vector3.Zero, Tinted(Shader.Standard, new Color(1, 0, 0))).Get<MeshRenderer>();
+        Assert.InRange(Pixel(7, 0).Blue, 0, 40);
+
+        cube.DrawDistance = 9.6f;
+        Assert.InRange(Pixel(0, 0).Blue, 0, 40);
+        Assert.InRange(Pixel(7, 0).Blue, 100, 255);
+    }
+
+    [Fact]
     public void Glow_spreads_only_while_the_volume_is_global()
     {
         Scenes.Active.Atmosphere = new() { Nadir = Color.Black };

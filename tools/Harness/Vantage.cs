@@ -13,7 +13,7 @@ public static class Vantage
         var camera = Camera.Main!;
         camera.Owner.SetParent(Scenes.Active.Root);
         (camera.Owner.Position, camera.Owner.Rotation) = (from, Quaternion.LookAlong(at - from));
-        camera.ShadowDistance = ShadowDistance;
+        (camera.ShadowDistance, camera.Subject) = (ShadowDistance, null);
         return camera;
     }
 }

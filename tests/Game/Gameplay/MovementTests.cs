@@ -56,6 +56,40 @@ public sealed class MovementTests : ProvingTest
         Assert.Equal((held, Vector3.Zero), (Feet, Runner.playerView.rota));
     }
 
+    [Fact]
+    public void The_pointer_is_centred_when_play_starts_and_after_a_pop_up_or_a_skip()
+    {
+        var times = 0;
+        Game.Input.CentringAsked += () => times++;
+        Start();
+        Game.Tap(Key.U);
+        Game.Wait(1);
+        Assert.Equal(1, times);
+
+        Game.Click(UIGame.instance!.btn_unlockClose.Owner.ToString());
+        Game.Wait(1);
+        Assert.Equal(2, times);
+
+        Game.Click(UIGame.instance!.skipBtn.Owner.ToString());
+        Game.Wait(1);
+        Assert.Equal(3, times);
+    }
+
+    [Fact]
+    public void The_camera_slides_out_of_a_wall_and_back_when_it_is_gone()
+    {
+        Start();
+        Game.Wait(0.5f);
+        var home = Eye.Position;
+        var wall = Scenes.Active.Add("Wall", home).With(new BoxCollider(new Vector3(20, 20, 3)));
+        Game.Wait(1);
+        Assert.InRange(Eye.Position.Z - home.Z, 1.7f, 2.3f);
+
+        wall.Destroy();
+        Game.Wait(2);
+        Near.Equal(home, Eye.Position, 0.01f);
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void A_gap_is_jumped_and_a_jump_in_the_air_is_refused(int fps)
     {

@@ -6,11 +6,11 @@ public sealed class TouchControlTests() : ProvingTest(platform => platform with 
     static readonly Vector2 Right = new(760, 400);
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(7, 0)]
-    public void One_finger_steers_while_another_looks_around(int steering, int looking)
+    [InlineData(0, 1, 60)]
+    [InlineData(7, 0, 20)]
+    public void One_finger_steers_while_another_looks_around(int steering, int looking, int fps)
     {
-        Start();
+        Start(fps: fps);
         Touch(steering, TouchPhase.Began, Left);
         Touch(steering, TouchPhase.Moved, Left + new Vector2(0, 100));
         Game.Wait(0.4f);

@@ -4,6 +4,7 @@ namespace PebbleDash.Game;
 public sealed partial class PlayerInput
 {
     const int NoFinger = -1;
+    const float ReferenceFrame = 1f / 60;
 
     int _touchID1 = NoFinger;
     int _touchID2 = NoFinger;
@@ -51,7 +52,8 @@ public sealed partial class PlayerInput
         }
         else if (touch.Id == _touchID2)
         {
-            _playerView.AddRota(touch.Delta);
+            // The view multiplies by the frame time, which would make a drag turn it farther on a slower device.
+            _playerView.AddRota(touch.Delta * (ReferenceFrame / MathF.Max(Clock.Delta, 1e-4f)));
             ViewHint.instance?.Restart();
         }
     }

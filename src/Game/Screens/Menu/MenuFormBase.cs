@@ -47,7 +47,8 @@ public abstract class MenuFormBase : UGuiForm, IShowCustomAd
     protected override void OnReveal()
     {
         base.OnReveal();
-        if (!signIn_redDotHasBeenDisplayed)
+        // A sign-in that opened by itself is claimed without a tap on the button, which would have cleared the flag.
+        if (!signIn_redDotHasBeenDisplayed || !SaveData.Instance.IsSignInDue)
             CheckSignIn();
         if (!skin_redDotHasBeenDisplayed)
             CheckSkinRedDot();

@@ -183,6 +183,13 @@ public sealed class MenuTests : MenuTest
         cover.Close();
         Assert.Equal(("300", true, true), Shown());
 
+        Game.Open<UISignin>(UIFormId.SignInForm);
+        Game.ClickWhenReady("BG/Receive");
+        Game.Wait(3);
+        Game.ClickWhenReady("BG/Close");
+        Game.Wait(1);
+        Assert.False(Menu.signIn_redDot.Active);
+
         (string, bool, bool) Shown() => (Menu.tmp_coin.Value, Menu.signIn_redDot.Active, Menu.skin_redDot.Active);
     }
 
