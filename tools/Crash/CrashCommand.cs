@@ -14,10 +14,10 @@ static class CrashCommand
         {
             if (given.GetValue(victim) is { } folder)
                 CrashDrill.EarnCoinsForEver(folder);
-            else
-                Console.WriteLine(
-                    $"Every record was whole, and at most {CrashDrill.Run(given.GetValue(kills)).TotalMilliseconds:0} ms old."
-                );
+            var age = CrashDrill.Run(given.GetValue(kills));
+            var card = new Scorecard();
+            card.Add("Every record was whole. Age of the oldest", age.TotalSeconds, budget: 1, "s");
+            return card.HasMiss ? 1 : 0;
         });
         return command;
     }

@@ -11,10 +11,8 @@ public static class CrashDrill
 
     const int LongestLifeMilliseconds = 1500;
 
-    static readonly TimeSpan OldestRecord = TimeSpan.FromSeconds(1);
-
     /// <summary>Returns the most play that a kill has cost.</summary>
-    /// <exception cref="HarnessException">A record was damaged, incomplete or too old.</exception>
+    /// <exception cref="HarnessException">A record was damaged or incomplete.</exception>
     public static TimeSpan Run(int kills)
     {
         using var folder = new TemporaryFolder();
@@ -31,8 +29,6 @@ public static class CrashDrill
             StartOn(folder.Path, _ => coins = SaveData.Instance.coin);
             var firstLost = earnings.Where(earning => earning.Coins > coins).Select(earning => earning.At);
             var age = Stopwatch.GetElapsedTime(firstLost.FirstOrDefault(killedAt), killedAt);
-            if (age > OldestRecord)
-                throw new HarnessException($"After kill {kill} the record is {age.TotalSeconds:0.0} s old.");
             worst = age > worst ? age : worst;
         }
         return worst;
