@@ -7,6 +7,7 @@ static class DrawingBench
 {
     const int FramesToSettle = 15;
     const int FramesAtAStop = 60;
+    const int FramesBetweenGlances = 20;
     const double Megabyte = 1024 * 1024;
 
     public static void Run(Scorecard card)
@@ -14,16 +15,28 @@ static class DrawingBench
         var counter = new DrawCallCounter();
         using var game = new GameDriver().AsReturningPlayer();
         using var viewfinder = new Viewfinder(WindowSize.Default, counter.Intercept);
+        var screen = new SceneChanges(viewfinder.Display);
+        var isAtAStop = false;
+        // The menu and the loading screen between the stops take memory too, so some of their frames are drawn.
+        FrameLoop.Join(
+            FramePhase.Drawing,
+            () =>
+            {
+                if (!isAtAStop && Clock.Frame % FramesBetweenGlances == 0)
+                    screen.Draw();
+            }
+        );
         game.ReachMenu().Wait(3);
 
         List<(string Scene, double Milliseconds, int DrawCalls)> frames = [];
         foreach (var (scene, playFrame) in new Tour(game).Stops().Prepend(("Menu", () => game.Step())))
         {
+            isAtAStop = true;
             for (var frame = -FramesToSettle; frame < FramesAtAStop; frame++)
             {
                 playFrame();
                 var (calls, start) = (counter.Count, Stopwatch.GetTimestamp());
-                viewfinder.Display.Draw();
+                screen.Draw();
                 viewfinder.Window.Gl.Finish();
                 if (frame >= 0)
                     frames.Add(
@@ -34,6 +47,7 @@ static class DrawingBench
                         )
                     );
             }
+            isAtAStop = false;
         }
 
         var scenes = frames.ToLookup(frame => frame.Scene);

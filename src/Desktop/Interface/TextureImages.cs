@@ -14,7 +14,7 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
     readonly FrameCache<Picture, PictureSource?> _sources = new(FramesKept, PictureFiles.Open);
     readonly FrameCache<(PictureSource Source, int Side), SKImage> _rasters = new(
         FramesKept,
-        key => key.Source.Rasterise(key.Side)
+        key => Upload(gpu, key.Source.Rasterise(key.Side))
     );
     readonly FrameCache<EncodedPicture, SKImage?> _decoded = new(
         FramesKept,
@@ -60,6 +60,13 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
         var wanted = Math.Clamp(source.LongerSide * MathF.Max(zoom.X, zoom.Y), 8, LongestSide);
         var side = MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling) / StepsPerDoubling);
         return (int)MathF.Round(source.IsVector ? side : MathF.Min(side, source.LongerSide));
+    }
+
+    /// <summary>Drawn as they are, the pixels would be kept twice: by the image, and in Skia's cache of textures.</summary>
+    static SKImage Upload(GRContext gpu, SKImage pixels)
+    {
+        using (pixels)
+            return pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false);
     }
 
     static SKImage? Borrow(GRContext gpu, RenderTexture texture, uint name)

@@ -7,6 +7,7 @@ public sealed class UiPainter : IDisposable
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
+    const long CacheBytes = 16 << 20;
 
     readonly GRGlInterface _functions;
     readonly GRContext _gpu;
@@ -25,6 +26,7 @@ public sealed class UiPainter : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name)
         );
         _gpu = GRContext.CreateGl(_functions) ?? throw new StartupException("Skia cannot use this graphics driver.");
+        _gpu.SetResourceCacheLimit(CacheBytes);
         _images = new TextureImages(_gpu, showRenderTexture);
         _imagePainter = new ImagePainter(_images);
         _shapePainter = new ShapePainter(_images, _imagePainter);

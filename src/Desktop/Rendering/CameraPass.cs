@@ -9,6 +9,8 @@ sealed class CameraPass : IDisposable
     readonly View _view = new();
     readonly Lamps _lamps = new();
     readonly SunShadow _shadow;
+    readonly Shading _shading;
+    readonly FrameCache<Mesh, GpuMesh> _uploaded;
     readonly MeshGatherer _gatherer;
     readonly MeshPass _meshes;
     readonly SpriteBatch _sprites;
@@ -20,7 +22,9 @@ sealed class CameraPass : IDisposable
     {
         _gpu = gpu;
         _shadow = new SunShadow(gpu);
-        _gatherer = new MeshGatherer(meshes, textureOf, _shadow, new Shading(gpu.IsSoftware, _shadow, _lamps));
+        _shading = new Shading(gpu.IsSoftware, _shadow, _lamps);
+        _uploaded = meshes;
+        _gatherer = new MeshGatherer(meshes, textureOf, _shadow, _shading);
         _meshes = new MeshPass(gpu);
         _sprites = new SpriteBatch(gpu);
         _marks = new GroundMarkPass(gpu.Gl, _sprites);
@@ -29,18 +33,21 @@ sealed class CameraPass : IDisposable
     }
 
     /// <param name="alphaIsGlow">Whether alpha tells an image effect what glows, instead of what is covered.</param>
-    public void Draw(Camera camera, Stage stage, bool alphaIsGlow = false)
+    /// <param name="rehearse">Whether to have the programs compiled now that other views of the scene will need.</param>
+    public void Draw(Camera camera, Stage stage, bool alphaIsGlow = false, bool rehearse = false)
     {
         var gl = _gpu.Gl;
         var onScreen = camera.Target == null;
         _view.Aim(camera, stage.Aspect);
         _shadow.Aim(_view, onScreen && Quality.Shadows ? camera.ShadowDistance : 0);
         _lamps.Choose(_view);
+        if (rehearse)
+            Rehearsal.Queue(_uploaded[Rehearsal.StandIn], _shading, _gatherer);
         _gatherer.Gather(_view);
         _gpu.Stream(BufferTargetARB.UniformBuffer, _uniforms, [new FrameUniforms(_view, _shadow, _lamps, alphaIsGlow)]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
 
-        _shadow.Draw(_meshes, _gatherer.Casters);
+        _shadow.Draw();
         stage.Begin(clearColor: !onScreen);
         _meshes.Draw(_gatherer.Solid);
 
@@ -52,6 +59,8 @@ sealed class CameraPass : IDisposable
             DrawSky();
         _meshes.Draw(_gatherer.Blended);
         _effects.Draw(_view);
+        if (rehearse)
+            _sprites.Rehearse();
     }
 
     public void Dispose()

@@ -9,7 +9,7 @@ namespace PebbleDash.Desktop;
 sealed class ImagePasses(Gpu gpu, FrameCache<RenderTexture, Surface> surfaces) : IImagePasses
 {
     // The file of each pass of a shader; none for a pass that leaves its destination as it is.
-    static readonly Dictionary<Engine.Shader, string?[]> s_files = new()
+    static readonly Dictionary<Engine.Shader, string?[]> Files = new()
     {
         [Engine.Shader.Bloom] = ["bloom.frag", "bloom.frag", null, "bloom.frag"],
     };
@@ -55,7 +55,7 @@ sealed class ImagePasses(Gpu gpu, FrameCache<RenderTexture, Surface> surfaces) :
 
     public void Blit(RenderTexture source, RenderTexture destination, Material material, int pass)
     {
-        if (s_files[material.Shader][pass] is not { } file)
+        if (Files[material.Shader][pass] is not { } file)
             return;
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferOf(destination));
         gpu.Gl.Viewport(0, 0, (uint)destination.Width, (uint)destination.Height);

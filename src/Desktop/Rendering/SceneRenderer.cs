@@ -36,7 +36,8 @@ public sealed class SceneRenderer : IDisposable
         new(_gpu.DrawCalls, _gpu.Triangles, _meshes.Count + _pictures.Count + _surfaces.Count + _stages.Count);
 
     /// <summary>Fills the window's framebuffer, and leaves it bound.</summary>
-    public void Draw(int width, int height)
+    /// <param name="rehearse">Takes the time now to compile what other views of the scene will need.</param>
+    public void Draw(int width, int height, bool rehearse = false)
     {
         _gpu.BeginFrame();
         foreach (var camera in Camera.All.Items)
@@ -45,7 +46,7 @@ public sealed class SceneRenderer : IDisposable
         _shown.Clear();
 
         if (Camera.Main is { } main)
-            DrawScreen(main, width, height);
+            DrawScreen(main, width, height, rehearse);
         _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (Camera.Main == null)
             ClearScreen(Scenes.Active.Atmosphere.Horizon);
@@ -97,11 +98,11 @@ public sealed class SceneRenderer : IDisposable
         stage.Resolve(_surfaces[target].Framebuffer);
     }
 
-    void DrawScreen(Camera camera, int width, int height)
+    void DrawScreen(Camera camera, int width, int height, bool rehearse)
     {
         var stage = _stages[new(width, height, SmoothingFor(height, height))];
         var effect = camera.Owner.TryGet<ImageEffect>() is { Applies: true } found ? found : null;
-        _cameraPass.Draw(camera, stage, alphaIsGlow: effect != null);
+        _cameraPass.Draw(camera, stage, alphaIsGlow: effect != null, rehearse);
         if (effect != null)
             _imagePasses.Apply(effect, stage, width, height);
         else

@@ -15,10 +15,10 @@ public sealed class Display : IDisposable
 
     public SceneRenderer Renderer { get; }
 
-    public void Draw()
+    public void Draw(bool rehearse = false)
     {
         var size = _window.PixelSize;
-        Renderer.Draw((int)size.X, (int)size.Y);
+        Renderer.Draw((int)size.X, (int)size.Y, rehearse);
         _interface.Draw();
     }
 

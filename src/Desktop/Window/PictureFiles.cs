@@ -46,9 +46,6 @@ public static class PictureFiles
         return svg.Load(new MemoryStream(bytes)) == null ? null : new PictureSource(svg);
     }
 
-    static PictureSource? ReadPixels(byte[] bytes)
-    {
-        using var encoded = SKImage.FromEncodedData(bytes);
-        return encoded?.ToRasterImage(true) is { } pixels ? new PictureSource(pixels) : null;
-    }
+    static PictureSource? ReadPixels(byte[] bytes) =>
+        SKImage.FromEncodedData(bytes) is { } encoded ? new PictureSource(encoded) : null;
 }

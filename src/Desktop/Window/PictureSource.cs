@@ -9,12 +9,12 @@ public sealed class PictureSource : IDisposable
     static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKSvg? _drawing;
-    readonly SKImage? _pixels;
+    readonly SKImage? _encoded;
 
     internal PictureSource(SKSvg drawing) =>
         (_drawing, Size) = (drawing, new Vector2(drawing.Picture!.CullRect.Width, drawing.Picture.CullRect.Height));
 
-    internal PictureSource(SKImage pixels) => (_pixels, Size) = (pixels, new Vector2(pixels.Width, pixels.Height));
+    internal PictureSource(SKImage encoded) => (_encoded, Size) = (encoded, new Vector2(encoded.Width, encoded.Height));
 
     public Vector2 Size { get; }
 
@@ -30,13 +30,24 @@ public sealed class PictureSource : IDisposable
         if (_drawing != null)
             surface.Canvas.DrawPicture(_drawing.Picture);
         else
-            surface.Canvas.DrawImage(_pixels, 0, 0, Reducing);
+            Decode(surface.Canvas);
         return surface.Snapshot();
     }
 
     public void Dispose()
     {
         _drawing?.Dispose();
-        _pixels?.Dispose();
+        _encoded?.Dispose();
+    }
+
+    // The full-size pixels are seldom wanted twice, and are too large to keep.
+    void Decode(SKCanvas canvas)
+    {
+        using var pixels = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var target = pixels.PeekPixels();
+        if (!_encoded!.ReadPixels(target, 0, 0, SKImageCachingHint.Disallow))
+            return;
+        using var image = SKImage.FromPixels(target);
+        canvas.DrawImage(image, 0, 0, Reducing);
     }
 }

@@ -101,10 +101,17 @@ public partial class SceneObject(string name) : IDestroyable
 
     internal void FinishDestruction()
     {
-        foreach (var member in Tree().ToArray())
+        var members = Tree().ToArray();
+        foreach (var member in members)
             for (var i = 0; i < member._components.Length; i++)
                 member._components[i].FinishDestruction();
         Parent?._children!.Remove(this);
+        // Or whoever still refers to one object of a level would keep all of that level in memory.
+        foreach (var member in members)
+        {
+            member._children?.Clear();
+            member.Parent = null;
+        }
     }
 
     // Two passes, so that a waking component sees the whole tree as live.

@@ -18,16 +18,15 @@ enum Features
     Lamps = 16,
     Blended = 32,
     Outline = 64,
-    Caster = 128,
-    Stars = 256,
-    Fine = 512,
-    Veil = 1024,
+    Stars = 128,
+    Fine = 256,
+    Veil = 512,
 
     /// <summary>Otherwise light is worked out at the vertices, and without <see cref="Shadow"/>.</summary>
-    PerPixel = 2048,
+    PerPixel = 1024,
 
     /// <summary>The picture that a full-screen pass reads has yet to be anti-aliased.</summary>
-    Jagged = 4096,
+    Jagged = 2048,
 }
 
 /// <summary>Names a program by its two files in the Shaders folder and what it is compiled with.</summary>
@@ -45,9 +44,12 @@ sealed class GpuProgram : IDisposable
     {
         _gl = gl;
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, key.Vertex, key);
-        Attach(ShaderType.FragmentShader, key.Fragment, key);
+        var vertex = Attach(ShaderType.VertexShader, key.Vertex, key);
+        var fragment = Attach(ShaderType.FragmentShader, key.Fragment, key);
         gl.LinkProgram(Handle);
+        // A deleted shader holds its memory for as long as it is attached.
+        gl.DetachShader(Handle, vertex);
+        gl.DetachShader(Handle, fragment);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{key} does not link: {gl.GetProgramInfoLog(Handle)}");
         gl.UseProgram(Handle);
@@ -77,7 +79,7 @@ sealed class GpuProgram : IDisposable
                 source.AppendLine(line);
     }
 
-    void Attach(ShaderType stage, string file, ProgramKey key)
+    uint Attach(ShaderType stage, string file, ProgramKey key)
     {
         var source = new StringBuilder($"#version 330 core\n#define PASS {key.Pass}\n");
         foreach (var feature in Enum.GetValues<Features>())
@@ -92,5 +94,6 @@ sealed class GpuProgram : IDisposable
             throw new InvalidOperationException($"{file} of {key} does not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(Handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -11,12 +11,14 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
     /// <summary>How many times deeper than wide the box is, along the sunlight.</summary>
     const float Depth = 2;
 
-    static readonly Bounds s_box = new(Vector3.Zero, Vector3.One);
+    static readonly Bounds Box = new(Vector3.Zero, Vector3.One);
 
     readonly uint _size = gpu.IsSoftware ? 1536u : 2048u;
     uint _map;
     uint _framebuffer;
     bool _isOn;
+
+    public CasterBatch Casters { get; } = new(gpu);
 
     /// <summary>Into the box, which spans 0 to 1 on each axis.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -28,8 +30,11 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
     /// <summary>From a caster to the end of the longest shadow that the map can hold.</summary>
     public Vector3 Reach { get; private set; }
 
-    /// <summary>What a program needs in order to receive shadows.</summary>
-    public Features Features => Features.Shadow | Features.PerPixel | (gpu.IsSoftware ? 0 : Features.Fine);
+    /// <summary>What a program needs in order to receive shadows, if there are any.</summary>
+    public Features Features =>
+        !_isOn ? Features.None
+        : gpu.IsSoftware ? Features.Shadow
+        : Features.Shadow | Features.Fine;
 
     /// <param name="distance">How far ahead shadows reach; 0 for none.</param>
     public void Aim(View view, float distance)
@@ -50,12 +55,12 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
             toSunSpace
             * Matrix4x4.CreateTranslation(-middle)
             * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / Depth) / width)
-            * Matrix4x4.CreateTranslation(s_box.Center);
+            * Matrix4x4.CreateTranslation(Box.Center);
     }
 
-    public bool Covers(Bounds bounds) => _isOn && bounds.Transformed(WorldToMap).Overlaps(s_box);
+    public bool Covers(Bounds bounds) => _isOn && bounds.Transformed(WorldToMap).Overlaps(Box);
 
-    public void Draw(MeshPass pass, MeshQueue casters)
+    public void Draw()
     {
         if (!_isOn)
             return;
@@ -67,12 +72,13 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        pass.Draw(casters);
+        Casters.Draw();
         gpu.Bind(Sampler.shadowMap, _map);
     }
 
     public void Dispose()
     {
+        Casters.Dispose();
         gpu.Gl.DeleteFramebuffer(_framebuffer);
         gpu.Gl.DeleteTexture(_map);
     }
@@ -84,7 +90,7 @@ sealed unsafe class SunShadow(Gpu gpu) : IDisposable
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
-            InternalFormat.DepthComponent32f,
+            InternalFormat.DepthComponent16,
             _size,
             _size,
             0,

@@ -15,8 +15,8 @@ sealed class MeshGatherer(
 
     const float CloseUpRadii = 3;
 
-    /// <summary>At this many times its radius a mesh is about a pixel wide.</summary>
-    const float VanishingRadii = 600;
+    /// <summary>At this many times its radius a mesh is only a few pixels wide.</summary>
+    const float VanishingRadii = 400;
 
     /// <summary>Over this last share of its draw distance a mesh grows into view, so that it does not pop up.</summary>
     const float GrowingShare = 0.08f;
@@ -24,11 +24,12 @@ sealed class MeshGatherer(
     /// <summary>With a radius above this share of its draw distance a mesh is landscape, and must keep its size.</summary>
     const float LargestGrowing = 0.11f;
 
+    /// <summary>Most of a large mesh lies well behind its nearest point, so smaller ones that may hide it go first.</summary>
+    const float DepthPerRadius = 0.8f;
+
     const float LeastAlpha = 0.004f;
     const float LeastCastingAlpha = 0.45f;
     const float DefaultOutlineWidth = 0.03f;
-
-    public MeshQueue Casters { get; } = new(farthestFirst: false);
 
     public MeshQueue Solid { get; } = new(farthestFirst: false);
 
@@ -42,7 +43,6 @@ sealed class MeshGatherer(
         foreach (var effect in ParticleEffect.Busy.Items)
             if (effect.Style.Mesh is { } mesh && view.Sees(effect))
                 GatherParticles(view, effect, meshes[mesh]);
-        Casters.Close();
         Solid.Close();
         Blended.Close();
     }
@@ -75,6 +75,8 @@ sealed class MeshGatherer(
         var apparentDistance = distance / view.Zoom;
         if (distance > renderer.DrawDistance || apparentDistance > radius * VanishingRadii)
             return;
+        if (distance > view.Atmosphere.FogEnd && renderer.Clarity == 0)
+            return;
         var casts =
             renderer.CastsShadow
             && shadow.Covers(bounds)
@@ -88,24 +90,24 @@ sealed class MeshGatherer(
         var size = (1 - distance / renderer.DrawDistance) / GrowingShare;
         if (size < 1 && radius < renderer.DrawDistance * LargestGrowing)
             world *= Matrix4x4.CreateScale(size * (2 - size), bounds.Center);
-        PackedMatrix placement = world;
-        var joints = renderer.Joints == null ? Features.None : Features.Joints;
-        if (casts && meshes[renderer.Mesh.Coarse ?? renderer.Mesh] is var caster)
-            if (!caster.IsSeeThrough || renderer.Material.Shader != Shader.Transparent)
-                Casters.Add(new(caster, Features.Caster | joints, 0, renderer.Joints), new(placement, default), 0);
+        if (casts && (renderer.Material.Shader != Shader.Transparent || !meshes[renderer.Mesh].IsSeeThrough))
+            shadow.Casters.Add(renderer.Mesh.Coarse ?? renderer.Mesh, world, renderer.Joints);
         if (!inView)
             return;
 
+        PackedMatrix placement = world;
+        var joints = renderer.Joints == null ? Features.None : Features.Joints;
         var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius)];
         var call = new MeshCall(mesh, joints, 0, renderer.Joints);
         var veil = view.Sightline.Veils(renderer, bounds, out var opacity) ? Features.Veil : 0;
+        var depth = distance + radius * DepthPerRadius;
         if (veil == 0)
-            QueueOutlines(renderer, call, placement, distance);
+            QueueOutlines(renderer, call, placement, depth);
         call = shading.Light(call with { Features = joints | veil }, renderer, bounds, apparentDistance);
-        QueueCoats(renderer, call, placement, distance, Vector3.Distance(view.Eye, bounds.Center), view.Time, opacity);
+        QueueCoats(renderer, call, placement, depth, Vector3.Distance(view.Eye, bounds.Center), view.Time, opacity);
     }
 
-    void QueueOutlines(MeshRenderer renderer, MeshCall call, in PackedMatrix placement, float distance)
+    void QueueOutlines(MeshRenderer renderer, MeshCall call, in PackedMatrix placement, float depth)
     {
         foreach (var material in renderer.Materials)
         {
@@ -117,7 +119,7 @@ sealed class MeshGatherer(
                 continue;
             var rim = new MeshInstance(placement, material.GetColor(Material.OutlineColor).ToVector(), default, width);
             // Just after the mesh itself, which hides most of its rim.
-            Solid.Add(call with { Features = call.Features | Features.Outline }, rim, distance + 1);
+            Solid.Add(call with { Features = call.Features | Features.Outline }, rim, depth + 1);
         }
     }
 
@@ -126,7 +128,7 @@ sealed class MeshGatherer(
         MeshRenderer renderer,
         MeshCall call,
         in PackedMatrix placement,
-        float nearest,
+        float depth,
         float middle,
         float time,
         float opacity
@@ -158,7 +160,7 @@ sealed class MeshGatherer(
                 : call;
             if (material.Shader != Shader.Transparent || (tint.W >= 1 && !call.Mesh.IsSeeThrough && coat.Picture == 0))
             {
-                Solid.Add(coat, instance, nearest);
+                Solid.Add(coat, instance, depth);
                 return;
             }
             Blended.Add(coat with { Features = coat.Features | Features.Blended }, instance, middle - i * 0.01f);

@@ -37,10 +37,9 @@ sealed class MeshPass(Gpu gpu) : IDisposable
 
     void Prepare(in MeshCall call)
     {
-        // An outline is the far side of a swollen mesh. Shadows are cast by far sides too: they are unlit anyway, so
-        // no surface can shadow itself by rounding.
-        var farSide = call.Has(Features.Outline | Features.Caster);
-        var program = gpu.Use(new("mesh.vert", farSide ? "flat.frag" : "lit.frag", call.Features));
+        // An outline is the far side of a swollen mesh.
+        var farSide = call.Has(Features.Outline);
+        var program = gpu.Use(new("mesh.vert", farSide ? "outline.frag" : "lit.frag", call.Features));
         gpu.Gl.CullFace(farSide ? TriangleFace.Front : TriangleFace.Back);
         gpu.Switch(EnableCap.Blend, call.Has(Features.Blended));
         if (call.Has(Features.Pattern))

@@ -18,16 +18,14 @@ invariant gl_Position;
 uniform mat3x4 joints[24];
 #endif
 
-#ifndef CASTER
 out vec4 vColor;
-#endif
 #if defined(OUTLINE)
 out vec3 vToEye;
 #elif defined(PERPIXEL)
 out vec3 vToEye;
 out vec3 vNormal;
 out vec3 vFinish;
-#elif !defined(CASTER)
+#else
 out vec3 vGain;
 out vec4 vWash;
 #endif
@@ -49,31 +47,25 @@ void main() {
 #endif
     vec3 world = vec4(position, 1.0) * toWorld;
 
-#ifdef CASTER
-    gl_Position = vec4((worldToShadow * vec4(world, 1.0)).xyz * 2.0 - 1.0, 1.0);
-    // What lies nearer to the sun than the map reaches still casts its shadow.
-    gl_Position.z = max(gl_Position.z, -1.0);
-#else
     vec3 squaredScale = (toWorld[0] * toWorld[0] + toWorld[1] * toWorld[1] + toWorld[2] * toWorld[2]).xyz;
     vec3 facing = normalize(vec4(normal / max(squaredScale, 1e-10), 0.0) * toWorld);
     vec3 finish = vec3(traits.yz / 255.0, 1.0 - extras.w);
-  #if defined(OUTLINE)
+#if defined(OUTLINE)
     world += facing * extras.z;
     vColor = tint;
     vToEye = eye.xyz - world;
-  #elif defined(PERPIXEL)
+#elif defined(PERPIXEL)
     vColor = color * tint;
     vToEye = eye.xyz - world;
     vNormal = facing;
     vFinish = finish;
-  #else
+#else
     vColor = color * tint;
     Lighting light = lightAt(vColor.rgb, finish, facing, eye.xyz - world, 1.0);
     vGain = light.gain;
     vWash = light.wash;
-  #endif
-    gl_Position = viewProjection * vec4(world, 1.0);
 #endif
+    gl_Position = viewProjection * vec4(world, 1.0);
 
 #if defined(PATTERN) || defined(PICTURE)
     vUv = uv + extras.xy;

@@ -75,6 +75,15 @@ sealed unsafe class SpriteBatch : IDisposable
         _gpu.DrawTriangles(quads.Length * 2);
     }
 
+    /// <summary>Draws nothing with every mask, so that the first real sprites do not hold a frame up.</summary>
+    public void Rehearse()
+    {
+        Clear();
+        for (var mask = 0; mask < SpriteMasks.Count; mask++)
+            Add(mask, Vector3.Zero, Vector3.Zero, Vector3.Zero, default, 0);
+        Draw();
+    }
+
     public void Dispose()
     {
         _masks.Dispose();

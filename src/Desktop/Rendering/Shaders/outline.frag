@@ -1,7 +1,3 @@
-// Meshes without light: shadow casters, which leave only their depth, and outlines.
-#ifdef CASTER
-void main() {}
-#else
 #include frame.glsl
 
 in vec4 vColor;
@@ -13,4 +9,3 @@ void main() {
     float fog = saturate((range - horizon.w) * nadir.w);
     result = vec4(mix(vColor.rgb, skyColor(-vToEye.y / range), fog), eye.w);
 }
-#endif

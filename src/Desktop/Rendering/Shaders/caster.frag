@@ -1,0 +1,2 @@
+// A shadow caster leaves only its depth.
+void main() {}
