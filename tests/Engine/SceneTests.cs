@@ -31,6 +31,18 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_object_does_not_keep_the_rest_of_its_tree_in_memory()
+    {
+        var tree = Scenes.Active.Add("Level");
+        var kept = tree.Add("Platform");
+        tree.Destroy();
+        _driver.Step();
+
+        Assert.Null(kept.Parent);
+        Assert.Equal([tree], tree.Tree());
+    }
+
+    [Fact]
     public void A_scene_holds_until_allowed_and_starts_before_the_framework_updates()
     {
         Assets.RegisterScene("Level", scene => scene.Add("Probe").Attach(new Probe(_steps)));

@@ -6,6 +6,11 @@ namespace PebbleDash.Desktop;
 sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTexture) : IDisposable
 {
     const int FramesKept = 3600;
+
+    /// <summary>A photograph is large and quickly decoded again, where a drawing is small and slow to rasterise.</summary>
+    const int FramesKeptOfPhotographs = 120;
+
+    const int LargestIcon = 512;
     const float StepsPerDoubling = 6;
     const float LongestSide = 2048;
     const uint Texture2D = 0x0DE1;
@@ -14,6 +19,10 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
     readonly FrameCache<Picture, PictureSource?> _sources = new(FramesKept, PictureFiles.Open);
     readonly FrameCache<(PictureSource Source, int Side), SKImage> _rasters = new(
         FramesKept,
+        key => Upload(gpu, key.Source.Rasterise(key.Side))
+    );
+    readonly FrameCache<(PictureSource Source, int Side), SKImage> _photographs = new(
+        FramesKeptOfPhotographs,
         key => Upload(gpu, key.Source.Rasterise(key.Side))
     );
     readonly FrameCache<EncodedPicture, SKImage?> _decoded = new(
@@ -32,7 +41,7 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
     public SKImage? Get(Texture? texture, Vector2 pixels) =>
         texture switch
         {
-            Picture picture when _sources[picture] is { } source => _rasters[(source, SideFor(source, pixels))],
+            Picture picture when _sources[picture] is { } source => Raster(source, SideFor(source, pixels)),
             EncodedPicture file => _decoded[file],
             RenderTexture target when showRenderTexture(target) is > 0 and var name => _borrowed[(target, name)],
             _ => null,
@@ -42,6 +51,7 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
     {
         _sources.EndFrame();
         _rasters.EndFrame();
+        _photographs.EndFrame();
         _decoded.EndFrame();
         _borrowed.EndFrame();
     }
@@ -50,6 +60,7 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
     {
         _sources.Dispose();
         _rasters.Dispose();
+        _photographs.Dispose();
         _decoded.Dispose();
         _borrowed.Dispose();
     }
@@ -79,4 +90,7 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
         );
         return SKImage.FromTexture(gpu, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
+
+    SKImage Raster(PictureSource source, int side) =>
+        (!source.IsVector && side > LargestIcon ? _photographs : _rasters)[(source, side)];
 }

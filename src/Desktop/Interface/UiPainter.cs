@@ -7,7 +7,7 @@ public sealed class UiPainter : IDisposable
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
-    const long CacheBytes = 16 << 20;
+    const long CacheBytes = 8 << 20;
 
     readonly GRGlInterface _functions;
     readonly GRContext _gpu;

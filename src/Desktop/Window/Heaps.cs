@@ -7,7 +7,7 @@ static unsafe class Heaps
 {
     const int KeptFreeOption = -1;
     const int OwnPagesOption = -3;
-    const int KeptFree = 16 << 20;
+    const int KeptFree = 4 << 20;
     const int OwnPagesWhileCompiling = 32000;
     const int OwnPagesOtherwise = 1 << 20;
 

@@ -13,12 +13,12 @@ public sealed class SceneChanges(Display display)
             display.Draw();
             return;
         }
+        // Play allocates too little to bring on a collection, so the memory of loading would never be given back.
+        if (_drawn != null)
+            Heaps.Shrink();
         _drawn = Scenes.Active;
         Heaps.ExpectCompiling(true);
         display.Draw(rehearse: true);
         Heaps.ExpectCompiling(false);
-        // Play allocates too little to bring on a collection, so the last scene's memory would never be given back.
-        if (Clock.Frame > 1)
-            Heaps.Shrink();
     }
 }
