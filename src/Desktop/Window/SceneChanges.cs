@@ -1,24 +1,34 @@
 namespace PebbleDash.Desktop;
 
-/// <summary>Does the slow chores in the first frame of each scene, while the loading screen is still in the window.</summary>
+/// <summary>Does the slow chores of a change of scene while the loading screen is still in the window.</summary>
 public sealed class SceneChanges(Display display)
 {
+    /// <summary>Building a level allocates several times this much, and play next to nothing.</summary>
+    const long BytesBetweenShrinks = 40 << 20;
+
     Scene? _drawn;
+    long _allocatedAtShrink;
 
     /// <summary>Stands in for <see cref="Display.Draw"/> where a game is played and not only photographed.</summary>
     public void Draw()
     {
-        if (_drawn == Scenes.Active)
+        var isNew = _drawn != Scenes.Active;
+        if ((isNew && _drawn != null) || GC.GetTotalAllocatedBytes() - _allocatedAtShrink > BytesBetweenShrinks)
+            Shrink();
+        if (!isNew)
         {
             display.Draw();
             return;
         }
-        // Play allocates too little to bring on a collection, so the memory of loading would never be given back.
-        if (_drawn != null)
-            Heaps.Shrink();
         _drawn = Scenes.Active;
         Heaps.ExpectCompiling(true);
         display.Draw(rehearse: true);
         Heaps.ExpectCompiling(false);
+    }
+
+    void Shrink()
+    {
+        Heaps.Shrink();
+        _allocatedAtShrink = GC.GetTotalAllocatedBytes();
     }
 }

@@ -5,12 +5,13 @@ sealed class MeshWriter(float level)
 {
     const float TopSlope = 0.5f;
     const float WarpProbe = 1e-3f;
+    const float FacetSteps = 256;
 
     readonly List<Vertex> _vertices = [];
     readonly List<int> _indices = [];
 
-    // A point becomes several vertices where its triangles differ in paint or in the side their pattern comes from.
-    readonly Dictionary<(int Point, bool IsTop, PatternSide Side), int> _written = [];
+    // A point becomes several vertices where its triangles differ in paint, facet or their pattern's side.
+    readonly Dictionary<(int Point, bool IsTop, PatternSide Side, Vector3 Facet), int> _written = [];
 
     public int Triangles => _indices.Count / 3;
 
@@ -93,11 +94,12 @@ sealed class MeshWriter(float level)
             var isTop = piece.TopPaint != null && face.Y > TopSlope;
             var paint = isTop ? piece.TopPaint!.Value : piece.Paint;
             var side = patterns.SideOf(paint, a, b, c);
+            var facet = piece.IsFaceted ? Vector3.Round(face * FacetSteps) : default;
             foreach (var point in (ReadOnlySpan<int>)[a, b, c])
             {
-                if (piece.IsFaceted || !_written.TryGetValue((point, isTop, side), out var index))
+                if (!_written.TryGetValue((point, isTop, side, facet), out var index))
                 {
-                    index = _written[(point, isTop, side)] = _vertices.Count;
+                    index = _written[(point, isTop, side, facet)] = _vertices.Count;
                     var (position, normal, _) = placed[point];
                     var color = paint.Color;
                     if (!isTop && piece.BottomColor is { } bottom)

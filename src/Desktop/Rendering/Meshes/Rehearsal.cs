@@ -8,14 +8,7 @@ static class Rehearsal
 {
     const Features Figure = Features.Joints | Features.Pattern;
 
-    static readonly Features[] Surfaces =
-    [
-        Features.None,
-        Features.Pattern,
-        Figure,
-        Features.Blended,
-        Features.Blended | Features.Pattern,
-    ];
+    static readonly Features[] Surfaces = [Features.None, Features.Pattern, Figure, Features.Blended];
 
     /// <summary>It asks for every pattern, so that their masks are worked out as well.</summary>
     public static Mesh StandIn { get; } =
