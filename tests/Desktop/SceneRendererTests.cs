@@ -150,6 +150,28 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(before, Draw().LiveResources);
     }
 
+    [Fact]
+    public void A_program_is_deleted_at_the_end_of_the_first_scene_that_does_not_use_it()
+    {
+        var before = Draw().Programs;
+        Assets.RegisterScene(
+            "Glass",
+            scene =>
+                scene.Add("Pane").With(new MeshRenderer(Cube, Tinted(Shader.Transparent, Color.White.WithAlpha(0.5f))))
+        );
+        Assets.RegisterScene("Empty", _ => { });
+        Scenes.Active = Scenes.Load("Glass", LoadMode.Additive);
+        Draw();
+        Assert.True(Draw().Programs > before);
+
+        Scenes.Unload("Glass");
+        _driver.Step();
+        Assert.True(Draw().Programs > before);
+        Scenes.Active = Scenes.Load("Empty", LoadMode.Additive);
+        Draw();
+        Assert.Equal(before, Draw().Programs);
+    }
+
     static Material Tinted(Shader shader, Color color) => new Material(shader).Set(Material.ColorProperty, color);
 
     static SceneObject AddCube(Vector3 at, params Material[] materials) =>

@@ -33,7 +33,12 @@ public sealed class SceneRenderer : IDisposable
     }
 
     public RenderStats Stats =>
-        new(_gpu.DrawCalls, _gpu.Triangles, _meshes.Count + _pictures.Count + _surfaces.Count + _stages.Count);
+        new(
+            _gpu.DrawCalls,
+            _gpu.Triangles,
+            _meshes.Count + _pictures.Count + _surfaces.Count + _stages.Count,
+            _gpu.Programs
+        );
 
     /// <summary>Fills the window's framebuffer, and leaves it bound.</summary>
     /// <param name="rehearse">Takes the time now to compile what other views of the scene will need.</param>
@@ -122,6 +127,7 @@ public sealed class SceneRenderer : IDisposable
             _lastScene = Scenes.Active;
             _meshes.DropUnused();
             _pictures.DropUnused();
+            _gpu.DropIdlePrograms();
         }
         // Targets are large, and resizing the window leaves a set of them behind in every frame.
         _surfaces.DropUnused();

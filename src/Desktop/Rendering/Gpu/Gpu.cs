@@ -4,7 +4,8 @@ namespace PebbleDash.Desktop;
 
 /// <summary>What the last picture cost, and how much the renderer holds on to.</summary>
 /// <param name="LiveResources">Meshes, pictures and render targets.</param>
-public readonly record struct RenderStats(int DrawCalls, int Triangles, int LiveResources);
+/// <param name="Programs">Compiled and kept.</param>
+public readonly record struct RenderStats(int DrawCalls, int Triangles, int LiveResources, int Programs);
 
 /// <summary>The texture units, each named after the sampler that reads it.</summary>
 enum Sampler
@@ -21,6 +22,7 @@ sealed unsafe class Gpu(GL gl) : IDisposable
     const int TrianglesToAFlush = 8000;
 
     readonly Dictionary<ProgramKey, GpuProgram> _programs = [];
+    readonly List<ProgramKey> _idlePrograms = [];
     readonly uint _noVertices = gl.GenVertexArray();
     int _unflushedTriangles;
 
@@ -55,13 +57,35 @@ sealed unsafe class Gpu(GL gl) : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
+    public int Programs => _programs.Count;
+
     /// <summary>Compiles the program when it is first asked for.</summary>
     public GpuProgram Use(ProgramKey key)
     {
         if (!_programs.TryGetValue(key, out var program))
             _programs[key] = program = new GpuProgram(gl, key);
+        program.IsInUse = true;
         gl.UseProgram(program.Handle);
         return program;
+    }
+
+    /// <summary>
+    /// Deletes the programs that nothing has used since the last call. A software renderer keeps several megabytes of
+    /// machine code for each, and the driver's disk cache makes a program that comes back again quick to compile.
+    /// </summary>
+    public void DropIdlePrograms()
+    {
+        foreach (var (key, program) in _programs)
+            if (!program.IsInUse)
+                _idlePrograms.Add(key);
+            else
+                program.IsInUse = false;
+        foreach (var key in _idlePrograms)
+        {
+            _programs[key].Dispose();
+            _programs.Remove(key);
+        }
+        _idlePrograms.Clear();
     }
 
     public void Bind(Sampler sampler, uint texture, TextureTarget kind = TextureTarget.Texture2D)

@@ -62,6 +62,9 @@ sealed class GpuProgram : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>Set by every use, and cleared by <see cref="Gpu.DropIdlePrograms"/>.</summary>
+    public bool IsInUse { get; set; }
+
     /// <summary>Where a uniform is, or -1, which OpenGL ignores.</summary>
     public int this[string uniform] =>
         _uniforms.TryGetValue(uniform, out var place)
