@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PebbleDash.Tests;
 
 public sealed class CourseKitTests
@@ -17,6 +19,25 @@ public sealed class CourseKitTests
             ["Stage 4 crosses stage 1"] = Spiral(rise: 0.5f),
             ["has 1 stages, not 12"] = course => course.Stage(s => s.Pad()),
         };
+
+    [Fact]
+    public void A_prop_shares_one_mesh_among_its_copies_and_lets_it_go_with_the_last_of_them()
+    {
+        var prop = new Prop(m => m.Box(0xffffff, 1, 1, 1));
+        var mesh = Copy(prop);
+        GC.Collect();
+
+        Assert.False(mesh.IsAlive, "The prop still holds its mesh.");
+        Assert.NotNull(prop.Build().Get<MeshRenderer>().Mesh);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Copy(Prop prop)
+        {
+            var meshes = Enumerable.Range(0, 3).Select(_ => prop.Build().Get<MeshRenderer>().Mesh).ToList();
+            Assert.Single(meshes.Distinct());
+            return new WeakReference(meshes[0]);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -1,11 +1,22 @@
 namespace PebbleDash.Content;
 
-/// <summary>A model of scenery. All its copies are drawn in one call, so keep props in static fields.</summary>
+/// <summary>
+/// A model of scenery. All its copies are drawn in one call, so keep props in static fields. The mesh is made again
+/// when a scene needs it after the scenes that had it are gone, so that levels that are left take no memory.
+/// </summary>
 public sealed class Prop(Action<MeshBuilder> recipe)
 {
-    readonly Lazy<Mesh> _mesh = new(() => MeshBuilder.Make(recipe));
+    readonly WeakReference<Mesh?> _mesh = new(null);
 
-    public Mesh Mesh => _mesh.Value;
+    public Mesh Mesh
+    {
+        get
+        {
+            if (!_mesh.TryGetTarget(out var mesh))
+                _mesh.SetTarget(mesh = MeshBuilder.Make(recipe));
+            return mesh;
+        }
+    }
 
     public float DrawDistance { get; init; } = 150;
 
