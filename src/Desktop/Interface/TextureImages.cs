@@ -12,7 +12,9 @@ sealed class TextureImages(GRContext gpu, Func<RenderTexture, uint> showRenderTe
 
     const int LargestIcon = 512;
     const float StepsPerDoubling = 6;
-    const float LongestSide = 2048;
+
+    /// <summary>Only backdrops are drawn larger, and they are stretched rather than kept at four bytes a pixel.</summary>
+    const float LongestSide = 1024;
     const uint Texture2D = 0x0DE1;
     const uint Rgba8 = 0x8058;
 
