@@ -70,7 +70,7 @@ sealed unsafe class Gpu(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Deletes the programs that nothing has used since the last call. A software renderer keeps several megabytes of
+    /// Deletes the programs that nothing has used since the last call. A software renderer keeps close to a megabyte of
     /// machine code for each, and the driver's disk cache makes a program that comes back again quick to compile.
     /// </summary>
     public void DropIdlePrograms()
