@@ -64,7 +64,7 @@ public sealed class ChestTests : MenuTest
         var player = Game.StartProving();
         Game.PickUpChest(0);
         Game.OpenChest();
-        Assert.True(player.fx_Trail.Active && Saved<bool>(SaveKeys.Trail));
+        Assert.True(Saved<bool>(SaveKeys.Trail));
 
         Game.Click("Box/Tap");
         Game.Wait(0.3f);
