@@ -39,8 +39,8 @@ static class HudTemplate
                 useMoveCom = true,
                 baseBtnRT = onFoot,
                 jumpBtn = HudControls.AddJump(onFoot),
-                btn_Dash = HudControls.AddDash(parkour),
-                btn_SpeedUp = HudControls.AddSpeedUp(parkour),
+                btn_Dash = HudControls.AddDash(onFoot),
+                btn_SpeedUp = HudControls.AddSpeedUp(onFoot),
 
                 addJumpBtn = shoes.Button,
                 addJumpMask = shoes.Mask,
