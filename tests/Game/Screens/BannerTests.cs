@@ -80,20 +80,20 @@ public sealed class BannerTests : IDisposable
 
         _game.Tap(Key.K);
         _game.Wait(1.5f);
+        _game.Click("NativeInterstitial/BtnHideDownLoad/BtnClose");
+        _game.Wait(0.3f);
         Check("level complete");
 
         Assert.True(_covered.Count == 0, string.Join("\n", _covered));
     }
 
     /// <summary>
-    /// Leaves out the ad's own controls; the cards of the menu's right-hand panel, whose lowest row still reaches
-    /// into the strip's corner on screens narrower than 21:9; and a control larger than the strip, which is pressed
-    /// around it.
+    /// Leaves out the ad's own controls; the cards of a scrolling list, which are scrolled clear; and a control
+    /// larger than the strip, which is pressed around it.
     /// </summary>
     static bool IsPressedAlone(UiRect control, Rect strip) =>
         control.FindAbove<TemplateAd>() == null
         && control.FindAbove<ScrollView>() == null
-        && control.FindAbove<SkinCard>() == null
         && !(control.WorldRect.Width > strip.Width && control.WorldRect.Height > strip.Height);
 
     /// <summary>Notes every control that a pointer could reach without the banner, and the banner covers.</summary>
