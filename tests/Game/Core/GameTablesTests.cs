@@ -36,6 +36,8 @@ public sealed class GameTablesTests : IDisposable
     [InlineData("LevelChestConfig", $"[[6,6,48],{SixRows}]", "refused")]
     [InlineData("SkillConfig", "[1,\"two\"]", "refused")]
     [InlineData("levelUnlockedCondition", "[1,2,3]", "refused")]
+    [InlineData("levelUnlockedCondition", "[0,51,1,1,1,1,1]", "refused")]
+    [InlineData("levelUnlockedCondition", "[0,5,2,2,5,5,-1]", "refused")]
     [InlineData("SkillConfig", "4", null)]
     public void A_bad_remote_table_leaves_the_built_in_ones(string key, string json, string? logged)
     {

@@ -72,11 +72,19 @@ sealed class LevelTables
 
     void ApplyConditions(JsonArray remote)
     {
-        if (Integers(remote) is { Length: GameMgr.LevelCount } conditions)
+        if (Integers(remote) is { Length: GameMgr.LevelCount } conditions && CanBeMet(conditions))
             Note($"Remote unlock conditions: [{string.Join(',', UnlockConditions = conditions)}]");
         else
-            Refuse("levelUnlockedCondition", $"it must hold {GameMgr.LevelCount} integers");
+            Refuse(
+                "levelUnlockedCondition",
+                $"it must hold {GameMgr.LevelCount} integers, each a checkpoint of the level before"
+            );
     }
+
+    // A level unlocks at a checkpoint of the level before, so a condition past that level's goal would lock it for good.
+    // The first level's condition is never read.
+    static bool CanBeMet(int[] conditions) =>
+        conditions.Index().Skip(1).All(each => each.Item >= 0 && each.Item <= GameMgr.levelProgressMax[each.Index - 1]);
 
     // Asked for a missing key, the component answers with an empty array.
     static JsonArray? RemoteArray(string key) =>
