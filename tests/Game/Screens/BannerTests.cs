@@ -3,11 +3,6 @@ namespace PebbleDash.Tests;
 /// <summary>A banner stands over the foot of the screen, and nothing that must be pressed may lie under it.</summary>
 public sealed class BannerTests : IDisposable
 {
-    const string Banners = """
-        { "first_show_ad_time": 0,
-          "ad_location_configs": [{ "location": 0, "show_banner_ad": true, "show_intersitial_ad": false }] }
-        """;
-
     /// <summary>The card's outline and lip, which are drawn outside its rectangle.</summary>
     const float BannerEdge = 12;
 
@@ -28,7 +23,7 @@ public sealed class BannerTests : IDisposable
     [Theory, MemberData(nameof(Shapes))]
     public void Every_control_of_the_menu_and_its_boxes_stays_clear_of_the_banner(int width, int height)
     {
-        _game.UseConfig(Banners);
+        _game.UseConfig(AdConfiguration.Banners);
         _game.AsReturningPlayer().Seed((SaveKeys.Coin, 5000), (SaveKeys.SignedInDays, 2)).ReachMenu();
         Screen.Size = new(width, height);
         _game.Wait(2.5f);
@@ -67,7 +62,7 @@ public sealed class BannerTests : IDisposable
     [Theory, MemberData(nameof(Shapes))]
     public void Every_control_of_a_level_and_its_end_stays_clear_of_the_banner(int width, int height)
     {
-        _game.UseConfig(Banners);
+        _game.UseConfig(AdConfiguration.Banners);
         _game.AsReturningPlayer().EnterLevel(3);
         Screen.Size = new(width, height);
         _game.Wait(1);
@@ -88,8 +83,8 @@ public sealed class BannerTests : IDisposable
     }
 
     /// <summary>
-    /// Leaves out the ad's own controls; the cards of a scrolling list, which are scrolled clear; and a control
-    /// larger than the strip, which is pressed around it.
+    /// Leaves out the ad's own controls; the cards of the menu's lists, which scroll, and whose most that the strip
+    /// reaches is a corner beside their play button; and a control larger than the strip, which is pressed around it.
     /// </summary>
     static bool IsPressedAlone(UiRect control, Rect strip) =>
         control.FindAbove<TemplateAd>() == null

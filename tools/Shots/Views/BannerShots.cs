@@ -3,15 +3,10 @@ namespace PebbleDash.Tools;
 /// <summary>The screens that show a banner, with one at their foot; take them at several sizes.</summary>
 static class BannerShots
 {
-    const string Banners = """
-        { "first_show_ad_time": 0,
-          "ad_location_configs": [{ "location": 0, "show_banner_ad": true, "show_intersitial_ad": false }] }
-        """;
-
     public static void Take(Studio studio)
     {
         var game = studio.StartGame();
-        game.UseConfig(Banners);
+        game.UseConfig(AdConfiguration.Banners);
         game.AsReturningPlayer().Seed((SaveKeys.Coin, 345), (SaveKeys.SignedInDays, 2)).ReachMenu().Wait(2.5f);
         studio.Snap("menu");
         game.Click("MenuForm/Skins");
@@ -29,7 +24,7 @@ static class BannerShots
         studio.Snap("daily-chest");
 
         game = studio.StartGame();
-        game.UseConfig(Banners);
+        game.UseConfig(AdConfiguration.Banners);
         game.AsReturningPlayer().EnterLevel(3).Wait(1);
         studio.Snap("level");
         game.Tap(Key.K);
