@@ -4,8 +4,6 @@ namespace PebbleDash.Game;
 public sealed partial class UIGame
 {
     const float BoostSeconds = 5;
-    const float BoostedJumpHeight = 6;
-    const float PlainJumpHeight = 3;
     const int JumpShoesPerVideo = 2;
     const float SwitchSeconds = 0.2f;
     static readonly Vector3 SwitchTurned = new(0, 0, -180);
@@ -122,14 +120,14 @@ public sealed partial class UIGame
 
     IEnumerator<Wait> Boost()
     {
-        Player.instance?.jumpHeight = BoostedJumpHeight;
+        Player.instance?.jumpHeight = JumpRules.ShoesHeight;
         yield return Wait.Seconds(BoostSeconds);
         EndBoost();
     }
 
     void EndBoost()
     {
-        Player.instance?.jumpHeight = PlainJumpHeight;
+        Player.instance?.jumpHeight = JumpRules.Height;
         _addJumpTime = null;
     }
 
