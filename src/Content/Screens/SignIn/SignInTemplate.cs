@@ -14,17 +14,13 @@ static class SignInTemplate
     const float ButtonsY = -284;
     const float Radius = 36;
 
-    static readonly Color ChestDay = Palette.Purple;
-
-    static readonly (int Value, Color Color)[] SmallDays =
-    [
-        (100, Palette.Blue),
-        (10, Palette.Blue),
-        (5, ChestDay),
-        (200, Palette.Blue),
-        (20, Palette.Blue),
-        (5, ChestDay),
-    ];
+    static Color ColorOf(SignInPrize prize) =>
+        prize switch
+        {
+            SignInPrize.Chest => Palette.Purple,
+            SignInPrize.SkinChest => Palette.Gold,
+            _ => Palette.Blue,
+        };
 
     public static UiRect Build()
     {
@@ -35,11 +31,11 @@ static class SignInTemplate
 
         const float left = -(3 * (CellWidth + Gap) + LastWidth) / 2;
         List<SignInCell> cells = [];
-        foreach (var (index, (value, color)) in SmallDays.Index())
+        foreach (var (index, (prize, value)) in SignInWeek.Days.SkipLast(1).Index())
         {
             var (column, row) = (index % 3, index / 3);
-            var cell = AddCell(box, index + 1, value, color, new Vector2(CellWidth, CellHeight));
-            if (color == ChestDay)
+            var cell = AddCell(box, index + 1, value, ColorOf(prize), new Vector2(CellWidth, CellHeight));
+            if (prize == SignInPrize.Chest)
                 cell.Owner.ChildRect("num").AddIcon("Kind", Pictures.Fragment(1), 56).At(52, 2);
             cells.Add(
                 cell.At(left + CellWidth / 2 + column * (CellWidth + Gap), GridY + (0.5f - row) * (CellHeight + Gap))
@@ -74,9 +70,10 @@ static class SignInTemplate
     static SignInCell AddLastCell(UiRect box)
     {
         var size = new Vector2(LastWidth, 2 * CellHeight + Gap);
-        var cell = AddCell(box, SaveData.SignInDays, SpecialSkins.Price, Palette.Gold, size);
-        var prize = cell.Owner.ChildRect("Icon").Sized(300, 300).At(0, 10);
-        prize.AddSparkles("Sparkles", 280, 320);
+        var (prize, value) = SignInWeek.Days[^1];
+        var cell = AddCell(box, SaveData.SignInDays, value, ColorOf(prize), size);
+        var picture = cell.Owner.ChildRect("Icon").Sized(300, 300).At(0, 10);
+        picture.AddSparkles("Sparkles", 280, 320);
         cell.Owner.ChildRect("num").At(Anchor.Bottom, 0, 76);
         return cell;
     }
