@@ -5,6 +5,8 @@ static class LevelCardTemplate
 {
     public static Vector2 Size { get; } = new(560, 310);
 
+    /// <summary>The progress bar's fill, along which the chests of the level stand.</summary>
+    const float BarWidth = 300;
     const float Rim = 15;
     const float StripHeight = 92;
     const float StripMiddle = 53;
@@ -55,7 +57,9 @@ static class LevelCardTemplate
 
     static void AddProgress(UiRect box)
     {
-        var track = box.AddBar("Progress", Palette.Gold, 300, 22).Frame().At(Anchor.BottomLeft, 180, StripMiddle - 3);
+        var track = box.AddBar("Progress", Palette.Gold, BarWidth, 22)
+            .Frame()
+            .At(Anchor.BottomLeft, 180, StripMiddle - 3);
         track.AddRect("ChestList").At(Anchor.Left, Kit.Outline, 0);
         track.AddLabel("Text (TMP)", "0%", 34, 92).At(Anchor.Right, 58, 1);
     }

@@ -5,7 +5,6 @@ public sealed partial class LevelOption : Component
 {
     public const int NoLevel = -1;
 
-    const float BarWidth = 300;
     const int FewestOnline = 1000;
     const int MostOnline = 2999;
     const int OnlineFontEntry = 14;
@@ -106,11 +105,13 @@ public sealed partial class LevelOption : Component
         tmp_online.Font = resources.textConfig.fontAssets[
             resources.textConfig.menuInfo.childInfos[OnlineFontEntry].font
         ];
+        // The chests stand along the bar's fill, so its width is the template's.
+        var barWidth = img_Progressbar.UiRect.Size.X;
         if (levelId < resources.gameConfig.parkourLevels.Count)
             foreach (var (chest, marker) in chestImgList.Select(image => image.UiRect).Index())
                 marker.AnchoredPosition = marker.AnchoredPosition with
                 {
-                    X = GameMgr.GetChestImgPosX(levelId, chest) * BarWidth,
+                    X = GameMgr.GetChestImgPosX(levelId, chest) * barWidth,
                 };
     }
 
