@@ -8,6 +8,7 @@ root.Add(ArtCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(CrashCommand.Create());
 root.Add(ServersCommand.Create());
+root.Add(FuzzCommand.Create());
 root.Add(BenchCommand.Create());
 try
 {

@@ -43,7 +43,7 @@ public sealed class FileStorageTests : IDisposable
         {
             storage.Write(Save, """{"coin": 2}""");
             Assert.True(failed.Wait(TimeSpan.FromMinutes(1)));
-            Assert.Equal("Its folder can not be written to.", storage.Trouble);
+            Assert.Equal("The game's folder can not be written to.", storage.Trouble);
 
             File.Delete(folder);
             Directory.Move(_folder["moved"], folder);

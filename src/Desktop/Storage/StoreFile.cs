@@ -74,8 +74,9 @@ sealed class StoreFile(string path, ILogSink log)
         error switch
         {
             IOException { HResult: DiskFull or DiskFullOnWindows or HandleDiskFullOnWindows } => "The disk is full.",
-            UnauthorizedAccessException or IOException { HResult: ReadOnly } => "The game may not write to its folder.",
-            _ => "Its folder can not be written to.",
+            UnauthorizedAccessException or IOException { HResult: ReadOnly } =>
+                "The game is not allowed to write to its folder.",
+            _ => "The game's folder can not be written to.",
         };
 
     // How the operating systems number these errors.
