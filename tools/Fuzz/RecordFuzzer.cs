@@ -5,8 +5,9 @@ using System.Text.Json.Nodes;
 namespace PebbleDash.Tools;
 
 /// <summary>
-/// Damages a real record on disk in many ways and starts the game on each: it must reach the menu with a runner, keep
-/// the damaged file byte for byte, and start from the previous copy whenever the record can not be read.
+/// Damages a real record on disk in many ways and starts the game on each, twice, saving each time. The game must reach
+/// the menu with a runner, start from the previous copy whenever the record can not be read, and keep the damaged file
+/// byte for byte unless it took the record's progress over.
 /// </summary>
 public static class RecordFuzzer
 {
@@ -30,8 +31,12 @@ public static class RecordFuzzer
             File.WriteAllBytes(folder[Record], damaged);
             File.WriteAllBytes(folder[Record + ".bak"], backup);
 
-            var coins = StartAndSave(folder.Path);
-            if (!Directory.GetFiles(folder.Path).Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged)))
+            var (coins, loaded) = StartAndSave(folder.Path);
+            StartAndSave(folder.Path);
+            var kept = Directory
+                .GetFiles(folder.Path)
+                .Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged));
+            if (!kept && !(loaded && IsObject(damaged)))
                 throw new HarnessException($"Mutation {mutation} of seed {seed} lost the file: {Show(damaged)}");
             if (!IsObject(damaged) && coins != BackupCoins)
                 throw new HarnessException($"Mutation {mutation} of seed {seed} did not start from the backup.");
@@ -51,15 +56,24 @@ public static class RecordFuzzer
         return Encoding.UTF8.GetBytes(game.Storage.Files[Record]);
     }
 
-    /// <summary>Returns the coins that the game read.</summary>
-    static int StartAndSave(string folder)
+    /// <summary>Returns the coins that the game read, and whether it took the record over.</summary>
+    static (int Coins, bool Loaded) StartAndSave(string folder)
     {
         using var storage = new FileStorage(folder, new RecordingLog());
         using var game = new GameDriver(platform => platform with { Storage = storage }).ReachMenu();
-        var coins = SaveData.Instance.coin;
+        var record = SaveData.Instance;
+        // One mutation damages one value at most, so most of these still say where the record came from.
+        bool[] marks =
+        [
+            record.isCameraAnimation,
+            record.isSelectCharacter,
+            record.skinUnlock[3],
+            record.levelUnlock[2],
+        ];
+        var read = (record.coin, marks.Count(mark => mark) >= 3);
         SaveData.Instance.AddCoins(1);
         game.Step();
-        return coins;
+        return read;
     }
 
     static byte[] Mutate(byte[] record, Random random)
@@ -67,7 +81,7 @@ public static class RecordFuzzer
         List<byte> bytes = [.. record];
         var at = random.Next(bytes.Count);
         var length = Math.Min(random.Next(1, 16), bytes.Count - at);
-        switch (random.Next(6))
+        switch (random.Next(7))
         {
             case 0:
                 bytes[at] ^= (byte)(1 << random.Next(8));
@@ -84,6 +98,8 @@ public static class RecordFuzzer
             case 4:
                 bytes.InsertRange(at, bytes.GetRange(at, length));
                 break;
+            case 5:
+                return FlipKey(record, random);
             default:
                 return ReplaceValue(record, random);
         }
@@ -99,6 +115,18 @@ public static class RecordFuzzer
         var value = random.GetItems(Extremes, 1)[0];
         var pattern = $"\"{key}\": {values[key]!.ToJsonString()}";
         return Encoding.UTF8.GetBytes(text.Replace(pattern, $"\"{key}\": {value}", StringComparison.Ordinal));
+    }
+
+    /// <summary>Flips a bit in the name of one key, as a failing disk might.</summary>
+    static byte[] FlipKey(byte[] record, Random random)
+    {
+        var text = Encoding.UTF8.GetString(record);
+        var keys = JsonNode.Parse(text)!.AsObject().Select(entry => entry.Key).ToArray();
+        var key = random.GetItems(keys, 1)[0];
+        var at = text.IndexOf($"\"{key}\"", StringComparison.Ordinal) + 1 + random.Next(key.Length);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        bytes[at] ^= (byte)(1 << random.Next(7));
+        return bytes;
     }
 
     static bool IsObject(byte[] bytes)
