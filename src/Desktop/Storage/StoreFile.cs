@@ -10,6 +10,12 @@ sealed class StoreFile(string path, ILogSink log)
     /// <summary>Far more than any record holds, and little enough to read in a frame.</summary>
     const int LargestFile = 1 << 20;
 
+    // How the operating systems number these errors.
+    const int DiskFull = 28;
+    const int ReadOnly = 30;
+    const int DiskFullOnWindows = unchecked((int)0x80070070);
+    const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+
     readonly HashSet<string> _aside = [];
     string? _source;
 
@@ -51,8 +57,8 @@ sealed class StoreFile(string path, ILogSink log)
             }
             catch (Exception error) when (IsFileError(error))
             {
-                // What the disk took of it is of no use to anybody.
-                File.Delete(TemporaryPath);
+                // What the disk took of it is of no use to anybody, and the next write clears it if this can not.
+                TryDelete(TemporaryPath);
                 throw;
             }
             if (File.Exists(path))
@@ -70,6 +76,15 @@ sealed class StoreFile(string path, ILogSink log)
 
     static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsFileError(error)) { }
+    }
+
     static string Reason(Exception error) =>
         error switch
         {
@@ -78,12 +93,6 @@ sealed class StoreFile(string path, ILogSink log)
                 "The game is not allowed to write to its folder.",
             _ => "The game's folder can not be written to.",
         };
-
-    // How the operating systems number these errors.
-    const int DiskFull = 28;
-    const int ReadOnly = 30;
-    const int DiskFullOnWindows = unchecked((int)0x80070070);
-    const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
     /// <summary>Only a regular file of a sane size is read, so that a pipe or a device can not stall the start.</summary>
     JsonObject? TryRead(string copy)
