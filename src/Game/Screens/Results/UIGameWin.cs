@@ -19,7 +19,8 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
     public required Button nextBtn;
     public required Button homeBtn;
 
-    UiRect _rect = null!;
+    /// <summary>The form covers the screen, whose size this is.</summary>
+    Vector2 Screen => this.UiRect.Size;
 
     public void ChangeScene(int levelIndex, string sceneName)
     {
@@ -30,7 +31,6 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        _rect = (UiRect)Owner.Parent!.Parent!;
         restartBtn.OnClick.NewAddListener(Restart);
         homeBtn.OnClick.NewAddListener(Home);
         nextBtn.OnClick.NewAddListener(OnNextClick);
@@ -43,10 +43,10 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
         base.OnOpen(userData);
         var (record, level) = (SaveData.Instance, GameMgr.curLevelIndex);
         GameMgr.newLevelIndex = -1;
-        titleRect.SizeTo(new Vector2(_rect.Size.X, layout.TitleHeight), EntrySeconds).Then(Stamp);
+        titleRect.SizeTo(new Vector2(Screen.X, layout.TitleHeight), EntrySeconds).Then(Stamp);
         characterImg.Sprite = GameResources.Instance.imageConfig.characherImages[record.curSkin];
         coinText.Value = $"{record.levelCoin[level]}";
-        boxRect.AnchoredPosition = new Vector2(0, -((int)_rect.Size.Y / 2));
+        boxRect.AnchoredPosition = new Vector2(0, -((int)Screen.Y / 2));
         boxRect
             .AnchorTo(layout.BoxOvershoot, EntrySeconds)
             .Then(() => boxRect.AnchorTo(layout.BoxRest, LandingSeconds));
