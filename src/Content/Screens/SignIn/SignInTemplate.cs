@@ -36,7 +36,7 @@ static class SignInTemplate
             var (column, row) = (index % 3, index / 3);
             var cell = AddCell(box, index + 1, value, ColorOf(prize), new Vector2(CellWidth, CellHeight));
             if (prize == SignInPrize.Chest)
-                cell.Owner.ChildRect("num").AddIcon("Kind", Pictures.Fragment(1), 56).At(52, 2);
+                cell.tmp_num.UiRect.AddIcon("Kind", Pictures.Fragment(1), 56).At(52, 2);
             cells.Add(
                 cell.At(left + CellWidth / 2 + column * (CellWidth + Gap), GridY + (0.5f - row) * (CellHeight + Gap))
             );
@@ -46,6 +46,7 @@ static class SignInTemplate
         return form.With(
             new UISignin
             {
+                bg = box,
                 signInCells = cells,
                 btn_close = close,
                 btn_receive = box.AddButton("Receive", Palette.Green, 420, 120).WithCaption().At(-236, ButtonsY),
@@ -74,7 +75,7 @@ static class SignInTemplate
         var cell = AddCell(box, SaveData.SignInDays, value, ColorOf(prize), size);
         var picture = cell.Owner.ChildRect("Icon").Sized(300, 300).At(0, 10);
         picture.AddSparkles("Sparkles", 280, 320);
-        cell.Owner.ChildRect("num").At(Anchor.Bottom, 0, 76);
+        cell.tmp_num.UiRect.At(Anchor.Bottom, 0, 76);
         return cell;
     }
 
@@ -86,12 +87,14 @@ static class SignInTemplate
         var select = AddTodayMark(cell);
         cell.AddIcon("Glow", Pictures.Glow, size.X - 20).Colored(Color.White.WithAlpha(0.8f));
         cell.AddIcon("Icon", null, 134).At(0, 0);
-        cell.AddLabel("Day", size: 42, width: size.X - 40).At(Anchor.Top, 0, -40);
-        cell.AddLabel("num", size: 48, width: size.X - 40).At(Anchor.Bottom, 0, 46);
+        var dayName = cell.AddLabel("Day", size: 42, width: size.X - 40).At(Anchor.Top, 0, -40);
+        var number = cell.AddLabel("num", size: 48, width: size.X - 40).At(Anchor.Bottom, 0, 46);
         return cell.Attach(
             new SignInCell
             {
                 rewardValue = value,
+                dayName = dayName,
+                tmp_num = number,
                 img_Select = select,
                 img_Mask = cell.AddPatch("Mask", Palette.Paper.WithAlpha(0.6f), radius: Radius).Stretch().Owner,
                 img_Signed = cell.AddPatch("Signed", Palette.Green, 104, 104)

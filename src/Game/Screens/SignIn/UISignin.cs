@@ -13,7 +13,8 @@ public sealed class UISignin : UGuiForm
     /// <summary>Takes the place of the two buttons once the week is over.</summary>
     public required SceneObject weekOverNote;
 
-    SceneObject bg = null!;
+    /// <summary>The box, which pops in and out.</summary>
+    public required SceneObject bg;
 
     /// <summary>The day that the buttons act on, from 1.</summary>
     int daysSigned;
@@ -25,7 +26,6 @@ public sealed class UISignin : UGuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        bg = Owner.Child("BG");
         foreach (var (index, cell) in signInCells.Index())
         {
             cell.id = index + 1;
