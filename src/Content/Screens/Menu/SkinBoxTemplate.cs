@@ -17,9 +17,18 @@ static class SkinBoxTemplate
         box.Pinned(Anchor.BottomLeft, 4, 6);
         title.Keyed("Menu.Skins");
         close.At(Anchor.TopRight, -44, -14);
-        var cards = SkinCardTemplate.AddGrid(box, CardSize, "Content").At(0, CardsY);
-        foreach (var card in cards.Children)
-            card.Attach(new SkinCard());
+        var cards = SkinCardTemplate.AddGrid(box, CardSize, "Content", out var parts).At(0, CardsY);
+        foreach (var (card, part) in cards.Children.Zip(parts))
+            card.Attach(
+                new SkinCard
+                {
+                    img_mask = part.Mask,
+                    img_content = part.Portrait,
+                    img_box = part.Box,
+                    go_lock = part.Lock,
+                    btn = part.Button,
+                }
+            );
         return (panel, cards, close);
     }
 
