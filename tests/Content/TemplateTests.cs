@@ -34,27 +34,35 @@ public sealed class TemplateTests
         Assert.Empty(faults);
     }
 
-    /// <summary>The values of the required fields and properties, each member of a list on its own.</summary>
-    static IEnumerable<(string Name, object? Part)> RequiredParts(Component component)
+    /// <summary>
+    /// The values of the required fields and properties, each member of a list on its own, and the parts inside a
+    /// bundle of parts that the game defines, such as a card's face.
+    /// </summary>
+    static IEnumerable<(string Name, object? Part)> RequiredParts(object holder, bool allMembers = false)
     {
-        for (var type = component.GetType(); type != typeof(Component) && type != null; type = type.BaseType)
+        for (var type = holder.GetType(); type != typeof(Component) && type != null; type = type.BaseType)
             foreach (var member in type.GetMembers(Members | BindingFlags.DeclaredOnly))
             {
-                if (!member.IsDefined(typeof(RequiredMemberAttribute)))
+                if (member is not (FieldInfo or PropertyInfo { CanRead: true, GetMethod.IsStatic: false }))
                     continue;
-                var value = member switch
-                {
-                    FieldInfo field => field.GetValue(component),
-                    PropertyInfo property => property.GetValue(component),
-                    _ => null,
-                };
+                if (!allMembers && !member.IsDefined(typeof(RequiredMemberAttribute)))
+                    continue;
+                var value = member is FieldInfo field
+                    ? field.GetValue(holder)
+                    : ((PropertyInfo)member).GetValue(holder);
                 if (value is IEnumerable list and not string)
                     foreach (var (index, item) in list.Cast<object?>().Index())
                         yield return ($"{member.Name}[{index}]", item);
+                else if (value is not null && IsBundle(value))
+                    foreach (var (name, part) in RequiredParts(value, allMembers: value.GetType().IsValueType))
+                        yield return ($"{member.Name}.{name}", part);
                 else if (value is not null || !IsNullable(member))
                     yield return (member.Name, value);
             }
     }
+
+    static bool IsBundle(object value) =>
+        value is not (Component or SceneObject) && value.GetType().Assembly == typeof(UGuiForm).Assembly;
 
     /// <summary>A part that may be absent says so with its type, as a blank card's face does.</summary>
     static bool IsNullable(MemberInfo member) =>

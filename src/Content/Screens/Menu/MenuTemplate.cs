@@ -28,11 +28,12 @@ static class MenuTemplate
         challenges.Scrollbar!.Hidden();
         var challengeTab = MenuModesTemplate.AddTab(modes, tabs, "Challenge", Pictures.Challenge, -20, isOn: false);
         var (skinBox, skinCards, closeSkins) = SkinBoxTemplate.AddBox(form);
-        form.AddRect("Slider").Attach(new Slider());
+        var slider = form.AddRect("Slider").Attach(new Slider());
 
         return form.With(
             new UINewMenuForm
             {
+                m_slider = slider,
                 rt_Character = character,
                 rt_currencyColumn = currency,
                 tmp_coin = AddCounter(currency, "Coins", Pictures.Coin, 50),
