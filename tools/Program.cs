@@ -8,6 +8,7 @@ root.Add(ArtCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(CrashCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(PackageCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
