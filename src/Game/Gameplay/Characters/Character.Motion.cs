@@ -45,6 +45,7 @@ public abstract partial class Character
     /// <summary>Everything but the runners, which are neither ground nor ladder to each other.</summary>
     public static LayerMask Scenery => LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
 
+    [Kept]
     public Vector3 GravityDir => _gravityDir;
 
     protected bool HasFallPose => _fallCurTime >= _fallMaxTime;
@@ -81,6 +82,7 @@ public abstract partial class Character
         || Physics.CheckSphere(Owner.Position, characterController.Radius - radius, Scenery);
 
     /// <summary>Looks for ground straight below the capsule's middle and four points of its rim.</summary>
+    [Kept]
     public bool CheckIsGrounded()
     {
         var (reach, middle) = (characterController.Radius, Owner.Position + Vector3.Up * characterController.Radius);
