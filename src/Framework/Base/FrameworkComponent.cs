@@ -21,7 +21,7 @@ public abstract class FrameworkComponent : Behaviour
     protected override void OnWake()
     {
         s_registry.Value.Add(this);
-        FrameLoop.Join(FramePhase.Framework, () => Update(Clock.Delta));
+        FrameLoop.Join(FrameStep.Framework, () => Update(Clock.Delta));
     }
 
     private protected virtual void Update(float seconds) { }
