@@ -272,9 +272,7 @@ public sealed class MovementTests : ProvingTest
         const float Radius = 3;
         float _angle;
 
-        protected override bool IsMovedByOthers => false;
-
-        protected override Bounds Start() => Bounds.Around(Owner.Position, new Vector3(2 * Radius));
+        protected override Bounds Room() => Bounds.Around(Owner.Position, new Vector3(2 * Radius));
 
         protected override void Step(float seconds)
         {

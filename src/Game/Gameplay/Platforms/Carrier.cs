@@ -1,11 +1,11 @@
 namespace PebbleDash.Game;
 
 /// <summary>
-/// Whatever moves by itself on a course and takes along whoever stands on it. It states, once, the room it moves in,
-/// and in every frame how far it went and how much it turned. Riders, robots and the course's checks read only this,
-/// so a new kind of mover is a class derived from it and a helper on the course that builds it.
+/// A <see cref="Mover"/> that takes along whoever stands on it: in every frame it states how far it went and how much
+/// it turned. Riders, robots and the course's checks read only this, so a new kind of moving platform is a class
+/// derived from it and a helper on the course that builds it.
 /// </summary>
-public abstract class Carrier : Behaviour
+public abstract class Carrier : Mover
 {
     const float HeadStartStep = 1f / 60;
 
@@ -17,9 +17,6 @@ public abstract class Carrier : Behaviour
 
     /// <summary>Its turn in this frame, about its own position, that riders go round with.</summary>
     public Quaternion deltaRotation = Quaternion.Identity;
-
-    /// <summary>Whether something else moves it, such as a carrier above it, so that it cannot know its room.</summary>
-    protected abstract bool IsMovedByOthers { get; }
 
     /// <summary>
     /// How far a turn shifts the point that lies <paramref name="radius"/> along a unit vector from the pivot.
@@ -36,18 +33,11 @@ public abstract class Carrier : Behaviour
         return deltaPostion + CalculateSurfaceOffset(deltaRotation, arm.Length(), arm.Normalized());
     }
 
-    /// <summary>Sets out, and returns the room in the world that its own motion keeps it in.</summary>
-    protected abstract Bounds Start();
-
     /// <summary>Moves on by so many seconds, and adds what it did to <see cref="deltaPostion"/> and <see cref="deltaRotation"/>.</summary>
     protected abstract void Step(float seconds);
 
-    protected override void OnFirstFrame()
+    protected override void SetOut()
     {
-        var room = Start();
-        // What hangs from it moves on its own, so the promise would not hold for it.
-        if (Owner.AllBelow<Carrier>().All(part => !part.IsMovedByOthers))
-            Physics.Confine(Owner, room);
         for (var left = HeadStart; left > 0; left -= HeadStartStep)
             Advance(HeadStartStep);
     }

@@ -53,7 +53,7 @@ public sealed class PlatformMove : Carrier
 
     protected override bool IsMovedByOthers => moveType == PlatformMotion.Carried;
 
-    protected override Bounds Start()
+    protected override Bounds Room()
     {
         targetPos = [Owner.Position, .. targetPos.Select(point => Owner.Parent!.ToWorld(point))];
         _path = PlatformPath.For(this);
