@@ -38,6 +38,7 @@ public sealed class ImageConfig
 public sealed class ImageDataBaseInfo
 {
     /// <inheritdoc cref="TextDataBaseInfo.baseObj"/>
+    [Kept]
     public string baseObj = "";
     public List<ImageDataChildInfo> childInfos = [];
 }

@@ -52,6 +52,7 @@ public sealed class TextConfig
 public sealed class TextDataBaseInfo
 {
     /// <summary>Names the screen, for whoever edits the file.</summary>
+    [Kept]
     public string baseObj = "";
     public List<TextDataChildInfo> childInfos = [];
 }
