@@ -15,6 +15,7 @@ public static class FrameOrder
         (FrameStep.Loads, FramePhase.Loading), // scene loads, and the activation of a finished one
         (FrameStep.FirstFrames, FramePhase.FirstFrame), // behaviours enabled since the last frame
         (FrameStep.Framework, FramePhase.Framework), // events, procedures, state machines, forms and entities
+        (FrameStep.SaveTrouble, FramePhase.Framework), // the game's word to the player that saving has stopped working
         (FrameStep.Arrivals, FramePhase.Frame), // behaviours that the framework enabled
         (FrameStep.Behaviours, FramePhase.Frame), // every behaviour's step, in the order of enabling
         (FrameStep.Routines, FramePhase.Routines),

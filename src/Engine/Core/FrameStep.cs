@@ -9,6 +9,7 @@ public enum FrameStep
     Loads,
     FirstFrames,
     Framework,
+    SaveTrouble,
     Arrivals,
     Behaviours,
     Routines,
