@@ -11,6 +11,9 @@ namespace PebbleDash.Tests;
 public sealed class WindowsBuildTests
 {
     const float SceneChange = 0.15f;
+
+    // More than the matchmaking's own changes, as its places fill.
+    const float NewScene = 0.3f;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.5);
     static readonly string Pictures = Path.Combine(WorkingCopy.Folder, "artifacts", "wine");
@@ -35,12 +38,12 @@ public sealed class WindowsBuildTests
 
             Repeat(until: SaveKeys.IsSave, "true", () => screen.Click(controls.Card));
             Repeat(until: SaveKeys.CameraAnimation, "true");
-            var choice = Shows("the runner choice", since: menu);
+            var choice = Await("the runner choice", () => screen.ChangeSince(menu) > SceneChange);
             Repeat(until: SaveKeys.SelectCharacter, "true", () => screen.Click(controls.Runner));
 
             var level = Await("the level", () => screen.ChangeSince(choice) > SceneChange);
-            screen.Hold("w", seconds: 3);
-            var run = Shows("the run", since: level);
+            // The camera follows the runner, so the view changes plainly only once it has run a way.
+            var run = Await("the run", () => screen.ChangeSince(level) > SceneChange, () => screen.Hold("w", 2));
             var end = Await("the level's end", () => screen.ChangeSince(run) > SceneChange, () => screen.Hold("k", 1));
 
             var back = Await(
@@ -48,17 +51,17 @@ public sealed class WindowsBuildTests
                 () => screen.ChangeSince(end) > SceneChange,
                 () => screen.Click(controls.Home)
             );
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-            screen.Click(controls.Challenges);
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-            var arenas = Shows("the challenges", since: back);
+            var arenas = Await(
+                "the challenges",
+                () => screen.ChangeSince(back) > SceneChange,
+                () => screen.Click(controls.Challenges)
+            );
             var match = Await(
                 "the matchmaking",
                 () => screen.ChangeSince(arenas) > SceneChange,
                 () => screen.Click(controls.Arena)
             );
-            Thread.Sleep(TimeSpan.FromSeconds(10));
-            Shows("the colour match", since: match);
+            Await("the colour match", () => screen.ChangeSince(match) > NewScene);
             screen.Hold("a", seconds: 2);
 
             StillRunning("in the match");
@@ -87,13 +90,6 @@ public sealed class WindowsBuildTests
                 if (game.WaitForExit(BetweenTries))
                     StillRunning($"before {scene}");
             }
-            return Keep(scene).Picture;
-        }
-
-        byte[] Shows(string scene, byte[] since)
-        {
-            Assert.True(screen.ChangeSince(since) > SceneChange, $"The window does not show {scene}.");
-            StillRunning($"at {scene}");
             return Keep(scene).Picture;
         }
 
