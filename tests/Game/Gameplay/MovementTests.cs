@@ -126,6 +126,45 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Fact]
+    public void A_jump_is_heard_and_seen_only_when_the_runner_leaves_the_ground()
+    {
+        Start();
+        Game.Input.Press(Key.Space);
+        Game.Input.Release(Key.Space);
+        Game.Step();
+        Game.Click("OnFoot/Jump");
+        Assert.Equal(1, Game.Audio.Count("Jump"));
+
+        Game.WaitUntil(() => Runner.isGround && !Runner.jumpEff.IsPlaying);
+        Game.Tap(Key.R);
+        Game.Tap(Key.Space);
+        Game.Wait(0.5f);
+        Assert.Equal((1, false), (Game.Audio.Count("Jump"), Runner.jumpEff.IsPlaying));
+        Assert.Equal(0, Feet.Y, 0.05f);
+    }
+
+    [Fact]
+    public void An_owned_trail_follows_a_run_and_goes_half_a_second_after_it_stops()
+    {
+        Game.Seed((SaveKeys.Trail, true));
+        Start();
+        Assert.False(Runner.fx_Trail.Active);
+
+        Game.Input.Press(Key.W);
+        Game.Wait(1);
+        Assert.True(Runner.fx_Trail.Active);
+        Game.Input.Release(Key.W);
+        Game.Wait(0.45f);
+        Assert.True(Runner.fx_Trail.Active);
+        Game.Wait(0.1f);
+        Assert.False(Runner.fx_Trail.Active);
+
+        Game.Tap(Key.R);
+        Game.Hold(Key.W, 0.5f);
+        Assert.False(Runner.fx_Trail.Active);
+    }
+
+    [Fact]
     public void A_jump_comes_straight_down_from_a_ceiling()
     {
         Start();

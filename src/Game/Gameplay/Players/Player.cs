@@ -119,7 +119,7 @@ public sealed partial class Player : Character
             Finish();
         StepSpeedUp();
         StepJetpack();
-        fx_Trail.Active = SaveData.Instance.trail && !useJetpack;
+        fx_Trail.Active = ShowsTrail;
         if (IsDown || isLadder)
             runEff.SetPlaying(false);
     }
