@@ -88,12 +88,26 @@ public sealed class MovementTests : ProvingTest
         Game.Input.Press(Key.MouseRight);
         Game.Step();
         Game.Tap(Key.U);
+        Game.Wait(1);
         Game.Click(hud.btn_unlockClose.Owner.ToString());
-        Game.Wait(0.5f);
+        Game.Wait(1);
+        Assert.False(UIGame.puaseInput);
         Game.Input.MoveMouseBy(new Vector2(90, 0));
         Game.Step();
         Assert.Equal(90, Runner.playerView.rota.Y, 0.01f);
         Assert.Equal([true, false, true, false], locks);
+
+        // A quick drag keeps its motion, that of the press's frame and that of the release's.
+        Game.Input.Release(Key.MouseRight);
+        Game.Input.MoveMouseTo(new Vector2(640, 400));
+        Game.Step();
+        Game.Input.Press(Key.MouseRight);
+        Game.Input.MoveMouseBy(new Vector2(20, 0));
+        Game.Step();
+        Game.Input.MoveMouseBy(new Vector2(25, 0));
+        Game.Input.Release(Key.MouseRight);
+        Game.Step(2);
+        Assert.Equal(135, Runner.playerView.rota.Y, 0.01f);
     }
 
     [Fact]
