@@ -35,6 +35,9 @@ public sealed class TextConfig
     public string strSignInSkinInfo = "";
     public string strSignedInfo = "";
     public string strADFailTips = "";
+
+    /// <summary>{0} says why saving fails.</summary>
+    public string strSaveFails = "";
     public TextDataBaseInfo signInInfo = new();
 }
 
