@@ -25,8 +25,8 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var display = new Display(window);
-        FrameLoop.Join(FramePhase.Drawing, new SceneChanges(display).Draw);
-        FrameLoop.Join(FramePhase.Drawing, Present);
+        FrameLoop.Join(FrameStep.Scene, new SceneChanges(display).Draw);
+        FrameLoop.Join(FrameStep.Present, Present);
 
         while (!_closing && !run.QuitRequested)
         {

@@ -261,25 +261,26 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void A_lift_and_a_swing_keep_their_rider_on_the_spot(int fps)
+    public void A_lift_a_swing_and_a_carrier_of_a_new_kind_keep_their_rider_on_the_spot(int fps)
     {
         Start(fps: fps);
-        PlatformMove[] motions =
+        Carrier[] motions =
         [
-            new()
+            new Circler(),
+            new PlatformMove
             {
                 targetPos = [new(24, 6, 0)],
                 moveSpeed = 6,
                 stopTime = 0.2f,
             },
-            new()
+            new PlatformMove
             {
                 rotaType = PlatformTurn.Pendulum,
                 rotaAxis = Vector3.Forward,
                 startAngle = -15,
                 endAngle = 15,
             },
-            new()
+            new PlatformMove
             {
                 targetPos = [new(20, -4, 8)],
                 rotaAxis = Vector3.Up,
@@ -337,5 +338,24 @@ public sealed class MovementTests : ProvingTest
             Assert.Equal((blend, blend == 2), (Runner.blendTarget, Runner.fx_SpeedUp.Owner.Children[0].Active));
             Game.Wait(4.1f);
         }
+    }
+
+    /// <summary>A kind of mover that the game has not got: it goes round in a ring without turning.</summary>
+    sealed class Circler : Carrier
+    {
+        const float Radius = 3;
+        float _angle;
+
+        protected override Bounds Room() => Bounds.Around(Owner.Position, new Vector3(2 * Radius));
+
+        protected override void Step(float seconds)
+        {
+            var before = Place(_angle);
+            _angle += seconds;
+            deltaPostion = Place(_angle) - before;
+            Owner.Position += deltaPostion;
+        }
+
+        static Vector3 Place(float angle) => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * Radius;
     }
 }
