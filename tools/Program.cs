@@ -7,6 +7,8 @@ root.Add(AutoplayCommand.Create());
 root.Add(ArtCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(CrashCommand.Create());
+root.Add(ServersCommand.Create());
+root.Add(FuzzCommand.Create());
 root.Add(BenchCommand.Create());
 try
 {

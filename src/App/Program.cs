@@ -25,6 +25,7 @@ static class Program
     {
         var config = options.ConfigFile == null ? null : ConfigFile.Read(options.ConfigFile);
         var log = new ConsoleLog();
+        using var folderLock = FolderLock.Take(options.DataFolder);
         using var window = GlWindow.Open(options.Size);
         using var storage = new FileStorage(options.DataFolder, log);
         using var audio = SdlAudio.Open(AppContext.BaseDirectory, log);

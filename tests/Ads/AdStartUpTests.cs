@@ -21,6 +21,17 @@ public sealed class AdStartUpTests
         Assert.Equal(kind == PlatformKind.Editor, driver.Log.Lines.Contains("[KvCommon]:组件初始化成功！"));
     }
 
+    [Theory]
+    [InlineData(PlatformKind.Android)]
+    [InlineData(PlatformKind.Editor)]
+    public void A_key_given_twice_in_the_configuration_counts_with_its_last_value(PlatformKind kind)
+    {
+        using var driver = new AdDriver(kind, """{"speed": 3, "speed": 4}""").Launch();
+
+        Assert.True(KvUtils.commonIsInit);
+        Assert.Equal(4, KvUtils.getConfigIntValue("speed", 1));
+    }
+
     [Fact]
     public void A_second_launch_destroys_the_second_copy_and_leaves_the_first_running()
     {
@@ -44,7 +55,6 @@ public sealed class AdStartUpTests
     [InlineData(PlatformKind.Editor, """{"other": {"qe_app_id": "a"}, "speed": 3}""")]
     [InlineData(PlatformKind.Android, "")]
     [InlineData(PlatformKind.Android, """{"speed": 3""")]
-    [InlineData(PlatformKind.Android, """{"speed": 3, "speed": 4}""")]
     [InlineData(PlatformKind.Android, """{"speed": "\ud800"}""")]
     public void A_broken_configuration_leaves_defaults_and_refuses_videos(PlatformKind kind, string text)
     {

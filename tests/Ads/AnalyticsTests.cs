@@ -60,6 +60,17 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_key_given_twice_in_a_reply_counts_with_its_last_value()
+    {
+        var driver = Launch();
+        _service.Next().Answer("""{"code":1,"data":{"uid":5},"code":0,"app_data":{"local":2,"local":3}}""");
+        driver.Step();
+
+        Assert.Equal((5, 3), (KVLocalStorage.getLongItem("st_key_uid", -1), KvUtils.getConfigIntValue("local", 0)));
+        Assert.Empty(driver.Log.Errors);
+    }
+
+    [Fact]
     public void A_stored_id_and_remote_data_of_the_wrong_shape_are_passed_over()
     {
         var driver = Launch();

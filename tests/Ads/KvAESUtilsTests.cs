@@ -28,5 +28,19 @@ public sealed class KvAESUtilsTests
         using var driver = new Driver();
         var error = Assert.Throws<InvalidOperationException>(() => KvAESUtils.AESEncrypt("text"));
         Assert.Contains("PEBBLEDASH_AES_PASSWORD", error.Message);
+
+        // Empty input is the caller's fault whatever the settings, and says so first.
+        Assert.Equal("明文不得为空", Assert.Throws<ArgumentException>(() => KvAESUtils.AESEncrypt("")).Message);
+        Assert.Equal("密文不得为空", Assert.Throws<ArgumentException>(() => KvAESUtils.AESDecrypt("")).Message);
+    }
+
+    [Fact]
+    public void A_vector_of_the_wrong_length_fails_with_the_platforms_error()
+    {
+        var settings = new Dictionary<string, string>(Settings) { [KvSettings.AesIv] = "AAECAwQFBgcICQoLDA0O" };
+        using var driver = new Driver(platform => platform with { Environment = settings.GetValueOrDefault });
+
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => KvAESUtils.AESEncrypt("text"));
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => KvAESUtils.AESDecrypt("AAAA"));
     }
 }

@@ -7,6 +7,7 @@ public sealed class CommandLineTests
     [InlineData("--size 12", "WxH")]
     [InlineData("--fast", "--help")]
     [InlineData("--config no-such-file.json", "no-such-file.json")]
+    [InlineData("--config /dev/zero", "at most 1 MB")]
     public void A_bad_option_is_refused_in_one_line(string args, string advice) =>
         AssertRefused(args.Split(' '), advice);
 

@@ -28,7 +28,7 @@ static class DrawingBench
         var isAtAStop = false;
         // The menu and the loading screen between the stops take memory too, so some of their frames are drawn.
         FrameLoop.Join(
-            FramePhase.Drawing,
+            FrameStep.Scene,
             () =>
             {
                 if (!isAtAStop && Clock.Frame % FramesBetweenGlances == 0)

@@ -7,6 +7,12 @@ namespace PebbleDash.Tools;
 /// </summary>
 public static class AdConfiguration
 {
+    /// <summary>Keys that put a banner at the foot of every screen that asks for one, and no interstitial there.</summary>
+    public const string Banners = """
+        { "first_show_ad_time": 0,
+          "ad_location_configs": [{ "location": 0, "show_banner_ad": true, "show_intersitial_ad": false }] }
+        """;
+
     /// <summary>
     /// Makes a JSON object such as <c>{"dash_distance": 9}</c> what the getters read, on any platform.
     /// </summary>

@@ -7,6 +7,7 @@ static class ShotList
     {
         yield return ("start", StartUpShots.Take);
         yield return ("ads", AdShots.Take);
+        yield return ("banners", BannerShots.Take);
         yield return ("engine", EngineShots.Take);
         yield return ("kit", KitShots.Take);
         yield return ("menu", MenuShots.Take);

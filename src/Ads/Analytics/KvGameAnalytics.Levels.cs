@@ -8,7 +8,10 @@ public static partial class KvGameAnalytics
 
     public static void GameWin(int level, bool showAd, string gameName = "")
     {
-        KVLocalStorage.setIntItem(KvConstant.WinCountKey, KVLocalStorage.getIntItem(KvConstant.WinCountKey, 0) + 1);
+        KVLocalStorage.setIntItem(
+            KvConstant.WinCountKey,
+            Counts.Add(KVLocalStorage.getIntItem(KvConstant.WinCountKey, 0), 1)
+        );
         ReportLevel(nameof(GameWin), LevelStatus.GameWin, level, showAd, gameName);
     }
 

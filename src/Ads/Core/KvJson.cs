@@ -8,16 +8,43 @@ public static class KvJson
 {
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>Null for any text that is not one well-formed JSON object.</summary>
+    /// <summary>
+    /// Null for any text that is not one well-formed JSON object. A key given twice is an authoring slip, not a
+    /// reason to lose the whole text: its last value counts.
+    /// </summary>
     public static JsonObject? ParseObject(string? text)
     {
         try
         {
-            return StrictJson.ParseObject(text ?? "");
+            using var document = JsonDocument.Parse(text ?? "");
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var parsed = (JsonObject)LastValues(document.RootElement)!;
+            // Strings are decoded lazily. A broken escape must fail here, and not in whoever reads it later.
+            _ = parsed.ToJsonString();
+            return parsed;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
             return null;
+        }
+    }
+
+    static JsonNode? LastValues(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var members = new JsonObject();
+                foreach (var member in element.EnumerateObject())
+                    members[member.Name] = LastValues(member.Value);
+                return members;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(LastValues)]);
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return JsonValue.Create(element.Clone());
         }
     }
 

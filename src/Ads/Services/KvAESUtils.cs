@@ -4,6 +4,7 @@ using System.Text;
 namespace PebbleDash.Ads;
 
 /// <summary>AES-256 in CBC mode. The password, the salt and the initialisation vector are settings.</summary>
+[Kept]
 public static class KvAESUtils
 {
     const int KeyBytes = 32;
@@ -22,8 +23,13 @@ public static class KvAESUtils
         return cipher.EncryptCbc(plain, cipher.IV);
     }
 
-    public static string AESDecrypt(string base64) =>
-        Encoding.UTF8.GetString(AESDecrypt(Convert.FromBase64String(base64), DecryptKey));
+    public static string AESDecrypt(string base64)
+    {
+        var encrypted = Convert.FromBase64String(base64);
+        if (encrypted is not [_, ..])
+            throw new ArgumentException("密文不得为空");
+        return Encoding.UTF8.GetString(AESDecrypt(encrypted, DecryptKey));
+    }
 
     public static byte[] AESDecrypt(byte[] encrypted, string password)
     {
@@ -33,6 +39,7 @@ public static class KvAESUtils
         return cipher.DecryptCbc(encrypted, cipher.IV);
     }
 
+    /// <summary>The key material is released on every path, also when a setting is of the wrong form.</summary>
     static Aes CreateCipher(string password)
     {
         if (string.IsNullOrEmpty(password))
@@ -46,10 +53,21 @@ public static class KvAESUtils
         var key = derivation.GetBytes(KeyBytes);
 #pragma warning restore CA5373
         var cipher = Aes.Create();
-        cipher.IV = vector;
-        cipher.Key = key;
-        CryptographicOperations.ZeroMemory(key);
-        return cipher;
+        try
+        {
+            cipher.IV = vector;
+            cipher.Key = key;
+            return cipher;
+        }
+        catch
+        {
+            cipher.Dispose();
+            throw;
+        }
+        finally
+        {
+            CryptographicOperations.ZeroMemory(key);
+        }
     }
 
     static string Required(string setting) =>

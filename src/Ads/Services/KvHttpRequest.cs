@@ -7,7 +7,7 @@ public sealed class HttpRequestCallBack(Action<string>? onSuccess = null, Action
     public Action<string>? onFail = onFail;
 }
 
-/// <summary>Web requests as routines. They add no header, time-out or retry.</summary>
+/// <summary>Web requests as routines. They add no header or retry; the web port gives each one a deadline.</summary>
 public static class KvHttpRequest
 {
     public static IEnumerator<Wait> PostRequest(string url, WebForm form, HttpRequestCallBack? callBack) =>

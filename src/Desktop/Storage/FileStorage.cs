@@ -13,6 +13,7 @@ public sealed class FileStorage : IStorage, IDisposable
     readonly ILogSink _log;
     readonly Thread _writer;
     volatile bool _closing;
+    volatile string? _trouble;
 
     public FileStorage(string folder, ILogSink log)
     {
@@ -31,7 +32,11 @@ public sealed class FileStorage : IStorage, IDisposable
             "PebbleDash"
         );
 
+    public string? Trouble => _trouble;
+
     public JsonObject Read(string name) => FileOf(name).Read();
+
+    public void SetAside(string name) => FileOf(name).SetAside();
 
     public void Write(string name, string json)
     {
@@ -60,8 +65,14 @@ public sealed class FileStorage : IStorage, IDisposable
     // Removing by key and value leaves in place a newer text that arrived during the write.
     void WritePending()
     {
+        string? trouble = null;
         foreach (var pending in _unwritten)
-            if (pending.Key.TryWrite(pending.Value))
+        {
+            var failure = pending.Key.TryWrite(pending.Value);
+            if (failure == null)
                 _unwritten.TryRemove(pending);
+            trouble ??= failure;
+        }
+        _trouble = trouble;
     }
 }

@@ -20,7 +20,11 @@ public sealed unsafe class GlWindow : IDisposable
     GlWindow(WindowSize size, SDL_WindowFlags flags, FunctionInterceptor? intercept = null)
     {
         _intercept = intercept;
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        // The drivers that SDL tries in turn speak as they fail, before it knows which one it will use.
+        bool started;
+        using (new QuietDrivers(onX11: false))
+            started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started)
             throw new StartupException($"There is no display ({SDL_GetError()}). Start the game from a desktop.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

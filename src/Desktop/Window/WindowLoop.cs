@@ -27,8 +27,8 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
         using var display = new Display(window);
         if (_input is KeysAndMouse mouse)
             run.Platform.Input.CentringAsked += mouse.CentrePointer;
-        FrameLoop.Join(FramePhase.Drawing, new SceneChanges(display).Draw);
-        FrameLoop.Join(FramePhase.Drawing, Present);
+        FrameLoop.Join(FrameStep.Scene, new SceneChanges(display).Draw);
+        FrameLoop.Join(FrameStep.Present, Present);
 
         while (!_closing && !run.QuitRequested)
         {

@@ -13,7 +13,7 @@ sealed class InputState
     public Vector2 MouseDelta;
     public float Wheel;
 
-    public InputState() => FrameLoop.Join(FramePhase.Input, BeginFrame);
+    public InputState() => FrameLoop.Join(FrameStep.Input, BeginFrame);
 
     public static ulong Bit(Key key) => 1UL << (int)key;
 

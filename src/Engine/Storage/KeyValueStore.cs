@@ -20,7 +20,7 @@ public sealed class KeyValueStore : IDisposable
     KeyValueStore(string name)
     {
         (_name, _values) = (name, _storage.Read(name));
-        FrameLoop.Join(FramePhase.Storage, Flush);
+        FrameLoop.Join(FrameStep.Saving, Flush);
     }
 
     /// <summary>The player's record.</summary>
@@ -46,8 +46,18 @@ public sealed class KeyValueStore : IDisposable
     public bool TryGet<T>(string key, out T value)
     {
         value = default!;
-        return _values[key] is JsonValue stored && stored.TryGetValue(out value!);
+        if (_values[key] is not JsonValue stored)
+            return false;
+        if (stored.TryGetValue(out value!))
+            return true;
+        // An editor or another writer may give a whole number as 777.0 or 7.77e2.
+        if (typeof(T) != typeof(int) || !stored.TryGetValue(out double number) || !IsInt(number))
+            return false;
+        value = (T)(object)(int)number;
+        return true;
     }
+
+    static bool IsInt(double number) => double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue;
 
     public void Set(string key, bool value) => _values[key] = value;
 
@@ -58,6 +68,12 @@ public sealed class KeyValueStore : IDisposable
     public void Set(string key, string value) => _values[key] = value;
 
     public void Clear() => _values.Clear();
+
+    /// <summary>Keeps what was read from storage out of the way of the writes to come.</summary>
+    public void SetAside() => _storage.SetAside(_name);
+
+    /// <summary>Why saving fails, or null while it works.</summary>
+    public string? Trouble => _storage.Trouble;
 
     public void Save() => _saveWanted = true;
 

@@ -29,4 +29,10 @@ public sealed class SettingComponent : FrameworkComponent
     public void RemoveAllSettings() => Store.Clear();
 
     public void Save() => Store.Save();
+
+    /// <summary>Keeps the store as it was read out of the way of the saves to come.</summary>
+    public void SetAsideStored() => Store.SetAside();
+
+    /// <summary>Why saving fails, or null while it works.</summary>
+    public string? SaveTrouble => Store.Trouble;
 }

@@ -30,8 +30,14 @@ public sealed class GameTablesTests : IDisposable
     [InlineData("LevelChestConfig", $"[[1,2],{SixRows}]", "refused")]
     [InlineData("LevelChestConfig", $"[[0,2,3],{SixRows}]", "refused")]
     [InlineData("LevelChestConfig", $"[[1,2.5,3],{SixRows}]", "refused")]
+    [InlineData("LevelChestConfig", $"[[6,20,51],{SixRows}]", "refused")]
+    [InlineData("LevelChestConfig", $"[[1,2,3],[5,10,19],[1,2,3],[1,2,3],[1,2,3],[1,2,3],[1,2,3]]", "refused")]
+    [InlineData("LevelChestConfig", $"[[20,6,48],{SixRows}]", "refused")]
+    [InlineData("LevelChestConfig", $"[[6,6,48],{SixRows}]", "refused")]
     [InlineData("SkillConfig", "[1,\"two\"]", "refused")]
     [InlineData("levelUnlockedCondition", "[1,2,3]", "refused")]
+    [InlineData("levelUnlockedCondition", "[0,51,1,1,1,1,1]", "refused")]
+    [InlineData("levelUnlockedCondition", "[0,5,2,2,5,5,-1]", "refused")]
     [InlineData("SkillConfig", "4", null)]
     public void A_bad_remote_table_leaves_the_built_in_ones(string key, string json, string? logged)
     {

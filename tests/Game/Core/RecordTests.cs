@@ -78,6 +78,84 @@ public sealed class RecordTests : IDisposable
         Assert.Single(_game.Log.At(LogLevel.Warning), line => line.Contains($"\"{key}\""));
     }
 
+    [Theory]
+    [InlineData("isSavu", true)]
+    [InlineData("isSave", false)]
+    public void A_record_with_progress_but_no_flag_is_set_aside_before_the_defaults_replace_it(string flag, bool value)
+    {
+        _game.Seed((flag, value), (SaveKeys.Coin, 345), (SaveKeys.Skin(3), true)).ReachMenu();
+
+        Assert.Equal((0, false), (Record.coin, Record.skinUnlock[3]));
+        var aside = JsonNode.Parse(_game.Storage.Files["save.json.aside"])!;
+        Assert.Equal((345, true), ((int)aside[SaveKeys.Coin]!, (bool)aside[SaveKeys.Skin(3)]!));
+        Assert.Single(_game.Log.At(LogLevel.Warning), line => line.Contains("set aside"));
+    }
+
+    [Fact]
+    public void A_record_that_holds_only_the_defaults_is_written_again_without_a_word()
+    {
+        ReadRecord();
+        _game.Restart();
+        ReadRecord();
+
+        Assert.DoesNotContain("save.json.aside", _game.Storage.Files.Keys);
+        Assert.Empty(_game.Log.At(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("777.0")]
+    [InlineData("7.77e2")]
+    public void A_whole_number_written_with_a_point_or_an_exponent_reads_as_itself(string json)
+    {
+        _game.AsReturningPlayer().Seed((SaveKeys.Coin, JsonNode.Parse(json)), (SaveKeys.Jetpack, 3)).ReachMenu();
+
+        Assert.Equal((777, 3), (Record.coin, Record.jetpack));
+        Assert.Empty(_game.Log.At(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Counts_stop_at_their_limits_instead_of_turning_over()
+    {
+        _game
+            .AsReturningPlayer()
+            .Seed((SaveKeys.Coin, int.MaxValue), (SaveKeys.Fragments(2), int.MaxValue))
+            .ReachMenu();
+
+        Record.AddCoins(1);
+        Record.AddFragments(slot: 2, 5);
+        Record.AddJetpack(int.MaxValue);
+        Record.AddJetpack(1);
+        _game.Step();
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue),
+            (Record.coin, Record.skinFragments[2], Record.jetpack)
+        );
+        Assert.Equal(int.MaxValue, (int)_game.Saved[SaveKeys.Coin]!);
+    }
+
+    [Fact]
+    public void The_player_hears_each_time_that_saving_starts_to_fail()
+    {
+        _game.AsReturningPlayer().ReachMenu();
+        List<string?> hints = [];
+
+        foreach (var trouble in new[] { "The disk is full.", "The disk is full.", null, "It is in the way." })
+        {
+            _game.Storage.Trouble = trouble;
+            Record.AddCoins(1);
+            _game.Wait(0.5f);
+            hints.Add(_game.Hint);
+            _game.WaitUntil(() => _game.Hint == null);
+        }
+
+        var message = GameResources.Instance.textConfig.strSaveFails;
+        Assert.Equal(
+            [string.Format(message, "The disk is full."), null, null, string.Format(message, "It is in the way.")],
+            hints
+        );
+    }
+
     [Fact]
     public void A_sign_in_is_due_once_a_calendar_day_for_seven_days()
     {

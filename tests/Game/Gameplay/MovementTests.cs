@@ -105,6 +105,45 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Fact]
+    public void A_jump_is_heard_and_seen_only_when_the_runner_leaves_the_ground()
+    {
+        Start();
+        Game.Input.Press(Key.Space);
+        Game.Input.Release(Key.Space);
+        Game.Step();
+        Game.Click("OnFoot/Jump");
+        Assert.Equal(1, Game.Audio.Count("Jump"));
+
+        Game.WaitUntil(() => Runner.isGround && !Runner.jumpEff.IsPlaying);
+        Game.Tap(Key.R);
+        Game.Tap(Key.Space);
+        Game.Wait(0.5f);
+        Assert.Equal((1, false), (Game.Audio.Count("Jump"), Runner.jumpEff.IsPlaying));
+        Assert.Equal(0, Feet.Y, 0.05f);
+    }
+
+    [Fact]
+    public void An_owned_trail_follows_a_run_and_goes_half_a_second_after_it_stops()
+    {
+        Game.Seed((SaveKeys.Trail, true));
+        Start();
+        Assert.False(Runner.fx_Trail.Active);
+
+        Game.Input.Press(Key.W);
+        Game.Wait(1);
+        Assert.True(Runner.fx_Trail.Active);
+        Game.Input.Release(Key.W);
+        Game.Wait(0.45f);
+        Assert.True(Runner.fx_Trail.Active);
+        Game.Wait(0.1f);
+        Assert.False(Runner.fx_Trail.Active);
+
+        Game.Tap(Key.R);
+        Game.Hold(Key.W, 0.5f);
+        Assert.False(Runner.fx_Trail.Active);
+    }
+
+    [Fact]
     public void A_jump_comes_straight_down_from_a_ceiling()
     {
         Start();
@@ -187,25 +226,26 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void A_lift_and_a_swing_keep_their_rider_on_the_spot(int fps)
+    public void A_lift_a_swing_and_a_carrier_of_a_new_kind_keep_their_rider_on_the_spot(int fps)
     {
         Start(fps: fps);
-        PlatformMove[] motions =
+        Carrier[] motions =
         [
-            new()
+            new Circler(),
+            new PlatformMove
             {
                 targetPos = [new(24, 6, 0)],
                 moveSpeed = 6,
                 stopTime = 0.2f,
             },
-            new()
+            new PlatformMove
             {
                 rotaType = PlatformTurn.Pendulum,
                 rotaAxis = Vector3.Forward,
                 startAngle = -15,
                 endAngle = 15,
             },
-            new()
+            new PlatformMove
             {
                 targetPos = [new(20, -4, 8)],
                 rotaAxis = Vector3.Up,
@@ -263,5 +303,24 @@ public sealed class MovementTests : ProvingTest
             Assert.Equal((blend, blend == 2), (Runner.blendTarget, Runner.fx_SpeedUp.Owner.Children[0].Active));
             Game.Wait(4.1f);
         }
+    }
+
+    /// <summary>A kind of mover that the game has not got: it goes round in a ring without turning.</summary>
+    sealed class Circler : Carrier
+    {
+        const float Radius = 3;
+        float _angle;
+
+        protected override Bounds Room() => Bounds.Around(Owner.Position, new Vector3(2 * Radius));
+
+        protected override void Step(float seconds)
+        {
+            var before = Place(_angle);
+            _angle += seconds;
+            deltaPostion = Place(_angle) - before;
+            Owner.Position += deltaPostion;
+        }
+
+        static Vector3 Place(float angle) => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * Radius;
     }
 }

@@ -1,6 +1,6 @@
 namespace PebbleDash.Tools;
 
-/// <summary>The title screen, and both kinds of hint.</summary>
+/// <summary>The title screen, both kinds of hint, and the word that saving fails.</summary>
 static class StartUpShots
 {
     public static void Take(Studio studio)
@@ -19,5 +19,11 @@ static class StartUpShots
         RewardGate.ShowFailure();
         game.Wait(0.6f);
         studio.Snap("hint-box");
+
+        game.Wait(1.5f);
+        game.Storage.Trouble = "The disk is full.";
+        SaveData.Instance.AddCoins(1);
+        game.Wait(0.6f);
+        studio.Snap("hint-not-saving");
     }
 }

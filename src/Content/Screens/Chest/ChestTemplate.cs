@@ -7,6 +7,9 @@ static class ChestTemplate
 {
     const float StageY = 40;
 
+    /// <summary>High enough to stay clear of a banner at the foot of the screen.</summary>
+    const float OpenY = -300;
+
     /// <summary>As large as the cards can be and stay on the screen at the top of their hop.</summary>
     const float DeckScale = 1.12f;
 
@@ -20,8 +23,8 @@ static class ChestTemplate
         box.AddSpotlight(StageY);
 
         var chest = ChestRig.AddTo(box, StageY);
-        var open = box.AddButton("Open", Palette.Green, 440, 140).WithKeyedCaption("Chest.Open").At(0, -370);
-        open.UiRect.AddRect("OverChest", 560, 560).At(0, 370 + StageY).Attach(new Image { Color = Color.Clear });
+        var open = box.AddButton("Open", Palette.Green, 440, 140).WithKeyedCaption("Chest.Open").At(0, OpenY);
+        open.UiRect.AddRect("OverChest", 560, 560).At(0, StageY - OpenY).Attach(new Image { Color = Color.Clear });
 
         // The form brings the row to rest 100 above its anchor, which this makes the middle of the screen.
         var deck = box.AddRect("Deck").At(0, -100 * DeckScale);

@@ -20,6 +20,8 @@ static class HudTemplate
         var field = HudMatchPanel.AddField(survival);
         var tips = HudMatchPanel.AddCountIn(survival);
 
+        // In every mode and also with the jetpack on, so that only the remote switch and a level's table decide.
+        var skills = form.AddLayer("Skills");
         var onFoot = form.AddLayer("OnFoot");
         var flight = form.AddLayer("Flight").Hidden();
         var pause = form.AddIconButton("Pause", Palette.Blue, Pictures.Pause, 112).At(Anchor.TopRight, -100, -92);
@@ -39,8 +41,8 @@ static class HudTemplate
                 useMoveCom = true,
                 baseBtnRT = onFoot,
                 jumpBtn = HudControls.AddJump(onFoot),
-                btn_Dash = HudControls.AddDash(parkour),
-                btn_SpeedUp = HudControls.AddSpeedUp(parkour),
+                btn_Dash = HudControls.AddDash(skills),
+                btn_SpeedUp = HudControls.AddSpeedUp(skills),
 
                 addJumpBtn = shoes.Button,
                 addJumpMask = shoes.Mask,

@@ -7,7 +7,9 @@ static class MenuStageTemplate
     public const float CenterX = -300;
 
     const float RunnerSize = 700;
-    const float GroundY = -290;
+
+    /// <summary>High enough to leave the skin buttons below the runner clear of a banner.</summary>
+    public const float GroundY = -220;
 
     /// <returns>The view of the runner.</returns>
     public static UiRect Add(UiRect form)

@@ -7,6 +7,9 @@ static class MenuTemplate
 {
     const float SideMargin = 30;
 
+    /// <summary>On the front of the runner's island, above the strip of a banner.</summary>
+    const float SkinActionsY = MenuStageTemplate.GroundY - 96;
+
     public static SceneObject Build()
     {
         var form = Kit.NewForm("MenuForm");
@@ -53,7 +56,7 @@ static class MenuTemplate
                 rt_skinBox = skinBox,
                 rt_content = skinCards,
                 btn_SkinClose = closeSkins,
-                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, -460),
+                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, SkinActionsY),
                 rt_ChallengeBtnGuideBtn = AddChallengeBanner(form),
                 tutorialMask = AddFirstGameGuide(form),
             }

@@ -6,6 +6,10 @@ static class SkinBoxTemplate
     const float Width = 723;
     const float Height = 1040;
 
+    // The lowest row ends above the strip of a banner at the foot of a 16:9 screen, whose corner the box reaches.
+    static readonly Vector2 CardSize = new(150, 176);
+    const float CardsY = 22;
+
     public static (UiRect Panel, UiRect Cards, Button Close) AddBox(UiRect form)
     {
         var panel = form.AddRect("SkinBox", Width, Height).Pinned(Anchor.Right);
@@ -13,7 +17,7 @@ static class SkinBoxTemplate
         box.Pinned(Anchor.BottomLeft, 4, 6);
         title.Keyed("Menu.Skins");
         close.At(Anchor.TopRight, -44, -14);
-        var cards = SkinCardTemplate.AddGrid(box, new Vector2(150, 198), "Content").At(0, -22);
+        var cards = SkinCardTemplate.AddGrid(box, CardSize, "Content").At(0, CardsY);
         foreach (var card in cards.Children)
             card.Attach(new SkinCard());
         return (panel, cards, close);

@@ -4,11 +4,14 @@ namespace PebbleDash.Content;
 static class SignInTemplate
 {
     const float CellWidth = 270;
-    const float CellHeight = 270;
-    const float Gap = 28;
+    const float CellHeight = 250;
+    const float Gap = 24;
     const float LastWidth = 350;
-    const float GridY = 44;
-    const float ButtonsY = -330;
+    const float GridY = 64;
+
+    // The buttons stay clear of a banner at the foot of the screen.
+    const float BoxY = -14;
+    const float ButtonsY = -284;
     const float Radius = 36;
 
     static readonly Color ChestDay = Palette.Purple;
@@ -28,7 +31,7 @@ static class SignInTemplate
         var form = Kit.NewForm("SignInForm");
         form.AddDim();
         var (box, _, close) = form.AddPopUp("BG", 1370, 880, Pictures.RibbonGreen);
-        box.At(0, -34);
+        box.At(0, BoxY);
 
         const float left = -(3 * (CellWidth + Gap) + LastWidth) / 2;
         List<SignInCell> cells = [];

@@ -12,15 +12,21 @@ public static partial class UIExtension
 
         public int? OpenUIForm(int id, object? userData = null)
         {
-            if (GameEntry.DataTable.FindRow<DRUIForm>(id) is not { AssetPath: var path } row)
-                return null;
-            if (!row.AllowMultiInstance && (ui.IsLoadingUIForm(path) || ui.GetUIForm(path) != null))
+            if (!ui.CanOpenUIForm(id) || GameEntry.DataTable.FindRow<DRUIForm>(id) is not { AssetPath: var path } row)
                 return null;
             const int priority = Constant.AssetPriority.UIFormAsset;
             return ui.OpenUIForm(path, row.UIGroupName, priority, row.PauseCoveredUIForm, userData);
         }
 
+        /// <summary>False when the form has no row, or allows one instance only and that is open or loading.</summary>
+        public bool CanOpenUIForm(UIFormId id) => ui.CanOpenUIForm((int)id);
+
+        public bool CanOpenUIForm(int id) =>
+            GameEntry.DataTable.FindRow<DRUIForm>(id) is { AssetPath: var path } row
+            && (row.AllowMultiInstance || !(ui.IsLoadingUIForm(path) || ui.GetUIForm(path) != null));
+
         /// <inheritdoc cref="GetUIForm"/>
+        [Kept]
         public bool HasUIForm(UIFormId id, string? groupName = null) => ui.GetUIForm(id, groupName) != null;
 
         /// <summary>Looks among the open forms: those of one group, or without a name those of all.</summary>

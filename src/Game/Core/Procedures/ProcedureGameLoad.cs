@@ -14,6 +14,7 @@ public sealed class ProcedureGameLoad : ProcedureExtend
     protected override void OnEnter(Fsm<ProcedureComponent> fsm)
     {
         SaveData.Instance.LoadOrDef();
+        SavingWatch.Start();
         Music.ApplySwitch();
         for (var skin = 0; skin < SaveData.SkinCount; skin++)
             GameEntry.Resource.LoadAsset<Template>(

@@ -13,14 +13,15 @@ public sealed partial class SaveData
 
     public void MarkFragmentCardSeen() => Set(SaveKeys.Level1Passed, level_1_Passed = true);
 
-    /// <summary>A negative amount spends, here and in the other additions.</summary>
-    public void AddCoins(int amount) => Set(SaveKeys.Coin, coin += amount);
+    /// <summary>A negative amount spends, here and in the other additions. A count stops at its limits.</summary>
+    public void AddCoins(int amount) => Set(SaveKeys.Coin, coin = Counts.Add(coin, amount));
 
-    public void AddFragments(int slot, int amount) => Set(SaveKeys.Fragments(slot), skinFragments[slot] += amount);
+    public void AddFragments(int slot, int amount) =>
+        Set(SaveKeys.Fragments(slot), skinFragments[slot] = Counts.Add(skinFragments[slot], amount));
 
-    public void AddJumpShoes(int charges) => Set(SaveKeys.JumpShoes, jumpShoes += charges);
+    public void AddJumpShoes(int charges) => Set(SaveKeys.JumpShoes, jumpShoes = Counts.Add(jumpShoes, charges));
 
-    public void AddJetpack(int charges) => Set(SaveKeys.Jetpack, jetpack += charges);
+    public void AddJetpack(int charges) => Set(SaveKeys.Jetpack, jetpack = Counts.Add(jetpack, charges));
 
     public void SetShowRocketProp(bool show) => Set(SaveKeys.ShowRocketProp, showRocketProp = show);
 

@@ -15,9 +15,10 @@ public sealed partial class SaveData
 
     public void SignIn()
     {
-        Set(SaveKeys.SignedInDays, ++signedInDays);
+        Set(SaveKeys.SignedInDays, signedInDays = Counts.Add(signedInDays, 1));
         Set(SaveKeys.LastSignInDay, lastSignInDay = Today);
     }
 
+    [Kept]
     public string GetTimeUntilNextSignin() => SignInWait.Describe(SignInWait.ReadMoment(LastSignInMomentKey));
 }

@@ -56,7 +56,25 @@ public sealed partial class SaveData
         if (isSave || isDamaged)
             Load();
         else
-            Def();
+            DefKeepingProgress();
+    }
+
+    /// <summary>
+    /// A record without its flag may have lost it to a flipped bit or a careless edit, so what it holds beyond the
+    /// defaults is kept aside before they replace it.
+    /// </summary>
+    void DefKeepingProgress()
+    {
+        var progress = new ProgressFinder();
+        VisitAll(progress);
+        if (progress.Key is { } key)
+        {
+            Log.Warning(
+                $"The record holds progress, \"{key}\" among it, but no \"{SaveKeys.IsSave}\", so it is set aside and the game starts afresh."
+            );
+            GameEntry.Setting.SetAsideStored();
+        }
+        Def();
     }
 
     /// <summary>
@@ -113,6 +131,19 @@ public sealed partial class SaveData
             }
             value = firstStart;
             Log.Warning($"The saved value \"{key}\" is of the wrong type or out of range, and reads as \"{value}\".");
+        }
+    }
+
+    /// <summary>Finds the first stored value that the first-start defaults would replace.</summary>
+    sealed class ProgressFinder : IVisitor
+    {
+        public string? Key { get; private set; }
+
+        public void Visit<T>(string key, ref T value, T firstStart, int? max)
+        {
+            var store = GameEntry.Setting;
+            if (Key == null && store.HasKeyEx(key) && !(store.Holds<T>(key) && Equals(Get<T>(key), firstStart)))
+                Key = key;
         }
     }
 

@@ -45,8 +45,8 @@ sealed class LevelTables
         int[][] rows = [.. remote.Select(row => Integers(row) ?? [])];
         if (rows.Length != GameMgr.LevelCount)
             Note("服务器关卡宝箱配置错误，长度不匹配！");
-        else if (rows.Any(row => row.Length < SaveData.ChestsPerLevel || row.Min() < 1))
-            Refuse("LevelChestConfig", "each row must hold three checkpoints, from 1 on");
+        else if (!rows.Index().All(each => IsReachable(each.Item, GameMgr.levelProgressMax[each.Index])))
+            Refuse("LevelChestConfig", "each row must hold three rising checkpoints, from 1 to the level's last");
         else
         {
             Chests = rows;
@@ -54,13 +54,37 @@ sealed class LevelTables
         }
     }
 
+    // A level places its chests in one walk over its checkpoints, so a chest at or before the one ahead of it, or
+    // past the goal, would stand nowhere.
+    static bool IsReachable(int[] row, int lastCheckpoint)
+    {
+        if (row.Length < SaveData.ChestsPerLevel)
+            return false;
+        var previous = 0;
+        foreach (var checkpoint in row.AsSpan(0, SaveData.ChestsPerLevel))
+        {
+            if (checkpoint <= previous)
+                return false;
+            previous = checkpoint;
+        }
+        return previous <= lastCheckpoint;
+    }
+
     void ApplyConditions(JsonArray remote)
     {
-        if (Integers(remote) is { Length: GameMgr.LevelCount } conditions)
+        if (Integers(remote) is { Length: GameMgr.LevelCount } conditions && CanBeMet(conditions))
             Note($"Remote unlock conditions: [{string.Join(',', UnlockConditions = conditions)}]");
         else
-            Refuse("levelUnlockedCondition", $"it must hold {GameMgr.LevelCount} integers");
+            Refuse(
+                "levelUnlockedCondition",
+                $"it must hold {GameMgr.LevelCount} integers, each a checkpoint of the level before"
+            );
     }
+
+    // A level unlocks at a checkpoint of the level before, so a condition past that level's goal would lock it for good.
+    // The first level's condition is never read.
+    static bool CanBeMet(int[] conditions) =>
+        conditions.Index().Skip(1).All(each => each.Item >= 0 && each.Item <= GameMgr.levelProgressMax[each.Index - 1]);
 
     // Asked for a missing key, the component answers with an empty array.
     static JsonArray? RemoteArray(string key) =>

@@ -23,6 +23,9 @@ public sealed partial class Player
     /// <summary>The lift is on.</summary>
     public bool isFlying;
 
+    /// <summary>On the ground, a jetpack without its lift lands the runner again in the frame of a jump.</summary>
+    bool IsHeldDownByJetpack => useJetpack && !isFlying;
+
     protected override float DeadlyFall => useJetpack ? _dieDuration * JetpackFallAllowance : _dieDuration;
 
     void StepJetpack()

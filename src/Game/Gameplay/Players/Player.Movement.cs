@@ -3,7 +3,13 @@ namespace PebbleDash.Game;
 // Running and jumping, relative to the camera.
 public sealed partial class Player
 {
+    /// <summary>How long an owned trail stays after the runner stops.</summary>
+    const float TrailLinger = 0.5f;
+
     float footstepTimer;
+
+    /// <summary>The game clock at the last step that ran.</summary>
+    float trailTime;
 
     public required ParticleEffect runEff;
     public required ParticleEffect jumpEff;
@@ -29,7 +35,7 @@ public sealed partial class Player
 
     public override void Jump()
     {
-        if (!isGround || isLadder || IsDown)
+        if (!isGround || isLadder || IsDown || isJump || IsHeldDownByJetpack)
             return;
         base.Jump();
         jumpEff.Play();
@@ -54,10 +60,13 @@ public sealed partial class Player
             : 2;
         if (!isRunning)
             return;
+        trailTime = Clock.Time;
         character.Rotation = character.Rotation.TurnedTowards(Quaternion.LookAlong(run), Clock.Delta * TurnRate);
         if (isGround && (footstepTimer += Clock.Delta) >= footstepInterval)
             PlayFootstep();
     }
+
+    bool ShowsTrail => SaveData.Instance.trail && !useJetpack && Clock.Time - trailTime <= TrailLinger;
 
     void PlayFootstep()
     {

@@ -12,7 +12,13 @@ public sealed class ChestData
 
     public readonly ChestItem? chestItem;
 
+    /// <summary>What a chest holds that was paid into the record before it came to the form; none otherwise.</summary>
+    public readonly CardData? paidCard;
+
     public ChestData(ChestItem chestItem) => this.chestItem = chestItem;
 
     public ChestData(int num) => (isDaily, this.num) = (true, num);
+
+    public ChestData(int num, CardData paidCard)
+        : this(num) => this.paidCard = paidCard;
 }

@@ -13,6 +13,7 @@ public sealed partial class UIChestForm
     List<CardData> cardDatas = [];
     float horizontalSpacing;
 
+    [Kept]
     public static void GetRandomReward() { }
 
     static bool SkinAllUnlocked() => SpecialSkins.AreAllOwned;
@@ -69,14 +70,23 @@ public sealed partial class UIChestForm
         };
     }
 
+    /// <summary>
+    /// Draws a daily chest and pays it into the record at once, so that the day that gives it never goes without it.
+    /// </summary>
+    public static ChestData PayDailyChest(int num)
+    {
+        var card = DailyCard(num);
+        Pay([card]);
+        return new ChestData(num, card);
+    }
+
     /// <summary>A chest worth a whole skin holds just what that skin still lacks.</summary>
-    void SetCardItemByDaily(int num)
+    static CardData DailyCard(int num)
     {
         var slot = GameMgr.GetRandomSFragment();
         var amount = num == SpecialSkins.Price ? Math.Max(0, num - Record.skinFragments[slot]) : num;
-        cardDatas =
-        [
-            SkinAllUnlocked() ? new(CardData.Coins, ConsolationCoins) : new(CardData.SpecialFragments, amount, slot),
-        ];
+        return SkinAllUnlocked() ? new(CardData.Coins, ConsolationCoins) : new(CardData.SpecialFragments, amount, slot);
     }
+
+    void SetCardItemByDaily(int num) => cardDatas = [m_chestData.paidCard ?? DailyCard(num)];
 }

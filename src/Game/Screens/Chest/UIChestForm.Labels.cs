@@ -36,13 +36,21 @@ public sealed partial class UIChestForm
         Park(rt_label_coin, CoinLabelX);
         Park(rt_label_fragment, FragmentLabelX);
         Park(rt_label_sfragment, SpecialLabelX);
-        (tmp_coin.Value, tmp_fragment.Value) = ($"{Record.coin}", $"{Record.skinFragments[PlainSlot]}");
+        var (coins, fragments) = (
+            Record.coin - Unshown(CardData.Coins),
+            Record.skinFragments[PlainSlot] - Unshown(CardData.Fragments)
+        );
+        (tmp_coin.Value, tmp_fragment.Value) = ($"{coins}", $"{fragments}");
     }
 
-    void ShowSFragmentLabel(int slot)
+    /// <summary>What a chest that came paid adds to a counter, which its flight will count up.</summary>
+    int Unshown(int kind) => m_chestData.paidCard is { } paid && paid.itemID == kind ? paid.itemNum : 0;
+
+    /// <summary>Shows the count as it was before this card, which its flight then counts up.</summary>
+    void ShowSFragmentLabel(int slot, int amount)
     {
         IconOf(rt_label_sfragment).Sprite = GameResources.Instance.imageConfig.fragmentIcons[slot];
-        tmp_sfragment.Value = $"{Record.skinFragments[slot]}{OfPrice}";
+        tmp_sfragment.Value = $"{Record.skinFragments[slot] - amount}{OfPrice}";
         SlideIn(rt_label_sfragment, SpecialLabelSeconds);
     }
 

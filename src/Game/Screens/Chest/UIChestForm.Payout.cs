@@ -1,6 +1,7 @@
 namespace PebbleDash.Game;
 
-// Turning the cards. Each reward is saved as its card turns; what follows is for the eye.
+// Paying a chest and turning its cards. The whole chest is saved at once, in the frame that opens it, so that no
+// moment of the show that follows can lose a reward; the cards only show what has been paid.
 public sealed partial class UIChestForm
 {
     const float CardInterval = 0.2f;
@@ -15,11 +16,50 @@ public sealed partial class UIChestForm
     /// <summary>The fragment slot that a card has filled, until the unlock form takes it over.</summary>
     int? _completedSlot;
 
-    static void PayTrail()
+    static void Pay(IEnumerable<CardData> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            switch (reward.itemID)
+            {
+                case CardData.Coins:
+                    Record.AddCoins(reward.itemNum);
+                    break;
+                case CardData.Fragments:
+                    Record.AddFragments(PlainSlot, reward.itemNum);
+                    break;
+                case CardData.SpecialFragments:
+                    Record.AddFragments(reward.sfragmentindex, reward.itemNum);
+                    break;
+                default:
+                    Record.UnlockTrail();
+                    break;
+            }
+        }
+    }
+
+    static void ShowTrail()
     {
         Player.instance?.fx_Trail.Active = true;
-        Record.UnlockTrail();
         showLvUpEff = true;
+    }
+
+    /// <summary>Pays what the form itself must pay, and notes a skin that the chest has completed.</summary>
+    void PayChest()
+    {
+        if (m_chestData.paidCard == null)
+            Pay(cardDatas);
+        NoteCompletedSkin();
+    }
+
+    void NoteCompletedSkin()
+    {
+        foreach (var reward in cardDatas)
+            if (
+                reward.itemID == CardData.SpecialFragments
+                && Record.skinFragments[reward.sfragmentindex] >= SpecialSkins.Price
+            )
+                _completedSlot = reward.sfragmentindex;
     }
 
     async FrameTask AutoFropCards(CancellationToken reopened)
@@ -50,7 +90,7 @@ public sealed partial class UIChestForm
                 await PaySpecialFragments(card, reward.itemNum, reward.sfragmentindex);
                 break;
             default:
-                PayTrail();
+                ShowTrail();
                 break;
         }
         reopened.ThrowIfCancellationRequested();
@@ -64,14 +104,12 @@ public sealed partial class UIChestForm
 
     async FrameTask PayCoins(Card card, int amount)
     {
-        Record.AddCoins(amount);
         await Wait.Seconds(FlightDelay);
         ItemTween(IconOf(rt_label_coin), amount, () => UpdateValue(tmp_coin, Record.coin, amount), card.UiRect);
     }
 
     async FrameTask PayFragments(Card card, int amount)
     {
-        Record.AddFragments(PlainSlot, amount);
         await Wait.Seconds(FlightDelay);
         Record.MarkFragmentCardSeen();
         await Wait.Seconds(FlightDelay);
@@ -82,10 +120,7 @@ public sealed partial class UIChestForm
 
     async FrameTask PaySpecialFragments(Card card, int amount, int slot)
     {
-        ShowSFragmentLabel(slot);
-        Record.AddFragments(slot, amount);
-        if (Record.skinFragments[slot] >= SpecialSkins.Price)
-            _completedSlot = slot;
+        ShowSFragmentLabel(slot, amount);
         Record.MarkFragmentCardSeen();
         await Wait.Seconds(FlightDelay);
         ItemTween(IconOf(rt_label_sfragment), amount, Arrive, card.UiRect);

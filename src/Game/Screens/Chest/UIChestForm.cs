@@ -66,6 +66,8 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
         Appear(rt_skg, ChestDelay);
         Appear(rt_open, ButtonDelay);
         FillChest();
+        if (m_chestData.paidCard != null)
+            NoteCompletedSkin();
         skg_chestSkeleton.Play(ChestSkeleton.Idle);
         horizontalLayout.Spacing = StackedSpacing;
     }
@@ -103,6 +105,7 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
         var reopened = _reopened.Token;
         if (!m_chestData.isDaily)
             Record.MarkChestOpened(GameMgr.curLevelIndex, chestId);
+        PayChest();
         SoundId.ChestOpen.Play();
         btn_open.Owner.Active = false;
         _ = SlideIn(rt_label_coin, CoinLabelSeconds).Then(() => Player.instance?.coinEff.Play());

@@ -90,15 +90,21 @@ public sealed partial class UIGame
         StartJetpack();
     }
 
+    /// <remarks>
+    /// A press during a boost is refused: a second boost would spend a charge on a height already given, and the
+    /// first would end it while the mask of the second still ran.
+    /// </remarks>
     void AddJumpHeight()
     {
         addJumpBtn.Owner.Punch();
+        if (_addJumpTime != null)
+            return;
         if (Record.jumpShoes > 0)
         {
             AddJumpShoes(-1);
             StartBoost();
         }
-        else if (_addJumpTime == null)
+        else
             RewardGate.Request((() => AddJumpShoes(JumpShoesPerVideo)) + ForThisRun(StartBoost));
     }
 

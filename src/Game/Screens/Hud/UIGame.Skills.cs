@@ -12,6 +12,9 @@ public sealed partial class UIGame
     SkillCooldown _dash = null!;
     SkillCooldown _speedUp = null!;
 
+    /// <summary>The remote switch, which a match follows and a parkour level overrules by its own table.</summary>
+    bool _skillsSwitchedOn;
+
     // Despite its name, CanUseSkill is true on a ladder, where skills are refused.
     static bool HasFreeHands => Player.instance?.CanUseSkill() == false;
 
@@ -21,7 +24,8 @@ public sealed partial class UIGame
         _speedUp = new SkillCooldown(btn_SpeedUp, speedUpCoolTime);
         btn_Dash.downCallback = Dash;
         btn_SpeedUp.downCallback = SpeedUp;
-        ShowSkills(KvUtils.ConfigOr("OpenDash_SpeedUp", true));
+        _skillsSwitchedOn = KvUtils.ConfigOr("OpenDash_SpeedUp", true);
+        ShowSkills(_skillsSwitchedOn);
     }
 
     void ShowSkills(bool shown) => btn_Dash.Owner.Active = btn_SpeedUp.Owner.Active = shown;

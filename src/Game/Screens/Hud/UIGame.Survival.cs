@@ -30,6 +30,7 @@ public sealed partial class UIGame
     /// <summary>The parent of each text is its row, and its child "img_avatar" the runner's picture.</summary>
     public required List<Text> tmp_OutList;
 
+    [Kept]
     public void ReplayBlockSurvival() => _ = CountIn();
 
     public void ShowBsUI()
@@ -53,6 +54,7 @@ public sealed partial class UIGame
     }
 
     /// <summary>Reveals a fruit through the reel, and names it when that has stopped.</summary>
+    [Kept]
     public void SetCurFruit2(BlockFruitData data)
     {
         (img_curColor.Enabled, m_slotMachine.Owner.Active) = (false, true);

@@ -48,7 +48,11 @@ public sealed partial class UIGame : UGuiForm, IShowCustomAd
         if (GameMgr.curMode == GameMode.Parkour)
             OpenParkour();
         else if (GameMgr.curMode == GameMode.BlockSurvival)
+        {
+            // The form is kept, so the last level's table would otherwise decide.
+            ShowSkills(_skillsSwitchedOn);
             _ = CountIn();
+        }
     }
 
     protected override void OnClose()

@@ -50,7 +50,7 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
         titleRect.SizeTo(new Vector2(_rect.Size.X, TitleHeight), EntrySeconds).Then(Stamp);
         characterImg.Sprite = GameResources.Instance.imageConfig.characherImages[record.curSkin];
         coinText.Value = $"{record.levelCoin[level]}";
-        boxRect.AnchoredPosition = new Vector2(0, -(Screen.Height / 2));
+        boxRect.AnchoredPosition = new Vector2(0, -((int)_rect.Size.Y / 2));
         boxRect.AnchorTo(BoxOvershoot, EntrySeconds).Then(() => boxRect.AnchorTo(BoxRest, LandingSeconds));
 
         record.SetLevelCoins(level, 0);

@@ -67,6 +67,7 @@ public sealed class UISignin : UGuiForm
         Hints.Line(Texts.strSignedInfo);
     }
 
+    /// <summary>Every reward reaches the record in the frame that counts its day, so that both are saved as one.</summary>
     /// <returns>False when a late video finds the chest form busy with another chest.</returns>
     static bool TryPay(SignInCell day, int times)
     {
@@ -83,7 +84,10 @@ public sealed class UISignin : UGuiForm
                 return true;
             default:
                 var fragments = day.id == SaveData.SignInDays ? SpecialSkins.Price : SmallChest * times;
-                return GameEntry.UI.OpenUIForm(UIFormId.ChestForm, new ChestData(fragments)) != null;
+                if (!GameEntry.UI.CanOpenUIForm(UIFormId.ChestForm))
+                    return false;
+                GameEntry.UI.OpenUIForm(UIFormId.ChestForm, UIChestForm.PayDailyChest(fragments));
+                return true;
         }
     }
 

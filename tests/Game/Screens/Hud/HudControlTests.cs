@@ -142,6 +142,41 @@ public sealed class HudControlTests : HudTest
     }
 
     [Fact]
+    public void A_press_during_a_boost_neither_spends_a_charge_nor_cuts_the_boost_short()
+    {
+        using var game = new GameDriver().Seed((SaveKeys.JumpShoes, 2));
+        var player = game.StartProving(Open);
+        var mask = game.Ui("JumpShoes/Mask").Get<Image>();
+        game.Click("JumpShoes");
+        game.Wait(3);
+
+        game.Click("JumpShoes");
+        Assert.Equal(("1", 1), (game.TextOf("JumpShoes/Count"), (int)game.Saved[SaveKeys.JumpShoes]!));
+        var boostEnds = game.WaitUntil(() => player.jumpHeight < 6, timeout: 4);
+        Assert.Equal(2, boostEnds, 0.05f);
+        Assert.Equal(0, mask.FillAmount, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(null, GameDriver.ColorArena, true)]
+    [InlineData("false", GameDriver.FruitArena, false)]
+    [InlineData("false", SkillLevel, true)]
+    [InlineData(null, 0, false)]
+    public void The_remote_switch_shows_the_skills_in_a_match_and_a_levels_table_overrules_it(
+        string? switchedOn,
+        int level,
+        bool shown
+    )
+    {
+        using var game = new GameDriver().AsReturningPlayer();
+        if (switchedOn != null)
+            game.UseConfig($$"""{ "OpenDash_SpeedUp": {{switchedOn}} }""");
+        game.EnterLevel(level);
+
+        Assert.Equal((shown, shown), (game.CanClick("Dash"), game.CanClick("SpeedUp")));
+    }
+
+    [Fact]
     public void Closing_the_hud_ends_the_boost_the_thrust_and_the_pop_ups()
     {
         using var game = new GameDriver().Seed((SaveKeys.JumpShoes, 1));

@@ -20,6 +20,24 @@ public sealed class LevelEndTests : HudTest
         Assert.Equal(0, SaveData.Instance.levelProgress[0]);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_result_box_rises_from_the_bottom_of_the_window_at_any_size(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.StartProving(Open);
+        Screen.Size = new(width, height);
+        game.Tap(Key.K);
+
+        var box = game.WaitForForm<UIGameWin>().boxRect;
+        var lowest = box.AnchoredPosition.Y;
+        game.Wait(0.5f);
+        Assert.InRange(lowest, -UiScreen.Size.Y / 2, -UiScreen.Size.Y / 2 + 60);
+        Assert.Equal(-264.675f, box.AnchoredPosition.Y, 0.01f);
+    }
+
     [Fact]
     public void The_lift_does_not_go_on_behind_the_result()
     {

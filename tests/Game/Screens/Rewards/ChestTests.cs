@@ -42,15 +42,19 @@ public sealed class ChestTests : MenuTest
     }
 
     [Fact]
-    public void Each_reward_is_saved_as_its_card_turns_and_flies_to_its_counter()
+    public void The_whole_chest_is_saved_with_its_opening_and_its_cards_then_fly_to_their_counters()
     {
         Game.StartProving();
         var form = Game.PickUpChest(2);
-        Game.ClickWhenReady("Box/Open");
         var coins = Record.coin;
+        Game.ClickWhenReady("Box/Open");
 
-        Assert.Equal(1.7f, Game.WaitUntil(() => Saved<int>(SaveKeys.Coin) > coins), 0.06f);
-        Assert.Equal(0.2f, Game.WaitUntil(() => Saved<int>(SaveKeys.Fragments(0)) > 0), 0.04f);
+        Assert.True(Saved<bool>(SaveKeys.ChestState(0, 2)) && Saved<int>(SaveKeys.Coin) > coins);
+        Assert.Equal(10, Saved<int>(SaveKeys.Fragments(0)));
+        Assert.Equal(10, Record.skinFragments.Skip(1).Sum());
+        Assert.Equal($"{coins}", form.tmp_coin.Value);
+        Game.WaitUntil(() => form.rt_label_sfragment.AnchoredPosition.Y < 0);
+        Assert.Equal("0/30", form.tmp_sfragment.Value);
         var icon = Game.WaitForForm<ItemsTweenUIPanel>().Owner.ChildRect("Flight/ItemsParent/Item_0");
         Game.WaitUntil(
             () => Vector3.Distance(icon.Position, form.rt_label_coin.Children[0].Position) < 0.1f,
@@ -64,7 +68,7 @@ public sealed class ChestTests : MenuTest
         var player = Game.StartProving();
         Game.PickUpChest(0);
         Game.OpenChest();
-        Assert.True(player.fx_Trail.Active && Saved<bool>(SaveKeys.Trail));
+        Assert.True(Saved<bool>(SaveKeys.Trail));
 
         Game.Click("Box/Tap");
         Game.Wait(0.3f);

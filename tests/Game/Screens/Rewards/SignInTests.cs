@@ -40,6 +40,29 @@ public sealed class SignInTests : MenuTest
         Assert.Single(Enumerable.Range(0, SpecialSkins.Count), SpecialSkins.IsOwned);
     }
 
+    [Theory]
+    [InlineData("BG/Receive", 5, false)]
+    [InlineData("BG/Double", 10, false)]
+    [InlineData("BG/Receive", 5, true)]
+    public void A_chest_day_reaches_the_record_with_its_chest_before_the_chest_is_opened(
+        string button,
+        int fragments,
+        bool closedByKey
+    )
+    {
+        Return((SaveKeys.SignedInDays, 2));
+        Tap("MenuForm/Daily");
+        Game.Click(button);
+        Game.WaitForForm<UIChestForm>();
+        if (closedByKey)
+            Game.Tap(Key.K);
+        else
+            Game.Restart();
+
+        var special = Enumerable.Range(1, SpecialSkins.Count).Sum(slot => Saved<int>(SaveKeys.Fragments(slot)));
+        Assert.Equal((3, fragments), (Saved<int>(SaveKeys.SignedInDays), special));
+    }
+
     [Fact]
     public void A_failed_video_leaves_the_day_open_and_a_late_one_does_not_pay_it_again()
     {

@@ -1,0 +1,28 @@
+using System.CommandLine;
+
+namespace PebbleDash.Tools;
+
+/// <summary>./dev fuzz: starts the game on damaged records.</summary>
+static class FuzzCommand
+{
+    public static Command Create()
+    {
+        Option<int> seed = new("--seed") { DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
+        Option<int> mutations = new("--mutations") { DefaultValueFactory = _ => 500 };
+        Command command = new(
+            "fuzz",
+            "Start the game on damaged records, and stop at the first one that costs anything"
+        )
+        {
+            seed,
+            mutations,
+        };
+        command.SetAction(given =>
+        {
+            var (number, count) = (given.GetValue(seed), given.GetValue(mutations));
+            var setAside = RecordFuzzer.Run(number, count);
+            Console.WriteLine($"Seed {number} passed: {count} records, {setAside} of them set aside as unreadable.");
+        });
+        return command;
+    }
+}
