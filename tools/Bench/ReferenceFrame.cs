@@ -84,8 +84,12 @@ sealed class ReferenceFrame : IDisposable
     static void AddInterface()
     {
         var sheet = new UiRect("Interface").With(new Canvas());
-        sheet.AddCounter("Coins", Pictures.Coin).UiRect.At(-760, 470);
-        sheet.AddBar("Progress", Palette.Green, 690).At(0, 470).FillAmount = 0.4f;
+        var coins = sheet.AddCounter("Coins", Pictures.Coin);
+        coins.Value = "15/90";
+        coins.Frame().At(-760, 470);
+        var progress = sheet.AddBar("Progress", Palette.Green, 690);
+        progress.FillAmount = 0.4f;
+        progress.Frame().At(0, 470);
         sheet.AddLabel("Checkpoint", "Checkpoint 12(24%)").At(0, 400);
         sheet.AddIconButton("Pause", Palette.Blue, Pictures.Pause).UiRect.At(860, 460);
         sheet.AddIconButton("Shoes", Palette.Purple, Pictures.JumpShoes, 150).UiRect.At(-820, -100);
