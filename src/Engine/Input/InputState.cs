@@ -35,6 +35,10 @@ sealed class InputState
     {
         switch (e.Kind)
         {
+            // The motion came before the button's change, and counts with the button as it was.
+            case InputEventKind.Press
+            or InputEventKind.Release when (Bit((Key)e.Id) & MouseButtons) != 0 && MouseDelta != default:
+                return false;
             case InputEventKind.Press or InputEventKind.Release:
                 return TrySetKey(Bit((Key)e.Id), down: e.Kind == InputEventKind.Press);
             case InputEventKind.Touch:
