@@ -4,6 +4,8 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
 check_packages=(xvfb xauth xdotool fonts-wqy-microhei)
 art_packages=(sox libsox-fmt-mp3 python3-fontforge)
+# The 64-bit half of Wine is all that a build for 64-bit Windows needs.
+wine_packages=(wine64)
 
 # Installs whichever of the named packages are missing. Does nothing outside Debian and Ubuntu.
 install_missing() {

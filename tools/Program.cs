@@ -10,6 +10,7 @@ root.Add(CrashCommand.Create());
 root.Add(ServersCommand.Create());
 root.Add(FuzzCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(PackageCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

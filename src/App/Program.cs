@@ -5,7 +5,11 @@ static class Program
 {
     static readonly Picture Icon = new("Assets/GameMain/Pictures/Icons/window.svg");
 
-    static int Main(string[] args) => Options.Parse(args, TryPlay);
+    static int Main(string[] args)
+    {
+        Utf8Console.Use();
+        return Options.Parse(args, TryPlay);
+    }
 
     static int TryPlay(Options options)
     {

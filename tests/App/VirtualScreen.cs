@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Drawing;
 
 namespace PebbleDash.Tests;
 
@@ -8,6 +10,13 @@ namespace PebbleDash.Tests;
 sealed class VirtualScreen : IDisposable
 {
     const int NoticeableDifference = 48;
+
+    // A hand's glide: a step of a few pixels at a time, at about the rate that a mouse reports.
+    const int GlideSteps = 16;
+    const string StepSeconds = "0.008";
+
+    // A hand rests a moment between pressing a button and moving.
+    const string PressSeconds = "0.1";
 
     readonly TemporaryFolder _folder = new();
     readonly Process _server;
@@ -41,12 +50,52 @@ sealed class VirtualScreen : IDisposable
         (float)Picture().Zip(picture).Count(pair => Math.Abs(pair.First - pair.Second) > NoticeableDifference)
         / picture.Length;
 
+    /// <summary>The same, within areas of the screen in its own pixels, from the top left.</summary>
+    public float ChangeSince(byte[] picture, params Rectangle[] areas)
+    {
+        var now = Picture();
+        // The file is the server's frame buffer: a header, a colour table, then rows of four bytes to a pixel.
+        var header = (int Field) => BinaryPrimitives.ReadInt32BigEndian(picture.AsSpan(Field * 4));
+        var (start, rowBytes) = (header(0) + header(19) * 12, header(12));
+        var (changed, all) = (0, 0);
+        foreach (var area in areas)
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                var row = start + y * rowBytes + area.Left * 4;
+                for (var i = row; i < row + area.Width * 4; i++)
+                    changed += Math.Abs(now[i] - picture[i]) > NoticeableDifference ? 1 : 0;
+                all += area.Width * 4;
+            }
+        return (float)changed / all;
+    }
+
     public void Click(Vector2 screenPoint) => Do($"{MoveTo(screenPoint)} click 1");
 
     public void Drag(Vector2 from, Vector2 to, int seconds) =>
         Do($"{MoveTo(from)} mousedown 1 {MoveTo(to)} sleep {seconds} mouseup 1");
 
     public void Hold(string key, int seconds) => Do($"keydown {key} sleep {seconds} keyup {key}");
+
+    /// <summary>Moves the pointer in small steps, as a hand does.</summary>
+    public void Glide(Vector2 from, Vector2 to) =>
+        Do(
+            string.Join(
+                ' ',
+                Enumerable
+                    .Range(1, GlideSteps)
+                    .Select(step => $"{MoveTo(Vector2.Lerp(from, to, (float)step / GlideSteps))} sleep {StepSeconds}")
+            )
+        );
+
+    /// <summary>Drags with the right button, in steps of motion as a mouse reports them, by pixels to the right.</summary>
+    public void DragRight(int pixels)
+    {
+        var steps = Enumerable
+            .Range(1, GlideSteps)
+            .Select(step => pixels * step / GlideSteps - pixels * (step - 1) / GlideSteps)
+            .Select(by => $"mousemove_relative -- {by} 0 sleep {StepSeconds}");
+        Do($"mousedown 3 sleep {PressSeconds} {string.Join(' ', steps)} mouseup 3");
+    }
 
     public void Dispose()
     {

@@ -43,6 +43,8 @@ public sealed class FileStorageTests : IDisposable
         {
             storage.Write(Save, """{"coin": 2}""");
             Assert.True(failed.Wait(TimeSpan.FromMinutes(1)));
+            // The writer logs a failure before it has finished the pass that names its reason.
+            Assert.True(SpinWait.SpinUntil(() => storage.Trouble != null, TimeSpan.FromMinutes(1)));
             Assert.Equal("The game's folder can not be written to.", storage.Trouble);
 
             File.Delete(folder);

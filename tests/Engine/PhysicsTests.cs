@@ -38,7 +38,7 @@ public sealed class PhysicsTests : IDisposable
             fps,
             4,
             _world.Rotation.Turn(new(2, -10, 5)),
-            () => Assert.True(_runner.IsGrounded && MathF.Abs(Feet.Y) < 0.002f)
+            () => Assert.True(_runner.IsStanding && MathF.Abs(Feet.Y) < 0.002f)
         );
 
         Near.Equal(new(0, 0, 20), Feet, 0.05f);
@@ -73,7 +73,7 @@ public sealed class PhysicsTests : IDisposable
             obstacle.LocalEuler = new Vector3(-slope, 0, 0);
             _runner.Owner.LocalPosition = default;
 
-            Run(fps, 1, new(0, -10, 5), () => Assert.True(_runner.IsGrounded));
+            Run(fps, 1, new(0, -10, 5), () => Assert.True(_runner.IsStanding));
             var reached = Feet;
             Run(fps, 1, new(0, -10, 0));
 
@@ -89,7 +89,7 @@ public sealed class PhysicsTests : IDisposable
         Box("Ledge", new(0, -2.5f, 2.3f), new(4, 1, 4));
 
         Run(fps, 1, new(0, -15, 0));
-        Assert.True(_runner.IsGrounded);
+        Assert.True(_runner.IsStanding);
         Run(fps, 0.4f, new(0, -10, 5));
 
         Near.Equal(new(0, -2, 2), Feet, 0.02f);
@@ -103,7 +103,7 @@ public sealed class PhysicsTests : IDisposable
 
         Run(fps, 1, new(0, -10, 0));
 
-        Assert.True(_runner.IsGrounded);
+        Assert.True(_runner.IsStanding);
     }
 
     [Theory, MemberData(nameof(FrameRates))]
@@ -184,9 +184,9 @@ public sealed class PhysicsTests : IDisposable
             );
             if (leg % 10 != 0)
                 continue;
-            for (var tries = 0; tries < 30 && !_runner.IsGrounded; tries++)
+            for (var tries = 0; tries < 30 && !_runner.IsStanding; tries++)
                 Run(fps, 0.2f, new(0, -30, 0));
-            Assert.True(_runner.IsGrounded, $"Hanging at {Feet}.");
+            Assert.True(_runner.IsStanding, $"Hanging at {Feet}.");
         }
     }
 

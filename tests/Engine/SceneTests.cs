@@ -52,7 +52,7 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((SceneLoad.Built, 0), (load.Progress, _steps.Count));
 
         load.AllowActivation = true;
-        FrameLoop.Join(FramePhase.Framework, () => _steps.Add("framework"));
+        FrameLoop.Join(FrameStep.Framework, () => _steps.Add("framework"));
         _driver.Step();
         Assert.Equal(["wake", "enable", "first", "framework", "frame", "after"], _steps);
     }

@@ -11,7 +11,9 @@ static class ArtCommand
         ["sounds"] = assets => SoundBaker.Bake(Path.Combine(assets, "Mp3")),
         ["portraits"] = assets => PortraitBaker.Bake(Path.Combine(assets, "Pictures")),
         ["covers"] = CoverBaker.BakeAll,
-        ["font"] = _ => FontBaker.Bake(WorkingCopy()),
+        ["font"] = _ => FontBaker.Bake(WorkingCopy.Folder),
+        ["icon"] = _ =>
+            File.WriteAllBytes(Path.Combine(WorkingCopy.Folder, "src", "App", "PebbleDash.ico"), IconFiles.Windows()),
     };
 
     public static Command Create()
@@ -30,7 +32,7 @@ static class ArtCommand
 
     static void Bake(IEnumerable<string> names)
     {
-        var assets = Path.Combine(WorkingCopy(), "Assets", "GameMain");
+        var assets = Path.Combine(WorkingCopy.Folder, "Assets", "GameMain");
         foreach (var name in names)
         {
             Console.WriteLine($"Baking {name}");
@@ -39,13 +41,5 @@ static class ArtCommand
             else
                 CoverBaker.Bake(assets, name);
         }
-    }
-
-    static string WorkingCopy()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "PebbleDash.slnx")))
-                return folder.FullName;
-        throw new HarnessException("The tools must be run from inside the working copy.");
     }
 }

@@ -98,7 +98,7 @@ sealed class Forecast(Route route, IReadOnlyDictionary<SceneObject, Track> track
     bool CanReach(Vector3 from, Vector3 to, bool climbs = false) =>
         (to - from).Flat.Length() <= JumpArc.Reach(climbs ? 0 : to.Y - from.Y) + 0.1f - SpareReach * Caution;
 
-    bool Moves(RouteStep step) => step.Carrier?.FindAbove<PlatformMove>() != null;
+    bool Moves(RouteStep step) => step.Carrier?.FindAbove<Carrier>() != null;
 
     bool Holds(RouteStep step, int from, int until)
     {

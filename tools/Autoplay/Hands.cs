@@ -5,6 +5,7 @@ sealed class Hands(Driver driver, Player player)
 {
     const float MostTurnPerSecond = 600;
     const float LookAheadDistance = 0.8f;
+    const float SteadyTurn = 0.5f;
 
     // A stride that would end farther from the aim than it began is not taken.
     const float ArrivalStrides = 0.6f;
@@ -54,6 +55,8 @@ sealed class Hands(Driver driver, Player player)
     {
         var most = MostTurnPerSecond / driver.FramesPerSecond;
         var turn = Math.Clamp(degrees, -most, most);
+        // Let go once the view is on its way, since a pop-up ends a drag and only a new press starts one.
+        Hold(Key.MouseRight, MathF.Abs(turn) > SteadyTurn);
         driver.Input.MoveMouseBy(new Vector2(turn * driver.FramesPerSecond / player.playerView.rotaSpeed, 0));
         return turn;
     }

@@ -2,11 +2,19 @@ using System.Diagnostics;
 
 namespace PebbleDash.Tools;
 
-/// <summary>What a whole drawn frame costs, in the menu and in every scene.</summary>
+/// <summary>
+/// What a whole drawn frame costs, in the menu and in every scene, beside the <see cref="ReferenceFrame"/> drawn in
+/// turns with it. The machine's speed changes from minute to minute, and the ratio of the two changes much less.
+/// </summary>
 static class DrawingBench
 {
     const int FramesToSettle = 15;
-    const int FramesAtAStop = 60;
+
+    /// <summary>After a change between the game and the reference, whose programs and meshes come back.</summary>
+    const int FramesToSettleAgain = 6;
+
+    const int Turns = 3;
+    const int FramesInATurn = 20;
     const int FramesBetweenGlances = 20;
     const double Megabyte = 1024 * 1024;
 
@@ -15,11 +23,12 @@ static class DrawingBench
         var counter = new DrawCallCounter();
         using var game = new GameDriver().AsReturningPlayer();
         using var viewfinder = new Viewfinder(WindowSize.Default, counter.Intercept);
+        using var reference = new ReferenceFrame(viewfinder.Window.PixelSize);
         var screen = new SceneChanges(viewfinder.Display);
         var isAtAStop = false;
         // The menu and the loading screen between the stops take memory too, so some of their frames are drawn.
         FrameLoop.Join(
-            FramePhase.Drawing,
+            FrameStep.Scene,
             () =>
             {
                 if (!isAtAStop && Clock.Frame % FramesBetweenGlances == 0)
@@ -28,36 +37,55 @@ static class DrawingBench
         );
         game.ReachMenu().Wait(3);
 
-        List<(string Scene, double Milliseconds, int DrawCalls)> frames = [];
+        List<Frame> frames = [];
+        var referenceTriangles = 0;
         foreach (var (scene, playFrame) in new Tour(game).Stops().Prepend(("Menu", () => game.Step())))
         {
             isAtAStop = true;
-            for (var frame = -FramesToSettle; frame < FramesAtAStop; frame++)
+            Frame DrawScene()
             {
                 playFrame();
                 var (calls, start) = (counter.Count, Stopwatch.GetTimestamp());
                 screen.Draw();
                 viewfinder.Window.Gl.Finish();
-                if (frame >= 0)
-                    frames.Add(
-                        (
-                            scene,
-                            (game.LastFrameCost.Time + Stopwatch.GetElapsedTime(start)).TotalMilliseconds,
-                            counter.Count - calls
-                        )
-                    );
+                var milliseconds = (game.LastFrameCost.Time + Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
+                return new(scene, milliseconds, counter.Count - calls, IsReference: false);
+            }
+            for (var frame = 0; frame < FramesToSettle; frame++)
+                DrawScene();
+            // In turns, so that both see the machine as busy as it is.
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                for (var frame = -FramesToSettleAgain; frame < FramesInATurn; frame++)
+                {
+                    var milliseconds = reference.DrawFrame(viewfinder.Display, viewfinder.Window);
+                    referenceTriangles = viewfinder.Display.Renderer.Stats.Triangles;
+                    if (frame >= 0)
+                        frames.Add(new(scene, milliseconds, 0, IsReference: true));
+                }
+                for (var frame = -FramesToSettleAgain; frame < FramesInATurn; frame++)
+                    if (DrawScene() is var drawn && frame >= 0)
+                        frames.Add(drawn);
             }
             isAtAStop = false;
         }
 
+        Console.WriteLine($"The reference frame draws {referenceTriangles} triangles, shadows included.");
         var scenes = frames.ToLookup(frame => frame.Scene);
         foreach (var scene in scenes)
+        {
+            var drawn = scene.Where(frame => !frame.IsReference).Select(frame => frame.Milliseconds).ToList();
+            var beside = scene.Where(frame => frame.IsReference).Select(frame => frame.Milliseconds).ToList();
+            var median = Scorecard.Median(drawn);
+            card.Add($"Drawn frame (median), {scene.Key}", median, budget: 16.7, "ms");
+            card.Add($"Drawn frame (slowest tenth), {scene.Key}", Scorecard.Percentile(drawn, 0.9), budget: 25, "ms");
             card.Add(
-                $"Drawn frame (median), {scene.Key}",
-                Scorecard.Median([.. scene.Select(frame => frame.Milliseconds)]),
-                budget: 33,
-                "ms"
+                $"Against the reference frame ({Scorecard.Median(beside):0.0} ms), {scene.Key}",
+                median / Scorecard.Median(beside),
+                budget: 1.1,
+                "times"
             );
+        }
         foreach (var scene in scenes)
             card.Add(
                 $"Draw calls (most, with the interface), {scene.Key}",
@@ -68,4 +96,6 @@ static class DrawingBench
         using var process = Process.GetCurrentProcess();
         card.Add("Peak memory through all of these", process.PeakWorkingSet64 / Megabyte, budget: 400, "MB");
     }
+
+    readonly record struct Frame(string Scene, double Milliseconds, int DrawCalls, bool IsReference);
 }

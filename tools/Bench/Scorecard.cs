@@ -5,7 +5,11 @@ sealed class Scorecard
 {
     public bool HasMiss { get; private set; }
 
-    public static double Median(IReadOnlyCollection<double> samples) => samples.Order().ElementAt(samples.Count / 2);
+    public static double Median(IReadOnlyCollection<double> samples) => Percentile(samples, 0.5);
+
+    /// <summary>The sample that this share of all lie below.</summary>
+    public static double Percentile(IReadOnlyCollection<double> samples, double share) =>
+        samples.Order().ElementAt(Math.Min((int)(samples.Count * share), samples.Count - 1));
 
     public void Add(string figure, double value, double budget, string unit)
     {

@@ -33,6 +33,7 @@ sealed class Tour(GameDriver game)
     void RunInCircles()
     {
         game.Input.Press(Key.W);
+        game.Input.Press(Key.MouseRight);
         game.Input.MoveMouseBy(new Vector2(DegreesPerFrame, 0));
         if (Clock.Frame % FramesBetweenJumps == 0)
             game.Input.Press(Key.Space);

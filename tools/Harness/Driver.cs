@@ -91,6 +91,19 @@ public class Driver : IDisposable
         Input.Release(key);
     }
 
+    /// <summary>
+    /// Turns the view as the right button does, by a motion in the units of <see cref="Engine.Input.MouseDelta"/>.
+    /// </summary>
+    public void DragView(Vector2 by)
+    {
+        Input.Press(Key.MouseRight);
+        Step();
+        Input.MoveMouseBy(by);
+        Step();
+        Input.Release(Key.MouseRight);
+        Step();
+    }
+
     /// <summary>Quits, and starts again on the same storage and calendar.</summary>
     public virtual void Restart()
     {

@@ -103,6 +103,9 @@ public static class UiDriving
 
         public void PointerDown(string path) => driver.PointerDown(PointOn(driver.Ui(path)));
 
+        /// <summary>Where the pointer would press the control, in screen points.</summary>
+        public Vector2 ScreenPointOf(string path) => PointOn(driver.Ui(path));
+
         public void PointerDown(Vector2 screenPoint) => Point(driver, TouchPhase.Began, screenPoint);
 
         public void PointerMove(Vector2 screenPoint) => Point(driver, TouchPhase.Moved, screenPoint);

@@ -61,11 +61,15 @@ public sealed class HostileServer : IDisposable
     {
         _random = new Random(seed);
         _listener.Start();
+        Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
         Address = $"http://{_listener.LocalEndpoint}/";
         _accepting = AcceptUntilClosed();
     }
 
     public string Address { get; }
+
+    /// <summary>The loopback port that it listens on.</summary>
+    public int Port { get; }
 
     /// <summary>What happens to the requests that arrive from now on.</summary>
     public Misbehaviour Behaviour { get; set; }

@@ -10,7 +10,7 @@ public static class ServerDrill
     /// <summary>What a round may take beyond the deadline: starting the client, and the machine's other work.</summary>
     static readonly TimeSpan Slack = TimeSpan.FromSeconds(10);
 
-    /// <summary>Sockets that the run may keep besides those of requests: the listener and a few idle connections.</summary>
+    /// <summary>Connections to the service that the run may keep besides those of requests: a few closing ones.</summary>
     const int SocketsAtRest = 4;
 
     /// <summary>Returns the most sockets that were ever left open after a round.</summary>
@@ -83,13 +83,43 @@ public static class ServerDrill
             throw new HarnessException($"{server.Open} connections that met {behaviour} outlived their requests.");
         if (!OperatingSystem.IsLinux())
             return 0;
-        var sockets = Directory
-            .EnumerateFileSystemEntries("/proc/self/fd")
-            .Count(entry => new FileInfo(entry).LinkTarget?.StartsWith("socket:", StringComparison.Ordinal) ?? false);
+        var sockets = OwnSockets(server.Port);
         return sockets <= SocketsAtRest
             ? sockets
             : throw new HarnessException($"After reports that met {behaviour} the process holds {sockets} sockets.");
     }
+
+    /// <summary>
+    /// Counts the descriptors of this process that are connections to or from the port, so that other work of the
+    /// process, such as tests that run beside the drill, is not taken for a leak. The listener is not counted.
+    /// </summary>
+    static int OwnSockets(int port)
+    {
+        var connections = new HashSet<string>();
+        foreach (var table in (string[])["/proc/self/net/tcp", "/proc/self/net/tcp6"])
+        {
+            if (!File.Exists(table))
+                continue;
+            foreach (var line in File.ReadLines(table).Skip(1))
+            {
+                // sl local_address rem_address st tx:rx tr:when retrnsmt uid timeout inode
+                var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (
+                    fields.Length > 9
+                    && fields[3] != ListeningState
+                    && (PortOf(fields[1]) == port || PortOf(fields[2]) == port)
+                )
+                    connections.Add($"socket:[{fields[9]}]");
+            }
+        }
+        return Directory
+            .EnumerateFileSystemEntries("/proc/self/fd")
+            .Count(entry => new FileInfo(entry).LinkTarget is { } target && connections.Contains(target));
+    }
+
+    const string ListeningState = "0A";
+
+    static int PortOf(string address) => Convert.ToInt32(address[(address.LastIndexOf(':') + 1)..], 16);
 
     /// <summary>Knows the requests that are under way, so that the drill can wait for them instead of polling.</summary>
     sealed class TrackedWeb(HttpWeb web) : IWeb, IDisposable

@@ -66,7 +66,7 @@ public sealed class Monkey
     {
         if (_random.Next(3) == 0)
             _game.UseConfig(WithAds);
-        FrameLoop.Join(FramePhase.EndOfFrame, Inspect);
+        FrameLoop.Join(FrameStep.Inspection, Inspect);
     }
 
     void GoOnOuting()

@@ -41,4 +41,5 @@ public sealed record AdEventParameter(
 }
 
 /// <summary>A batch of ad events that have been written as JSON.</summary>
+[Kept]
 public sealed record EventAdData(List<JsonNode> ad_data);

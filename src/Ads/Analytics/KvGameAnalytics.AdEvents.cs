@@ -13,6 +13,7 @@ public static partial class KvGameAnalytics
 
     public static bool isProcessQueue => s_isSendingBatch.Value;
 
+    [Kept]
     public static void EventAd(QeAdType type, QeAdStatus status) => EventAdWithObj(type, status, null);
 
     public static void EventAdWithObj(QeAdType type, QeAdStatus status, AdEventParameter? detail)

@@ -24,12 +24,15 @@ public static partial class KvGameAnalytics
             PostEvent(name, EventValueType.None, null);
     }
 
+    [Kept]
     public static void EventWithNameAndstringValue(string name, string value) =>
         ReportValue("字符串", "eventWithNameAndstringValue", EventValueType.Text, name, value);
 
+    [Kept]
     public static void EventWithNameAndIntValue(string name, float value) =>
         ReportValue("数字", "eventWithNameAndIntValue", EventValueType.Number, name, value);
 
+    [Kept]
     public static void EventWithNameAndJsonValue(string name, JsonNode value) =>
         ReportValue("JSON对象", "eventWithNameAndJsonValue", EventValueType.Json, name, value.ToJson());
 

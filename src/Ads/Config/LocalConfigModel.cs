@@ -1,6 +1,7 @@
 namespace PebbleDash.Ads;
 
 /// <summary>The ids that one store knows the game and its ad slots by.</summary>
+[Kept]
 public sealed class LocalConfigModel
 {
     public string? app_id;
@@ -11,6 +12,7 @@ public sealed class LocalConfigModel
 }
 
 /// <summary>Those ids, store by store.</summary>
+[Kept]
 public sealed class LocalConfigJsonArryModel
 {
     public LocalConfigModel? wechat;

@@ -32,5 +32,6 @@ public sealed class KvToolDebug : KvTool
     public void ReportLevel(string levelStatus, int level) =>
         KvUtils.showLog($"关卡上报：#levelStatus={levelStatus} #level={level}，成功！");
 
+    [Kept]
     public void sendEvent(string key) { }
 }

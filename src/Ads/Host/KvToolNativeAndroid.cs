@@ -33,6 +33,7 @@ public sealed class KvToolNativeAndroid : KvTool
     public void ReportLevel(string levelStatus, int level) =>
         Call($"关卡上报：#levelStatus={levelStatus} #level={level}", "eventLevel", level, levelStatus);
 
+    [Kept]
     public void sendEvent(string key) { }
 
     static void Call(string logLine, string method, params object[] arguments)

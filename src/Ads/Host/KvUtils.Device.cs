@@ -8,6 +8,7 @@ public sealed partial class KvUtils
     public static void Vibrate(long milliseconds) => kvTool?.vibrateToTime(int.CreateSaturating(milliseconds));
 
     /// <summary>Whether to ask for a review now. True at most once in the life of an installation.</summary>
+    [Kept]
     public static bool isShowGoodReview()
     {
         if (!PlatUtils.isAndroid)
@@ -22,6 +23,7 @@ public sealed partial class KvUtils
         return isDue;
     }
 
+    [Kept]
     public static void GoToAppShopGoodReview()
     {
         if (PlatUtils.isAndroid)
@@ -51,5 +53,6 @@ public sealed partial class KvUtils
     public static void goMiniGame(string gameId) => showLog($"跳转到小游戏 #gameId：{gameId}");
 
     /// <summary>A phone build keeps its permission to vibrate only while some code uses it.</summary>
+    [Kept]
     public static void PreserveAndroidPhoneVibrationPermission() => Device.Vibrate();
 }

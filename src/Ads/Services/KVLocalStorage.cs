@@ -7,6 +7,7 @@ public static class KVLocalStorage
 
     public static int getIntItem(string key, int fallback) => Store.Get(key, fallback);
 
+    [Kept]
     public static float getFloatItem(string key, float fallback) => Store.Get(key, fallback);
 
     public static string getStringItem(string key, string fallback) => Store.Get(key, fallback);
@@ -20,6 +21,7 @@ public static class KVLocalStorage
         Store.Save();
     }
 
+    [Kept]
     public static void setFloatItem(string key, float value)
     {
         Store.Set(key, value);

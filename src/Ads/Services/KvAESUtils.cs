@@ -4,6 +4,7 @@ using System.Text;
 namespace PebbleDash.Ads;
 
 /// <summary>AES-256 in CBC mode. The password, the salt and the initialisation vector are settings.</summary>
+[Kept]
 public static class KvAESUtils
 {
     const int KeyBytes = 32;

@@ -57,6 +57,7 @@ public sealed class KvTimer : Behaviour
     public static int SetTimeout(float delay, Action action) => SetInterval(delay, action, 1);
 
     /// <summary>A time-out, unless the same action is already waiting through this call.</summary>
+    [Kept]
     public static void CallerLate(float delay, Action action)
     {
         if (Node.lateChannel.Add(action))
@@ -72,6 +73,7 @@ public sealed class KvTimer : Behaviour
             Node.Remove(timer);
     }
 
+    [Kept]
     public static void ClearTimers()
     {
         if (!_inited)

@@ -11,6 +11,7 @@ public sealed partial class KvAdManager
 
     public float bannerHeight { get; private set; } = UsualBannerHeight;
 
+    [Kept]
     public void ShowMoveBtnBanner(int location, SceneObject button)
     {
         KvUtils.showLog("Banner按钮被直接移动上去了");
@@ -28,6 +29,7 @@ public sealed partial class KvAdManager
     }
 
     /// <summary>Takes note of the height of a banner that has been shown.</summary>
+    [Kept]
     public void adShowListener(QeAdType type, QeAdStatus status, JsonNode? detail)
     {
         var isBanner = type is QeAdType.BANNER or QeAdType.NATIVE_BANNER or QeAdType.NATIVE_TEMPLATE_BANNER;

@@ -32,12 +32,14 @@ public sealed partial class KvUtils
         ShowWidget(instance?._moreGamesWidget, adParame, isShowMoreGamesWidget, "erro , 更多游戏挂件预制体不存在！");
     }
 
+    [Kept]
     public static void hidePrivacyWidget()
     {
         showLog("隐藏隐私协议挂件！");
         instance?._privacyWidget.Clear();
     }
 
+    [Kept]
     public static void hideMoreGamesWidget()
     {
         showLog("warn:隐藏更多游戏挂件！");

@@ -5,7 +5,10 @@ static class Crowd
 {
     const float SeatWidth = 1.75f;
 
-    static readonly Mesh[] Kinds = [Fan(waves: false), Fan(waves: false), Fan(waves: true)];
+    static readonly Mesh Sitting = Fan(waves: false);
+
+    // Two in three sit, and all who sit share one mesh, and so one draw call.
+    static readonly Mesh[] Kinds = [Sitting, Sitting, Fan(waves: true)];
 
     /// <summary>Fills an arc around the floor, clockwise from one bearing to another.</summary>
     public static void Seat(SceneObject scenery, float from, float to, float radius, float height)

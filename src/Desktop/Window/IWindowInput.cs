@@ -6,4 +6,7 @@ namespace PebbleDash.Desktop;
 interface IWindowInput
 {
     void Handle(in SDL_Event e, float frameSeconds);
+
+    /// <summary>Called when the window has no more events for this frame.</summary>
+    void AfterEvents() { }
 }

@@ -25,10 +25,8 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var display = new Display(window);
-        if (_input is KeysAndMouse mouse)
-            run.Platform.Input.CentringAsked += mouse.CentrePointer;
-        FrameLoop.Join(FramePhase.Drawing, new SceneChanges(display).Draw);
-        FrameLoop.Join(FramePhase.Drawing, Present);
+        FrameLoop.Join(FrameStep.Scene, new SceneChanges(display).Draw);
+        FrameLoop.Join(FrameStep.Present, Present);
 
         while (!_closing && !run.QuitRequested)
         {
@@ -57,6 +55,7 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
             _closing |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
             _input.Handle(e, frameSeconds);
         }
+        _input.AfterEvents();
         Application.InBackground = SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
     }
 

@@ -60,7 +60,7 @@ public sealed class Animator(AnimatorGraph graph, params SceneObject[] joints) :
     protected override void OnEnable()
     {
         if (!s_isStepped.Value)
-            FrameLoop.Join(FramePhase.Animation, StepAll);
+            FrameLoop.Join(FrameStep.Animation, StepAll);
         s_isStepped.Value = true;
         s_live.Add(this);
         _triggers.Clear();

@@ -1,19 +1,21 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Runs the engine's systems phase by phase. A system joins a phase when it is first used.</summary>
+/// <summary>Runs the engine's systems in the order of <see cref="FrameOrder"/>. A system joins when it is first used.</summary>
 public sealed class FrameLoop
 {
-    readonly List<Action>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
+    static readonly int[] Slots = FrameOrder.SlotsOf(FrameOrder.Steps);
 
-    public static void Join(FramePhase phase, Action step) => Run.Current.Loop._phases[(int)phase].Add(step);
+    readonly List<Action>[] _slots = [.. FrameOrder.Steps.Select(_ => new List<Action>())];
+
+    public static void Join(FrameStep step, Action action) => Run.Current.Loop._slots[Slots[(int)step]].Add(action);
 
     internal void RunFrame()
     {
-        for (var phase = 0; phase < _phases.Length; phase++)
+        for (var slot = 0; slot < _slots.Length; slot++)
         {
-            var steps = _phases[phase];
-            for (var i = 0; i < steps.Count; i++)
-                Guard.Step((FramePhase)phase, steps[i], static (_, step) => step());
+            var (actions, phase) = (_slots[slot], FrameOrder.Steps[slot].Phase);
+            for (var i = 0; i < actions.Count; i++)
+                Guard.Step(phase, actions[i], static (_, action) => action());
         }
     }
 }

@@ -66,7 +66,8 @@ public sealed class Run : IDisposable
             _owned.Push(owned);
     }
 
-    void MakeCurrent()
+    /// <summary>Makes this the run that statics reach on this thread, as stepping it does.</summary>
+    public void MakeCurrent()
     {
         t_current = this;
         if (!ReferenceEquals(CultureInfo.CurrentCulture, CultureInfo.InvariantCulture))

@@ -5,7 +5,7 @@ sealed class EffectSteps
 {
     static readonly RunLocal<EffectSteps> s_current = new(() => new EffectSteps());
 
-    EffectSteps() => FrameLoop.Join(FramePhase.Effects, Step);
+    EffectSteps() => FrameLoop.Join(FrameStep.Effects, Step);
 
     public static EffectSteps Current => s_current.Value;
 

@@ -13,7 +13,7 @@ public interface IHostListener
 /// <summary>Delivers the host's messages, early in each frame.</summary>
 static class HostMessages
 {
-    public static void Start() => FrameLoop.Join(FramePhase.Messages, Deliver);
+    public static void Start() => FrameLoop.Join(FrameStep.HostMessages, Deliver);
 
     static void Deliver()
     {

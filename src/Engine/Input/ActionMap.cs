@@ -21,9 +21,11 @@ public sealed class ActionMap(string name, params InputAction[] actions) : IEnum
 
     public void Disable() => SetEnabled(false);
 
+    [Kept]
     public InputAction? FindAction(string actionName) => Array.Find(actions, action => action.Name == actionName);
 
     /// <summary>The action that a control's path is bound to.</summary>
+    [Kept]
     public InputAction? FindBinding(string path) =>
         Array.Find(actions, action => action.Bindings.Any(binding => binding.Path == path));
 

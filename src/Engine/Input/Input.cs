@@ -19,10 +19,16 @@ public static class Input
     /// <summary>On a touch screen, where a finger was last.</summary>
     public static Vector2 MousePosition => s_state.Value.MousePosition;
 
+    /// <summary>The units of <see cref="MouseDelta"/> in a motion across the window's width.</summary>
+    public const float MouseUnitsAcrossWindow = 360;
+
     /// <summary>
     /// This frame's mouse motion, y up, in 360ths of the window's width per sixtieth of a second; less upwards.
     /// </summary>
     public static Vector2 MouseDelta => s_state.Value.MouseDelta;
+
+    /// <summary>This frame's mouse motion to the right, in pixels per sixtieth of a second.</summary>
+    public static float MousePixelsX => MouseDelta.X * Screen.Width / MouseUnitsAcrossWindow;
 
     public static float Wheel => s_state.Value.Wheel;
 
@@ -37,8 +43,12 @@ public static class Input
 
     public static bool WasReleased(Key key) => !IsHeld(key) && Changed(key);
 
-    /// <summary>Puts the pointer in the middle of the window, which does not count as motion.</summary>
-    public static void CentrePointer() => Run.Current.Platform.Input.AskForCentring();
+    /// <summary>
+    /// Locks the pointer and hides it, so that no edge of the window stops its motion. Unlocked, it is back where the
+    /// lock began: where the right button last went down, if it is still held. The window ends a lock by itself, with
+    /// a release of the right button, when it goes out of use. Without a pointer this does nothing.
+    /// </summary>
+    public static void LockPointer(bool locked) => Run.Current.Platform.Input.AskToLock(locked);
 
     /// <summary>Unlike other systems, input must run before its first use, or events would pile up.</summary>
     internal static void Start() => _ = s_state.Value;

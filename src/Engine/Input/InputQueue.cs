@@ -7,8 +7,8 @@ public sealed class InputQueue
 {
     internal Queue<InputEvent> Events { get; } = new();
 
-    /// <summary>Raised by <see cref="Input.CentrePointer"/>, for whoever has a pointer to move.</summary>
-    public event Action? CentringAsked;
+    /// <summary>Raised by <see cref="Input.LockPointer"/>, for whoever has a pointer to lock.</summary>
+    public event Action<bool>? LockAsked;
 
     public void Press(Key key) => Events.Enqueue(new(InputEventKind.Press, (int)key));
 
@@ -25,7 +25,7 @@ public sealed class InputQueue
     public void Touch(int id, TouchPhase phase, Vector2 screenPoint) =>
         Events.Enqueue(new(InputEventKind.Touch, id, screenPoint, phase));
 
-    internal void AskForCentring() => CentringAsked?.Invoke();
+    internal void AskToLock(bool locked) => LockAsked?.Invoke(locked);
 }
 
 enum InputEventKind

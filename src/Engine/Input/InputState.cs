@@ -13,7 +13,7 @@ sealed class InputState
     public Vector2 MouseDelta;
     public float Wheel;
 
-    public InputState() => FrameLoop.Join(FramePhase.Input, BeginFrame);
+    public InputState() => FrameLoop.Join(FrameStep.Input, BeginFrame);
 
     public static ulong Bit(Key key) => 1UL << (int)key;
 
@@ -35,6 +35,10 @@ sealed class InputState
     {
         switch (e.Kind)
         {
+            // The motion came before the button's change, and counts with the button as it was.
+            case InputEventKind.Press
+            or InputEventKind.Release when (Bit((Key)e.Id) & MouseButtons) != 0 && MouseDelta != default:
+                return false;
             case InputEventKind.Press or InputEventKind.Release:
                 return TrySetKey(Bit((Key)e.Id), down: e.Kind == InputEventKind.Press);
             case InputEventKind.Touch:

@@ -40,7 +40,10 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>What the last move came down on, unless there has been a teleport since.</summary>
     public Collider? Ground => _ground is { IsLive: true } && Owner.Position == _restsAt ? _ground : null;
 
-    public bool IsGrounded => Ground != null;
+    /// <summary>
+    /// Whether it stands on what its last move came down on. That is not yet grounded: a game may count more as ground.
+    /// </summary>
+    public bool IsStanding => Ground != null;
 
     /// <summary>First gives way to whatever has moved into the capsule, which counts as a contact.</summary>
     public CollisionFlags Move(Vector3 motion)
@@ -53,7 +56,7 @@ public sealed class CharacterController : CapsuleCollider
         return CollisionFlags;
     }
 
-    /// <summary>Follows a carrier that has already made the same motion, and stays grounded on it.</summary>
+    /// <summary>Follows a carrier that has already made the same motion, and stays standing on it.</summary>
     public void Ride(SceneObject carrier, Vector3 motion)
     {
         _mover.Begin(motion.Length(), carrier);

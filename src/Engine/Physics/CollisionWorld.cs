@@ -16,7 +16,7 @@ sealed class CollisionWorld
     readonly List<IDynamicTreeProxy> _leaves = [];
     readonly List<Collider> _found = [];
 
-    CollisionWorld() => FrameLoop.Join(FramePhase.Physics, CharacterController.SenseAtRest);
+    CollisionWorld() => FrameLoop.Join(FrameStep.TriggersAtRest, CharacterController.SenseAtRest);
 
     public static CollisionWorld Current => s_current.Value;
 
@@ -37,7 +37,10 @@ sealed class CollisionWorld
         leaf.Room = null;
     }
 
-    /// <summary>The colliders that may reach into a region. The list holds until the next query.</summary>
+    /// <summary>
+    /// The colliders that may reach into a region. The list is the world's own and holds until the next query, which
+    /// refills it: a walk over it makes no query, and the list's own check refuses one that does, in every build.
+    /// </summary>
     public List<Collider> Near(Bounds region, LayerMask layers)
     {
         Refit();

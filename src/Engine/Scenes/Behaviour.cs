@@ -50,5 +50,11 @@ public abstract class Behaviour : Component
 /// <summary>For a behaviour that also steps after all per-frame steps, routines, tweens and animation.</summary>
 public interface IAfterFrame
 {
+    /// <summary>
+    /// Whether it follows what the other after-frame steps move, as a view follows its runner once it has ridden. Such
+    /// steps run after all others, whatever the order of enabling.
+    /// </summary>
+    bool Follows => false;
+
     void OnAfterFrame();
 }

@@ -1,6 +1,8 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Steps the live behaviours in the order in which they were enabled.</summary>
+/// <summary>
+/// Steps the live behaviours in the order in which they were enabled; after the frame, those that follow others last.
+/// </summary>
 sealed class BehaviourSteps
 {
     static readonly RunLocal<BehaviourSteps> s_current = new(() => new BehaviourSteps());
@@ -10,14 +12,22 @@ sealed class BehaviourSteps
 
     // Most behaviours have no after-frame step, and a large level has hundreds of them.
     readonly List<Behaviour> _afterFrame = [];
+    readonly List<Behaviour> _following = [];
 
     BehaviourSteps()
     {
-        FrameLoop.Join(FramePhase.FirstFrame, Admit);
-        FrameLoop.Join(FramePhase.Frame, Admit);
-        FrameLoop.Join(FramePhase.Frame, () => StepAll(_running, static b => b.OnFrame()));
-        FrameLoop.Join(FramePhase.AfterFrame, () => StepAll(_afterFrame, static b => ((IAfterFrame)b).OnAfterFrame()));
-        FrameLoop.Join(FramePhase.Destruction, Dismiss);
+        FrameLoop.Join(FrameStep.FirstFrames, Admit);
+        FrameLoop.Join(FrameStep.Arrivals, Admit);
+        FrameLoop.Join(FrameStep.Behaviours, () => StepAll(_running, static b => b.OnFrame()));
+        FrameLoop.Join(
+            FrameStep.AfterFrame,
+            () =>
+            {
+                StepAll(_afterFrame, static b => ((IAfterFrame)b).OnAfterFrame());
+                StepAll(_following, static b => ((IAfterFrame)b).OnAfterFrame());
+            }
+        );
+        FrameLoop.Join(FrameStep.DeadBehaviours, Dismiss);
     }
 
     public static BehaviourSteps Current => s_current.Value;
@@ -42,8 +52,8 @@ sealed class BehaviourSteps
             if (!behaviour.IsLive)
                 continue;
             _running.Add(behaviour);
-            if (behaviour is IAfterFrame)
-                _afterFrame.Add(behaviour);
+            if (behaviour is IAfterFrame after)
+                (after.Follows ? _following : _afterFrame).Add(behaviour);
             if (behaviour.HasStarted)
                 continue;
             behaviour.HasStarted = true;
@@ -58,6 +68,7 @@ sealed class BehaviourSteps
             return;
         HasLeavers = false;
         _afterFrame.RemoveAll(static b => !b.IsLive);
+        _following.RemoveAll(static b => !b.IsLive);
         _running.RemoveAll(static b => !(b.IsListed = b.IsLive));
     }
 

@@ -129,8 +129,8 @@ public static class Scenes
         public State()
         {
             Kept.Root.GoLiveAsRoot();
-            FrameLoop.Join(FramePhase.Loading, AdvanceLoads);
-            FrameLoop.Join(FramePhase.Destruction, FinishDestruction);
+            FrameLoop.Join(FrameStep.Loads, AdvanceLoads);
+            FrameLoop.Join(FrameStep.DeadObjects, FinishDestruction);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class KeyValueStore : IDisposable
     KeyValueStore(string name)
     {
         (_name, _values) = (name, _storage.Read(name));
-        FrameLoop.Join(FramePhase.Storage, Flush);
+        FrameLoop.Join(FrameStep.Saving, Flush);
     }
 
     /// <summary>The player's record.</summary>

@@ -52,8 +52,8 @@ sealed class RoutineRunner
 
     RoutineRunner()
     {
-        FrameLoop.Join(FramePhase.Routines, () => Resume(endOfFrame: false));
-        FrameLoop.Join(FramePhase.EndOfFrame, () => Resume(endOfFrame: true));
+        FrameLoop.Join(FrameStep.Routines, () => Resume(endOfFrame: false));
+        FrameLoop.Join(FrameStep.EndOfFrameRoutines, () => Resume(endOfFrame: true));
     }
 
     public static RoutineRunner Current => s_current.Value;

@@ -10,9 +10,9 @@ sealed class TaskRunner
 
     TaskRunner()
     {
-        FrameLoop.Join(FramePhase.Tasks, () => Resume(endOfFrame: false));
-        FrameLoop.Join(FramePhase.EndOfFrame, () => Resume(endOfFrame: true));
-        FrameLoop.Join(FramePhase.EndOfFrame, ReportFailures);
+        FrameLoop.Join(FrameStep.Tasks, () => Resume(endOfFrame: false));
+        FrameLoop.Join(FrameStep.EndOfFrameTasks, () => Resume(endOfFrame: true));
+        FrameLoop.Join(FrameStep.TaskFailures, ReportFailures);
     }
 
     public static TaskRunner Current => s_current.Value;

@@ -5,7 +5,7 @@ public static class Tweens
 {
     static readonly RunLocal<List<Tween>> s_playing = new(() =>
     {
-        FrameLoop.Join(FramePhase.Tweens, Advance);
+        FrameLoop.Join(FrameStep.Tweens, Advance);
         return [];
     });
 

@@ -9,18 +9,19 @@ public readonly record struct StackedGraphic(Graphic Graphic, float Alpha, Rect 
 /// <summary>The live graphics from back to front: what is painted, and what the pointer meets.</summary>
 public static class UiStack
 {
-    static readonly RunLocal<List<StackedGraphic>> s_stack = new(() => []);
+    static readonly RunLocal<(List<StackedGraphic> Stack, Lender Lender)> s_stack = new(() => ([], new()));
 
-    /// <summary>Valid until the next call.</summary>
-    public static ReadOnlySpan<StackedGraphic> Collect()
+    /// <summary>Holds until the next call, which <see cref="Raycast"/> makes too: a walk over it asks no raycast.</summary>
+    public static Lent<StackedGraphic> Collect()
     {
-        var stack = s_stack.Value;
+        var (stack, lender) = s_stack.Value;
         stack.Clear();
+        lender.Change();
         foreach (var root in Canvas.Roots.Items)
             Visit(root.Owner, new Inherited(root.SortingOrder, 1, UiScreen.Bounds, true, true), stack);
         var graphics = CollectionsMarshal.AsSpan(stack);
         graphics.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        return graphics;
+        return new(graphics, lender);
     }
 
     /// <summary>The foremost object that takes the pointer at a screen point.</summary>

@@ -13,7 +13,7 @@ static class UiSteps
 {
     static readonly RunLocal<List<IUiStep>> s_steps = new(() =>
     {
-        FrameLoop.Join(FramePhase.Layout, StepAll);
+        FrameLoop.Join(FrameStep.Layout, StepAll);
         return [];
     });
 

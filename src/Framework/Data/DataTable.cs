@@ -6,8 +6,6 @@ public sealed class DataTable<TRow>
 {
     readonly Dictionary<int, TRow> _rows = [];
 
-    public IReadOnlyCollection<TRow> Rows => _rows.Values;
-
     public TRow? GetDataRow(int id) => _rows.GetValueOrDefault(id);
 
     /// <summary>One row a line. Blank lines and those that begin with "#" are skipped.</summary>

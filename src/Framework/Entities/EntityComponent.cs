@@ -49,6 +49,7 @@ public sealed class EntityComponent : FrameworkComponent
     }
 
     /// <param name="pointPath">A child of the carrier; without one the entity hangs on the carrier itself.</param>
+    [Kept]
     public void AttachEntity(EntityLogic entity, int carrierId, string? pointPath, object? userData)
     {
         var carrier = GetEntity(carrierId) ?? throw new ArgumentException($"There is no entity {carrierId}.");

@@ -52,7 +52,8 @@ public sealed class UIComponent(params UIGroup[] groups) : FrameworkComponent
         group.Refresh();
     }
 
-    /// <summary>Brings an open form to the top of its group.</summary>
+    /// <summary>Brings an open form to the top of its group. It is the one way to a form's <c>OnRefocus</c>.</summary>
+    [Kept]
     public void RefocusUIForm(UIFormLogic form, object? userData = null)
     {
         if (form.Group is not { } group)

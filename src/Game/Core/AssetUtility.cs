@@ -14,10 +14,13 @@ public static class AssetUtility
     public static string GetDictionaryAsset(string name, bool fromBytes) =>
         $"{Root}/Localization/{GameEntry.Localization.Language}/Dictionaries/{name}.{Suffix(fromBytes, "xml")}";
 
+    [Kept]
     public static string GetFontAsset(string name) => $"{Root}/Fonts/{name}.ttf";
 
+    [Kept]
     public static string GetSceneAsset(string name) => $"{Root}/Scenes/{name}.scene";
 
+    [Kept]
     public static string GetMusicAsset(string name) => $"{Root}/Music/{name}.ogg";
 
     public static string GetSoundAsset(string name, string suffix) => $"{Root}/Mp3/{name}.{suffix}";
@@ -26,8 +29,10 @@ public static class AssetUtility
 
     public static string GetUIFormAsset(string name) => $"{Root}/Entities/UI/{name}.prefab";
 
+    [Kept]
     public static string GetPassXmlAsset(string name) => $"{Root}/Configs/ConfigsPass/{name}.xml";
 
+    [Kept]
     public static string GetMaterialsAsset(string name) => $"{Root}/Materials/CarMaterials/Material_{name}.mat";
 
     public static string GetResAsset(string relativePath) => $"{Root}/Res/{relativePath}";

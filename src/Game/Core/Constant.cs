@@ -8,10 +8,13 @@ public static class Constant
         public const int DataTableAsset = 100;
         public const int PreviewAsset = 100;
         public const int UIFormAsset = 50;
+
+        [Kept]
         public const int SoundAsset = 30;
     }
 
     /// <summary>The layers that the game knows by name.</summary>
+    [Kept]
     public static class Layer
     {
         public const string DefaultLayerName = "Default";

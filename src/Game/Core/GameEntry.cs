@@ -9,16 +9,28 @@ public sealed class GameEntry : Behaviour
 
     public static BaseComponent Base => s_services.Value.Base;
     public static ConfigComponent Config => s_services.Value.Config;
+
+    [Kept]
     public static DataNodeComponent DataNode => s_services.Value.DataNode;
     public static DataTableComponent DataTable => s_services.Value.DataTable;
+
+    [Kept]
     public static DebuggerComponent Debugger => s_services.Value.Debugger;
+
+    [Kept]
     public static DownloadComponent Download => s_services.Value.Download;
     public static EntityComponent Entity => s_services.Value.Entity;
     public static EventComponent Event => s_services.Value.Event;
+
+    [Kept]
     public static FileSystemComponent FileSystem => s_services.Value.FileSystem;
     public static FsmComponent Fsm => s_services.Value.Fsm;
     public static LocalizationComponent Localization => s_services.Value.Localization;
+
+    [Kept]
     public static NetworkComponent Network => s_services.Value.Network;
+
+    [Kept]
     public static ObjectPoolComponent ObjectPool => s_services.Value.ObjectPool;
     public static ProcedureComponent Procedure => s_services.Value.Procedure;
     public static ResourceComponent Resource => s_services.Value.Resource;
@@ -26,6 +38,8 @@ public sealed class GameEntry : Behaviour
     public static SettingComponent Setting => s_services.Value.Setting;
     public static SoundComponent Sound => s_services.Value.Sound;
     public static UIComponent UI => s_services.Value.UI;
+
+    [Kept]
     public static WebRequestComponent WebRequest => s_services.Value.WebRequest;
 
     protected override void OnWake()

@@ -5,14 +5,19 @@ public static class BinaryReaderExtension
 {
     extension(BinaryReader reader)
     {
+        [Kept]
         public Color32 ReadColor32() => new(reader.ReadByte(), reader.ReadByte(), reader.ReadByte(), reader.ReadByte());
 
+        [Kept]
         public Color ReadColor() => Color.FromVector(reader.ReadVector4());
 
+        [Kept]
         public DateTime ReadDateTime() => new(reader.ReadInt64());
 
+        [Kept]
         public Quaternion ReadQuaternion() => reader.ReadVector4().AsQuaternion();
 
+        [Kept]
         public Rect ReadRect() => new(reader.ReadVector2(), reader.ReadVector2());
 
         public Vector2 ReadVector2() => new(reader.ReadSingle(), reader.ReadSingle());

@@ -9,9 +9,11 @@ public sealed class EventMgr : ComponentSingleton<EventMgr>
 
     public void init() { }
 
+    [Kept]
     public void AddListener(string name, Action<string, object?> handler) =>
         _chains[name] = _chains.GetValueOrDefault(name) + handler;
 
+    [Kept]
     public void RemoveListener(string name, Action<string, object?> handler)
     {
         if (_chains.GetValueOrDefault(name) - handler is { } rest)
@@ -22,8 +24,10 @@ public sealed class EventMgr : ComponentSingleton<EventMgr>
 
     public void Emit(string name, object? userData = null) => _chains.GetValueOrDefault(name)?.Invoke(name, userData);
 
+    [Kept]
     public void Clear_Event_handler() => _chains.Clear();
 }
 
 /// <summary>The place for the names of <see cref="EventMgr"/>'s events.</summary>
+[Kept]
 public static class EventName;

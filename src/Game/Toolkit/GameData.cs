@@ -1,6 +1,7 @@
 namespace PebbleDash.Game;
 
 /// <summary>A few values in the settings store, beside the player's record.</summary>
+[Kept]
 public static class GameData
 {
     const string PassKey = "GamePass";

@@ -3,6 +3,7 @@ using System.Text;
 namespace PebbleDash.Game;
 
 /// <summary>Odd jobs for development.</summary>
+[Kept]
 public static class MirtTools
 {
     const string ResourceFolder = "Assets/Resources/";
@@ -11,6 +12,7 @@ public static class MirtTools
 
     public static Tween DelayTo(Action action, float seconds) => DelayTo(seconds).Then(action);
 
+    [Kept]
     public static void TxT2Byte(string textPath, string savePath, string fileName) =>
         File.WriteAllBytes($"{savePath}{fileName}.byte", Encoding.UTF8.GetBytes(File.ReadAllText(textPath)));
 
@@ -35,6 +37,7 @@ public static class MirtTools
 
     public static void SetLayerRecursively(SceneObject root, int layer) => root.SetLayerRecursively((Layer)layer);
 
+    [Kept]
     public static void OperationRecursively(SceneObject root, Action<SceneObject> operation)
     {
         foreach (var member in root.Tree())

@@ -6,9 +6,11 @@ public static partial class MobileVibration
     const string VersionClass = "android.os.Build$VERSION";
 
     /// <summary>None when the host cannot tell.</summary>
+    [Kept]
     public static object? GetHostActivity() => AskHost(PlayerClass, "currentActivity");
 
     /// <summary>0 when the host cannot tell.</summary>
+    [Kept]
     public static int GetAndroidSDKVersion() => AskHost(VersionClass, "SDK_INT") as int? ?? 0;
 
     static object? AskHost(string className, string member)

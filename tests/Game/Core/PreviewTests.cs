@@ -23,6 +23,7 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Theory]
+    // Two thirds of a degree for each pixel.
     [InlineData(true, false, -20)]
     [InlineData(false, false, 0)]
     [InlineData(true, true, 0)]
@@ -34,7 +35,7 @@ public sealed class PreviewTests : IDisposable
             Preview.GameOver(won: true);
         if (pressed)
             _game.Input.Press(Key.MouseLeft);
-        _game.Input.MoveMouseBy(new Vector2(3, 0));
+        _game.Input.MoveMouseBy(new Vector2(30 * Input.MouseUnitsAcrossWindow / Screen.Width, 0));
         _game.Step();
 
         Assert.Equal(degrees, Stand.LocalEuler.Y, 0.01f);

@@ -19,7 +19,7 @@ public sealed class MovementTests : ProvingTest
     public void Keys_run_the_way_that_the_mouse_has_turned_the_camera()
     {
         Start();
-        Game.Input.MoveMouseBy(new Vector2(90, -500));
+        Game.DragView(new Vector2(90, -500));
         Game.Wait(0.5f);
         Near.Equal(new(40, 90, 0), Runner.playerView.rota);
 
@@ -50,6 +50,8 @@ public sealed class MovementTests : ProvingTest
         var held = Feet;
         Game.Input.Press(Key.W);
         Game.Input.Press(Key.Space);
+        Game.Input.Press(Key.MouseRight);
+        Game.Step();
         Game.Input.MoveMouseBy(new Vector2(40, 0));
         Game.Wait(0.3f);
 
@@ -57,22 +59,55 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Fact]
-    public void The_pointer_is_centred_when_play_starts_and_after_a_pop_up_or_a_skip()
+    public void The_view_turns_only_while_the_right_button_drags_it_away_from_the_hud()
     {
-        var times = 0;
-        Game.Input.CentringAsked += () => times++;
+        List<bool> locks = [];
+        Game.Input.LockAsked += locks.Add;
         Start();
+        var hud = UIGame.instance!;
+
+        // On its way to a button and back, and steering by the left button, the pointer turns nothing.
+        Game.Input.MoveMouseTo(Game.ScreenPointOf(hud.pauseBtn.Owner.ToString()));
+        Game.Input.MoveMouseBy(new Vector2(300, 200));
+        Game.Step();
+        Game.PointerDown(new Vector2(500, 300));
+        Game.Input.MoveMouseBy(new Vector2(-90, 0));
+        Game.PointerMove(new Vector2(400, 300));
+        Game.PointerUp();
+        Game.Input.MoveMouseTo(Game.ScreenPointOf(hud.jumpBtn.Owner.ToString()));
+        Game.DragView(new Vector2(90, 0));
+        Assert.Equal(Vector3.Zero, Runner.playerView.rota);
+        Assert.Empty(locks);
+
+        Game.Input.MoveMouseTo(new Vector2(640, 400));
+        Game.DragView(new Vector2(90, 0));
+        Assert.Equal(90, Runner.playerView.rota.Y, 0.01f);
+        Assert.Equal([true, false], locks);
+
+        // A pop-up ends the drag, and the button still held after it turns nothing.
+        Game.Input.Press(Key.MouseRight);
+        Game.Step();
         Game.Tap(Key.U);
         Game.Wait(1);
-        Assert.Equal(1, times);
-
-        Game.Click(UIGame.instance!.btn_unlockClose.Owner.ToString());
+        Game.Click(hud.btn_unlockClose.Owner.ToString());
         Game.Wait(1);
-        Assert.Equal(2, times);
+        Assert.False(UIGame.puaseInput);
+        Game.Input.MoveMouseBy(new Vector2(90, 0));
+        Game.Step();
+        Assert.Equal(90, Runner.playerView.rota.Y, 0.01f);
+        Assert.Equal([true, false, true, false], locks);
 
-        Game.Click(UIGame.instance!.skipBtn.Owner.ToString());
-        Game.Wait(1);
-        Assert.Equal(3, times);
+        // A quick drag keeps its motion, that of the press's frame and that of the release's.
+        Game.Input.Release(Key.MouseRight);
+        Game.Input.MoveMouseTo(new Vector2(640, 400));
+        Game.Step();
+        Game.Input.Press(Key.MouseRight);
+        Game.Input.MoveMouseBy(new Vector2(20, 0));
+        Game.Step();
+        Game.Input.MoveMouseBy(new Vector2(25, 0));
+        Game.Input.Release(Key.MouseRight);
+        Game.Step(2);
+        Assert.Equal(135, Runner.playerView.rota.Y, 0.01f);
     }
 
     [Fact]
@@ -226,25 +261,26 @@ public sealed class MovementTests : ProvingTest
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void A_lift_and_a_swing_keep_their_rider_on_the_spot(int fps)
+    public void A_lift_a_swing_and_a_carrier_of_a_new_kind_keep_their_rider_on_the_spot(int fps)
     {
         Start(fps: fps);
-        PlatformMove[] motions =
+        Carrier[] motions =
         [
-            new()
+            new Circler(),
+            new PlatformMove
             {
                 targetPos = [new(24, 6, 0)],
                 moveSpeed = 6,
                 stopTime = 0.2f,
             },
-            new()
+            new PlatformMove
             {
                 rotaType = PlatformTurn.Pendulum,
                 rotaAxis = Vector3.Forward,
                 startAngle = -15,
                 endAngle = 15,
             },
-            new()
+            new PlatformMove
             {
                 targetPos = [new(20, -4, 8)],
                 rotaAxis = Vector3.Up,
@@ -302,5 +338,24 @@ public sealed class MovementTests : ProvingTest
             Assert.Equal((blend, blend == 2), (Runner.blendTarget, Runner.fx_SpeedUp.Owner.Children[0].Active));
             Game.Wait(4.1f);
         }
+    }
+
+    /// <summary>A kind of mover that the game has not got: it goes round in a ring without turning.</summary>
+    sealed class Circler : Carrier
+    {
+        const float Radius = 3;
+        float _angle;
+
+        protected override Bounds Room() => Bounds.Around(Owner.Position, new Vector3(2 * Radius));
+
+        protected override void Step(float seconds)
+        {
+            var before = Place(_angle);
+            _angle += seconds;
+            deltaPostion = Place(_angle) - before;
+            Owner.Position += deltaPostion;
+        }
+
+        static Vector3 Place(float angle) => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * Radius;
     }
 }

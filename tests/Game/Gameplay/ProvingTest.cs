@@ -61,7 +61,7 @@ public abstract class ProvingTest(Func<Platform, Platform>? configure = null) : 
         {
             Game.Step();
             flight.Add(Feet);
-        } while (!Runner.characterController.IsGrounded && !Runner.IsDown);
+        } while (!Runner.characterController.IsStanding && !Runner.IsDown);
         return flight;
     }
 }

@@ -54,9 +54,9 @@ static class MatchShots
         pilot.PlayUntil(() => Match.SecondsToDrop == null);
         game.Wait(0.22f);
         studio.Snap($"{arena}-drop");
-        game.Input.MoveMouseBy(new Vector2(140, 12));
+        game.DragView(new Vector2(140, 12));
         game.Wait(1);
         studio.Snap($"{arena}-behind");
-        game.Input.MoveMouseBy(new Vector2(-140, -12));
+        game.DragView(new Vector2(-140, -12));
     }
 }

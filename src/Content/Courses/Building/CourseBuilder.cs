@@ -120,7 +120,7 @@ public sealed class CourseBuilder
         foreach (var step in route.Waypoints)
         {
             var waypoint = group.Add(name, group.ToLocal(step.Position));
-            if (step.Carrier?.FindAbove<PlatformMove>() != null)
+            if (step.Carrier?.FindAbove<Carrier>() != null)
                 waypoint.Attach(new MovingWaypoint(step));
         }
     }

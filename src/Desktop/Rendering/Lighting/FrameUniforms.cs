@@ -40,8 +40,12 @@ readonly struct FrameUniforms
         Zenith = air.Zenith.WithAlpha(air.Stars).ToVector();
         Horizon = air.Horizon.WithAlpha(air.FogStart).ToVector();
         Nadir = air.Nadir.WithAlpha(1 / MathF.Max(air.FogEnd - air.FogStart, 1)).ToVector();
+        // Seen from the eye, which spares every pixel a subtraction for each lamp.
         for (var i = 0; i < Lamps.Most; i++)
+        {
             (LampPlace[i], LampLight[i]) = lamps.Describe(i);
+            LampPlace[i] -= new Vector4(view.Eye, 0);
+        }
     }
 
     [InlineArray(Lamps.Most)]

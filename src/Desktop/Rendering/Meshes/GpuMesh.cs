@@ -38,10 +38,12 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         (_gpu, _indexCount) = (gpu, mesh.Indices.Length);
+        Glows = true;
         foreach (ref readonly var vertex in mesh.Vertices)
         {
             Patterns |= 1 << (int)vertex.Pattern;
             IsSeeThrough |= vertex.Color.A < byte.MaxValue;
+            Glows &= vertex.Glow == byte.MaxValue;
         }
 
         Grain = GrainOf(mesh);
@@ -71,6 +73,9 @@ sealed unsafe class GpuMesh : IDisposable
     public Features Features => Patterns > 1 << (int)Pattern.None ? Features.Pattern : Features.None;
 
     public bool IsSeeThrough { get; }
+
+    /// <summary>Whether all of it glows in full, so that no light falling on it shows.</summary>
+    public bool Glows { get; }
 
     /// <summary>The width of the triangles that make up most of its surface, as a share of its radius.</summary>
     public float Grain { get; }

@@ -26,7 +26,8 @@ sealed class Shading(bool isSoftware, SunShadow shadow, Lamps lamps)
             light |= Features.PerPixel;
         if (!renderer.IsSelfLit && shadow.Covers(bounds))
             light |= Sunlit;
-        if (!renderer.IsSelfLit && lamps.Reach(bounds))
+        // Only highlights show on what glows in full, and lamps make none.
+        if (!renderer.IsSelfLit && !call.Mesh.Glows && lamps.Reach(bounds))
             light |= Sunlit | Features.Lamps;
         var splitting = radius < SmallRadius ? Features.None : light & Features.Shadow;
         return call with { Features = call.Features | splitting, Shared = light };

@@ -14,7 +14,7 @@ layout(std140) uniform Frame {
     vec4 zenith;        // w: the brightness of the stars
     vec4 horizon;       // w: where the fog starts
     vec4 nadir;         // w: one over the depth of the fog
-    vec4 lampPlace[4];  // w: one over the squared range
+    vec4 lampPlace[4];  // from the eye; w: one over the squared range
     vec4 lampLight[4];
 };
 

@@ -9,7 +9,7 @@ struct Lighting {
 
 #ifdef LAMPS
 vec3 lamp(int index, vec3 normal, vec3 wayToEye) {
-    vec3 toLamp = lampPlace[index].xyz - eye.xyz + wayToEye;
+    vec3 toLamp = lampPlace[index].xyz + wayToEye;
     float squared = dot(toLamp, toLamp) + 1e-4;
     float reach = saturate(1.0 - squared * lampPlace[index].w);
     return lampLight[index].rgb * (reach * reach * saturate(dot(normal, toLamp) * inversesqrt(squared) * 0.65 + 0.35));

@@ -64,6 +64,9 @@ sealed class EffectPass(SpriteBatch sprites)
         var (right, up) = Axes(view, style, pose);
         var distance = Vector3.Distance(view.Eye, pose.Position);
         var color = Seen(view, pose.Color, style.Additive, distance);
+        // Faded out or too close to the lens, it would cost its pixels and change none of them.
+        if (color == default)
+            return;
         sprites.Add((int)style.Look, pose.Position, right * pose.Size / 2, up * pose.Size / 2, color, distance);
     }
 

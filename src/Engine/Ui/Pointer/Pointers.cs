@@ -28,7 +28,7 @@ public static class Pointers
 
         public SceneObject? Selected;
 
-        public State() => FrameLoop.Join(FramePhase.Pointer, Step);
+        public State() => FrameLoop.Join(FrameStep.Pointer, Step);
 
         void Step()
         {

@@ -30,6 +30,7 @@ public sealed class BlockColorData : BlockData
 
     public override int GamePlay => 1;
 
+    [Kept]
     public static IReadOnlyList<string> GetColorNames() => ColorNamePool;
 }
 
@@ -56,5 +57,6 @@ public sealed class BlockFruitData : BlockData
 
     public override int GamePlay => 2;
 
+    [Kept]
     public static IReadOnlyList<string> GetFruitNames() => FruitNamePool;
 }

@@ -26,6 +26,7 @@ public sealed class ImageConfig
     public List<Picture> characherImages = [];
     public List<Picture> matchAvatar = [];
 
+    [Kept]
     public List<Picture> monsterImages = [];
 
     /// <param name="position">The chest's number in its level, from 0 to 2.</param>
@@ -37,6 +38,7 @@ public sealed class ImageConfig
 public sealed class ImageDataBaseInfo
 {
     /// <inheritdoc cref="TextDataBaseInfo.baseObj"/>
+    [Kept]
     public string baseObj = "";
     public List<ImageDataChildInfo> childInfos = [];
 }

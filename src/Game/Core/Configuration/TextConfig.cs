@@ -7,7 +7,11 @@ public sealed class TextConfig
 
     public TextDataBaseInfo menuInfo = new();
     public string strOnline = "";
+
+    [Kept]
     public string strMap1Lock = "";
+
+    [Kept]
     public string strMap2Lock = "";
 
     /// <summary>For each level from the second on; {0} is the share of the level before it that unlocks it.</summary>
@@ -30,8 +34,14 @@ public sealed class TextConfig
 
     public string strRewardInfo_Coin = "";
     public string strRewardInfo_Fragment = "";
+
+    [Kept]
     public string strRewardInfo_JumpShoes = "";
+
+    [Kept]
     public string strRewardInfo_Jetpack = "";
+
+    [Kept]
     public string strSignInSkinInfo = "";
     public string strSignedInfo = "";
     public string strADFailTips = "";
@@ -45,6 +55,7 @@ public sealed class TextConfig
 public sealed class TextDataBaseInfo
 {
     /// <summary>Names the screen, for whoever edits the file.</summary>
+    [Kept]
     public string baseObj = "";
     public List<TextDataChildInfo> childInfos = [];
 }

@@ -29,6 +29,7 @@ public static class EntityExtension
                 new RenderCharacherData(entities.GenerateSerialId(), PreviewTypeId)
             );
 
+        [Kept]
         public Entity? GetGameEntity(int entityId) => entities.GetEntity(entityId) as Entity;
     }
 }

@@ -7,6 +7,9 @@ public sealed class RenderCharacher : Entity
     const int IdlePoses = 2;
     const float DegreesPerSpeed = 40;
 
+    /// <summary>The engine's pointer axis reads a tenth of the motion in pixels.</summary>
+    const float AxisPerPixel = 0.1f;
+
     static readonly Vector3 m_camPos = new(0, 0.65f, -2.2f);
     static readonly Vector3 WideCamPos = new(0, 0.8f, -2.65f);
     static readonly Dictionary<int, Vector3> m_CamPosDic = new()
@@ -81,14 +84,17 @@ public sealed class RenderCharacher : Entity
         base.OnUpdate(seconds);
         if (isGameOver)
             return;
+        // The motion is per sixtieth of a second, so that a drag turns the model as far at any frame rate.
         if (isDragging && (Input.IsHeld(Key.MouseLeft) || Input.Touches.Length > 0))
-            m_CharacherRoot.Rotate(Quaternion.FromYaw(-Input.MouseDelta.X * speed * DegreesPerSpeed * seconds));
+            m_CharacherRoot.Rotate(Quaternion.FromYaw(-MouseX * speed * DegreesPerSpeed * seconds));
         if (m_animator != null && (idleSwitchTimer += seconds) >= idleSwitchInterval)
         {
             idleSwitchTimer = 0;
             DrawIdlePose();
         }
     }
+
+    static float MouseX => Input.MousePixelsX * AxisPerPixel;
 
     void DrawIdlePose() => m_animator?.SetInteger(SkinParameters.MenuIdleIndex, Rng.Range(0, IdlePoses));
 }

@@ -20,6 +20,7 @@ public abstract class UGuiForm : UIFormLogic
 
     public int Depth => m_CachedCanvas.SortingOrder;
 
+    [Kept]
     public static void SetMainFont(FontAsset? font) => s_MainFont.Value = font ?? s_MainFont.Value;
 
     public void Close() => Close(ignoreFade: true);
@@ -33,6 +34,7 @@ public abstract class UGuiForm : UIFormLogic
             StartRoutine(FadeOutAndClose());
     }
 
+    [Kept]
     public void PlayUISound(int soundId) { }
 
     protected override void OnInit(object? userData)

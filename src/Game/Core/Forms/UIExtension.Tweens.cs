@@ -24,6 +24,7 @@ public static partial class UIExtension
         CancellationToken cancel = default
     ) => Play(Glide(bar.Value, value, seconds, v => bar.Value = v), cancel);
 
+    [Kept]
     public static IEnumerator<Wait> DoSpacing(this HorizontalLayout layout, float spacing, float seconds) =>
         Glide(layout.Spacing, spacing, seconds, value => layout.Spacing = value, atEndOfFrame: true);
 

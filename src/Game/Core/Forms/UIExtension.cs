@@ -26,6 +26,7 @@ public static partial class UIExtension
             && (row.AllowMultiInstance || !(ui.IsLoadingUIForm(path) || ui.GetUIForm(path) != null));
 
         /// <inheritdoc cref="GetUIForm"/>
+        [Kept]
         public bool HasUIForm(UIFormId id, string? groupName = null) => ui.GetUIForm(id, groupName) != null;
 
         /// <summary>Looks among the open forms: those of one group, or without a name those of all.</summary>

@@ -13,6 +13,7 @@ public sealed class ProcedurePreload : ProcedureBase
 
     public bool IsLoaded() => !m_LoadedFlag.ContainsValue(false);
 
+    [Kept]
     public void LoadConfig(string name) =>
         GameEntry.Config.ReadData(Expect(AssetUtility.GetConfigAsset(name, fromBytes: false)), this);
 

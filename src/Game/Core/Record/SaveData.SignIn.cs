@@ -19,5 +19,6 @@ public sealed partial class SaveData
         Set(SaveKeys.LastSignInDay, lastSignInDay = Today);
     }
 
+    [Kept]
     public string GetTimeUntilNextSignin() => SignInWait.Describe(SignInWait.ReadMoment(LastSignInMomentKey));
 }

@@ -7,7 +7,7 @@ static class SavingWatch
     {
         string? known = null;
         FrameLoop.Join(
-            FramePhase.Framework,
+            FrameStep.SaveTrouble,
             () =>
             {
                 var trouble = GameEntry.Setting.SaveTrouble;

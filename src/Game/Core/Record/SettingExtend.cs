@@ -23,6 +23,7 @@ public static class SettingExtend
 
         public bool HasKeyEx(string key) => store.HasSetting(key);
 
+        [Kept]
         public void DeleteAllEx() => store.RemoveAllSettings();
     }
 }

@@ -58,6 +58,7 @@ public static partial class GameMgr
     public static int GetRandomSFragment() =>
         Draw([.. sfragments.Where((_, row) => !SaveData.Instance.skinUnlock[SaveData.FirstSpecialSkin + row])]) ?? 1;
 
+    [Kept]
     public static int GetRandomDrop() => Draw([.. items.SkipLast(1)]) ?? 0;
 
     /// <summary>The amount on a chest's card.</summary>

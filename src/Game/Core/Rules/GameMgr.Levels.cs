@@ -57,6 +57,7 @@ public static partial class GameMgr
     public static float GetChestImgPosX(int level, int chest) =>
         (float)levelChestConfig[level][chest] / levelProgressMax[level];
 
+    [Kept]
     public static bool GetChestImgState(int chest) =>
         SaveData.Instance.levelProgress[curLevelIndex] >= levelChestConfig[curLevelIndex][chest];
 }

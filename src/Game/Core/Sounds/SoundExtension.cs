@@ -26,12 +26,15 @@ public static class SoundExtension
 
         public void SetVolume(string? group, float volume) => sounds.GetSoundGroup(group)?.Volume = volume;
 
+        [Kept]
         public float GetVolume(string? group) => sounds.GetSoundGroup(group)?.Volume ?? 0;
 
         public void Mute(string? group, bool mute) => sounds.GetSoundGroup(group)?.Mute = mute;
 
+        [Kept]
         public bool IsMuted(string? group) => sounds.GetSoundGroup(group)?.Mute ?? true;
 
+        [Kept]
         public void StopMusic()
         {
             if (s_MusicSerialId.Value is { } serialId)

@@ -39,12 +39,18 @@ public abstract partial class Character
     /// <summary>Seconds of running, held from 1 to 2; 0 while standing.</summary>
     public float moveTime;
     public bool isJump;
+
+    /// <summary>
+    /// Whether the runner was grounded (<see cref="IsGrounded"/>) as its last move began. The states, the jump, the
+    /// jetpack and the robots' leaps all read this one, so a runner is grounded for all of them at once.
+    /// </summary>
     public bool isGround;
     public bool isPlatformMove;
 
     /// <summary>Everything but the runners, which are neither ground nor ladder to each other.</summary>
     public static LayerMask Scenery => LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
 
+    [Kept]
     public Vector3 GravityDir => _gravityDir;
 
     protected bool HasFallPose => _fallCurTime >= _fallMaxTime;
@@ -76,11 +82,21 @@ public abstract partial class Character
             Die(showEff: true);
     }
 
+    /// <summary>
+    /// The one meaning of grounded for a runner: its capsule stands on what it last came down on, or a ball a little
+    /// narrower than the capsule touches scenery at its feet, as on the lip of an edge. Each move step notes it in
+    /// <see cref="isGround"/>, which the rest reads. Riding asks less: <see cref="CharacterPlatformMove"/> follows only
+    /// what the capsule stands on.
+    /// </summary>
     public bool IsGrounded() =>
-        characterController.IsGrounded
+        characterController.IsStanding
         || Physics.CheckSphere(Owner.Position, characterController.Radius - radius, Scenery);
 
-    /// <summary>Looks for ground straight below the capsule's middle and four points of its rim.</summary>
+    /// <summary>
+    /// Looks for ground straight below the capsule's middle and four points of its rim. Nothing asks it: grounded is
+    /// <see cref="IsGrounded"/>.
+    /// </summary>
+    [Kept]
     public bool CheckIsGrounded()
     {
         var (reach, middle) = (characterController.Radius, Owner.Position + Vector3.Up * characterController.Radius);

@@ -10,5 +10,6 @@ public sealed class CharacterData(int skinID, string name, bool isAi, int aiID)
     public bool IsAi { get; set; } = isAi;
 
     /// <summary>-1 for the player.</summary>
+    [Kept]
     public int AiID { get; set; } = isAi ? aiID : -1;
 }

@@ -23,6 +23,7 @@ public sealed class DefControls
     public InputAction View { get; } = new("View", "<Mouse>/delta");
 
     /// <summary>Adds a listener to every action, or removes it.</summary>
+    [Kept]
     public void SetCallbacks(IKeyActions listener, bool listen = true)
     {
         Move.Listen(listener.OnMove, listen);
@@ -48,5 +49,6 @@ public sealed class TouchControls
     public InputAction Pos { get; } = new("Pos", "<Touchscreen>/touch0", "<Touchscreen>/touch1");
 
     /// <inheritdoc cref="DefControls.SetCallbacks"/>
+    [Kept]
     public void SetCallbacks(ITouchActions listener, bool listen = true) => Pos.Listen(listener.OnPos, listen);
 }

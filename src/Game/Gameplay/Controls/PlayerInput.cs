@@ -14,7 +14,6 @@ public sealed partial class PlayerInput : Behaviour
     Player _player = null!;
     PlayerView _playerView = null!;
     InputType _inputType;
-    bool _wasHeld = true;
 
     bool IsHeld => _player.HasFinished || UIGame.puaseInput || GameMgr.IsMatchHalted;
 
@@ -22,6 +21,7 @@ public sealed partial class PlayerInput : Behaviour
     {
         if (_defInput == null)
             return;
+        DragView(false);
         _defInput.Jump.Started -= OnJump;
         _defInput.View.Performed -= OnView;
         _defInput.Key.Disable();
@@ -46,10 +46,8 @@ public sealed partial class PlayerInput : Behaviour
 
     protected override void OnFrame()
     {
-        // The pointer is on the button that let play go on, and its way back from there would swing the view round.
-        if (_wasHeld && !IsHeld)
-            Input.CentrePointer();
-        _wasHeld = IsHeld;
+        if (_inputType == InputType.Def)
+            EndViewDragUnderPopUp();
         if (IsHeld)
             _player.moveDir = default;
         else if (_inputType == InputType.Touch)
@@ -58,15 +56,20 @@ public sealed partial class PlayerInput : Behaviour
         {
             ReadKeys();
             ReadMouse();
+            ReadViewDrag();
         }
     }
 
-    // A finger that was lifted in the background never reports its end.
     protected override void OnBackground(bool inBackground)
     {
-        if (!inBackground)
+        if (inBackground)
+            DragView(false);
+        // A finger that was lifted in the background never reports its end.
+        else
             UIGame.instance?.StopMove();
     }
+
+    protected override void OnDisable() => DragView(false);
 
     protected override void OnDestroy() => Disable();
 
@@ -78,7 +81,9 @@ public sealed partial class PlayerInput : Behaviour
 
     void OnView(InputAction action)
     {
-        if (!IsHeld)
+        // The motion of a press's own frame came after it, and belongs to the drag.
+        ReadViewDrag();
+        if (!IsHeld && _dragsView && Input.IsHeld(Key.MouseRight))
             _playerView.AddRota(action.Value);
     }
 

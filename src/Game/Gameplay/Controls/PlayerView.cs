@@ -52,6 +52,9 @@ public sealed class PlayerView : Behaviour, IAfterFrame
     /// </summary>
     public void Cushion(Vector3 jump) => _lag -= jump.Flat;
 
+    /// <summary>After the player's ride, whenever either was enabled.</summary>
+    bool IAfterFrame.Follows => true;
+
     void IAfterFrame.OnAfterFrame()
     {
         // The rise is taken as spread over the frame, which keeps the lag the same whatever the frames' lengths.

@@ -44,5 +44,6 @@ public sealed class ChestItem() : Component
     }
 
     /// <summary>A chest is opened on the chest form, so the one in the level has nothing to play.</summary>
+    [Kept]
     public void OpenAni() { }
 }

@@ -37,6 +37,7 @@ public sealed partial class Level
             Y = platform.Get<Collider>().Bounds.Max.Y,
         };
 
+    [Kept]
     public SceneObject GetCheckpoint(SceneObject checkpoint) => checkpoint;
 
     public void GetCheckpoints()

@@ -3,7 +3,7 @@ namespace PebbleDash.Game;
 /// <summary>
 /// A rock that rises and falls for ever. Its mark on the ground grows as it nears <see cref="targetY"/>.
 /// </summary>
-public sealed class AeroliteMove : Behaviour
+public sealed class AeroliteMove : Mover
 {
     const float MarkAtStart = 1;
     const float MarkAtTarget = 2;
@@ -18,12 +18,15 @@ public sealed class AeroliteMove : Behaviour
     /// <summary>Seconds before the first move, to put neighbours out of step.</summary>
     public float Delay;
 
-    protected override void OnFirstFrame()
+    protected override Bounds Room() =>
+        Bounds
+            .Around(Owner.Parent!.ToWorld(Owner.LocalPosition with { Y = targetY }), default)
+            .Including(Owner.Position);
+
+    protected override void SetOut()
     {
-        var start = Owner.LocalPosition;
-        var end = Owner.Parent!.ToWorld(start with { Y = targetY });
-        Physics.Confine(Owner, Bounds.Around(end, default).Including(Owner.Position));
-        Owner.MoveYTo(targetY, duration).Delay(Delay).Ease(ease).Loop(LoopKind.Yoyo).OnUpdate(() => SizeMark(start.Y));
+        var startY = Owner.LocalPosition.Y;
+        Owner.MoveYTo(targetY, duration).Delay(Delay).Ease(ease).Loop(LoopKind.Yoyo).OnUpdate(() => SizeMark(startY));
     }
 
     void SizeMark(float startY) =>

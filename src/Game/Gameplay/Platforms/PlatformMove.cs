@@ -24,17 +24,13 @@ public enum PlatformTurn
     Pendulum,
 }
 
-/// <summary>A platform that travels and turns, and tells its riders by how much it did in this frame.</summary>
-public sealed class PlatformMove : Behaviour
+/// <summary>
+/// A platform that travels and turns, and tells its riders by how much it did in this frame. Its kinds of travel and
+/// turn are the small classes in <c>Movers</c>, picked by <see cref="moveType"/> and <see cref="rotaType"/>.
+/// </summary>
+public sealed class PlatformMove : Carrier
 {
-    const float HeadStartStep = 1f / 60;
-
-    int _pointIndex;
-    int _pointStep;
-    float _stopTimer;
-
-    // Kept here so that a platform which nobody sees or touches never has its world placement worked out.
-    Vector3 _position;
+    PlatformPath? _path;
 
     public PlatformMotion moveType;
     public float moveSpeed = 2;
@@ -55,93 +51,20 @@ public sealed class PlatformMove : Behaviour
     public float currentAngle;
     public int direction = 1;
 
-    /// <summary>Seconds that the platform has already run at its first frame, to put neighbours out of step.</summary>
-    public float HeadStart;
+    protected override bool IsMovedByOthers => moveType == PlatformMotion.Carried;
 
-    public Vector3 deltaPostion;
-    public Quaternion deltaRotation = Quaternion.Identity;
-
-    /// <summary>
-    /// How far a turn shifts the point that lies <paramref name="radius"/> along a unit vector from the pivot.
-    /// </summary>
-    public Vector3 CalculateSurfaceOffset(Quaternion turn, float radius, Vector3 surfaceNormal) =>
-        radius * (turn.Turn(surfaceNormal) - surfaceNormal);
-
-    protected override void OnFirstFrame()
+    protected override Bounds Room()
     {
-        _position = Owner.Position;
-        targetPos = [_position, .. targetPos.Select(point => Owner.Parent!.ToWorld(point))];
-        if (Owner.AllBelow<PlatformMove>().All(part => part.moveType != PlatformMotion.Carried))
-            Physics.Confine(Owner, targetPos.Aggregate(Bounds.Empty, (path, point) => path.Including(point)));
-        for (var left = HeadStart; left > 0; left -= HeadStartStep)
-            Advance(HeadStartStep);
+        targetPos = [Owner.Position, .. targetPos.Select(point => Owner.Parent!.ToWorld(point))];
+        _path = PlatformPath.For(this);
+        return targetPos.Aggregate(Bounds.Empty, (path, point) => path.Including(point));
     }
 
-    protected override void OnFrame() => Advance(Clock.Delta);
-
-    void Advance(float seconds)
+    protected override void Step(float seconds)
     {
-        (deltaPostion, deltaRotation) = (default, Quaternion.Identity);
-        if (moveType == PlatformMotion.Carried)
-            (deltaPostion, _position) = (Owner.Position - _position, Owner.Position);
-        else if (targetPos.Count > 1 && moveType == PlatformMotion.OneWay)
-            RunOneWay(seconds);
-        else if (targetPos.Count > 1)
-            PingPong(seconds);
+        if (_path != null)
+            deltaPostion = _path.Step(seconds);
         if (rotaSpeed != 0 && rotaAxis != Vector3.Zero)
-            Turn(rotaSpeed * seconds);
-    }
-
-    void PingPong(float seconds)
-    {
-        if (_position == targetPos[_pointIndex])
-        {
-            _pointStep =
-                _pointIndex == 0 ? 1
-                : _pointIndex == targetPos.Count - 1 ? -1
-                : _pointStep;
-            (_pointIndex, _stopTimer) = (_pointIndex + _pointStep, 0);
-        }
-        if (_stopTimer < stopTime)
-            _stopTimer += seconds;
-        else
-            Approach(targetPos[_pointIndex], seconds);
-    }
-
-    void RunOneWay(float seconds)
-    {
-        if (_position == targetPos[1])
-            _position = targetPos[0];
-        Approach(targetPos[1], seconds);
-    }
-
-    void Approach(Vector3 point, float seconds)
-    {
-        var reached = _position.MovedTowards(point, moveSpeed * seconds);
-        (deltaPostion, _position, Owner.Position) = (reached - _position, reached, reached);
-    }
-
-    void Turn(float degrees)
-    {
-        if (rotaType == PlatformTurn.Local)
-        {
-            Owner.Rotate(Quaternion.Euler(rotaAxis * degrees));
-            return;
-        }
-        deltaRotation = Quaternion.Around(rotaAxis, rotaType == PlatformTurn.Pendulum ? Swing(degrees) : degrees);
-        var parent = Owner.Parent!.Rotation;
-        Owner.Rotation = deltaRotation * parent * Owner.LocalRotation;
-    }
-
-    /// <summary>The whole step is turned, so a swing may pass its bound by a frame's worth.</summary>
-    float Swing(float degrees)
-    {
-        var step = degrees * direction;
-        currentAngle += step;
-        if (currentAngle >= endAngle)
-            (currentAngle, direction) = (endAngle, -1);
-        else if (currentAngle <= startAngle)
-            (currentAngle, direction) = (startAngle, 1);
-        return step;
+            deltaRotation = PlatformTurner.For(rotaType).Turn(this, rotaSpeed * seconds);
     }
 }

@@ -107,7 +107,6 @@ public sealed partial class Player : Character
         characterCollider.Enabled = true;
         Owner.Get<PlayerInput>().Enabled = true;
         Owner.Get<CharacterPlatformMove>().Enabled = true;
-        // Last, so that the view follows the player after everything that moves it.
         playerView.Enabled = true;
         SetSkin(SaveData.Instance.curSkin);
     }

@@ -19,6 +19,7 @@ public sealed partial class Robot
     static List<RobotPathInfo> Paths => RobotManager.instance!.robotPath;
 
     /// <summary>Heads for the next checkpoint at once if that is nearer than the current target.</summary>
+    [Kept]
     public void SkipTargetPoint()
     {
         if (target == null || _platformIndex + 1 >= Paths.Count)

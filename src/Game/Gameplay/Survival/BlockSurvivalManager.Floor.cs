@@ -19,6 +19,7 @@ public sealed partial class BlockSurvivalManager
     public Vector3 GetRandomPos(Vector3 position) => Rng.Pick(blocks!).GetRandomPointOnTop(SpotHeight, SpotMargin);
 
     /// <summary>The nearest block of the called colour, or <paramref name="position"/> if there is none.</summary>
+    [Kept]
     public Vector3 GetNearestTargetPos(Vector3 position) =>
         blocks!
             .Where(block => block.blockIndex == targetColorIndex)

@@ -13,6 +13,7 @@ public sealed partial class UIChestForm
     List<CardData> cardDatas = [];
     float horizontalSpacing;
 
+    [Kept]
     public static void GetRandomReward() { }
 
     static bool SkinAllUnlocked() => SpecialSkins.AreAllOwned;

@@ -45,6 +45,7 @@ public sealed partial class UIGame
     public SceneObject? GetCheckUI(Vector2 screenPoint) => UiStack.Raycast(screenPoint);
 
     /// <summary>As <see cref="GetCheckUI"/>, looking through the objects on some layers.</summary>
+    [Kept]
     public SceneObject? GetCheckUI2(Vector2 screenPoint, IReadOnlyList<string> layerNames) =>
         UiStack.Raycast(screenPoint, hit => !layerNames.Contains(hit.Layer.ToString()));
 

@@ -17,7 +17,6 @@ public sealed partial class UIGame
         var (all, reached) = (Level.instance!.platformStartObjs, Level.instance.curPlatformStartIndex);
         var checkpoint = all[Math.Clamp(reached + checkpoints, 0, all.Count - 1)];
         Player.instance!.TeleportTo(checkpoint);
-        Input.CentrePointer();
         return checkpoint;
     }
 

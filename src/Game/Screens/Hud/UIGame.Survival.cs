@@ -27,13 +27,14 @@ public sealed partial class UIGame
     public required UiRect rt_bsRightTop;
     public required Text tmp_bsCount;
 
-    /// <summary>The parent of each text is its row, and its child "img_avatar" the runner's picture.</summary>
+    /// <summary>The names on the rows of the out list.</summary>
     public required List<Text> tmp_OutList;
 
     /// <summary>The row of each text of the out list, and the runner's face on it.</summary>
     public required IReadOnlyList<SceneObject> outRows;
     public required IReadOnlyList<Image> outAvatars;
 
+    [Kept]
     public void ReplayBlockSurvival() => _ = CountIn();
 
     public void ShowBsUI()
@@ -57,6 +58,7 @@ public sealed partial class UIGame
     }
 
     /// <summary>Reveals a fruit through the reel, and names it when that has stopped.</summary>
+    [Kept]
     public void SetCurFruit2(BlockFruitData data)
     {
         (img_curColor.Enabled, m_slotMachine.Owner.Active) = (false, true);

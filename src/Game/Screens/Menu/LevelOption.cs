@@ -98,6 +98,7 @@ public sealed partial class LevelOption : Component
                     : LockTip();
     }
 
+    [Kept]
     public void OnOptionClick() { }
 
     /// <summary>Says what it takes to unlock the level.</summary>

@@ -50,6 +50,7 @@ public sealed partial class UINewMenuForm
                 .PlayDoubleScaleAnimation(CardPulseScale, PulseHalfSeconds, count3: false, stopped);
     }
 
+    [Kept]
     public async FrameTask ChallengeScrollAni(int newLevelIndex)
     {
         if (newLevelIndex < GameMgr.LevelCount)

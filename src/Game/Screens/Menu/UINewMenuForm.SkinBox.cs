@@ -30,7 +30,7 @@ public sealed partial class UINewMenuForm
         skinCards = [.. rt_content.AllBelow<SkinCard>()];
         foreach (var (index, card) in skinCards.Index())
         {
-            var (quality, type, price) = SkinPrices.InSkinBox(index);
+            var (quality, type, price) = SkinBoxPrices.Of(index);
             card.skinInfo = new SkinInfo(index, quality, type, price);
             card.img_content.Sprite = GameResources.Instance.imageConfig.characherImages[index];
             card.btn.OnClick.Add(SoundId.Select.Play);

@@ -5,6 +5,7 @@ namespace PebbleDash.Game;
 public sealed record Prize(string name, float probability);
 
 /// <summary>Draws a prize and turns a wheel to it, up to six times a day. It grants and stores nothing.</summary>
+[Kept]
 public sealed class SpinWheelManager : Behaviour
 {
     const int SpinsPerDay = 6;
@@ -74,6 +75,7 @@ public sealed class SpinWheelManager : Behaviour
     }
 
     /// <summary>Turns the wheel at an even pace.</summary>
+    [Kept]
     public IEnumerator<Wait> RotateWheel(float duration, float targetAngle)
     {
         var start = wheelTransform.LocalEuler.Z;

@@ -19,6 +19,7 @@ public class ExcessiveInfoBase()
     public ConditionDelegate? condition;
 
     /// <summary>Carried for the caller; the form does not run it.</summary>
+    [Kept]
     public Action? loadedCallback;
 
     public ExcessiveInfoBase(int id, int effType, ConditionDelegate? condition)

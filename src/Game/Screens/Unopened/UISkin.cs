@@ -1,6 +1,10 @@
 namespace PebbleDash.Game;
 
-/// <summary>The legacy menu's skin form. It is opened with the special-skin widget to refresh when it closes.</summary>
+/// <summary>
+/// The legacy menu's skin form, which only the legacy menu opens. It is opened with the special-skin widget to refresh
+/// when it closes.
+/// </summary>
+[Kept]
 public sealed class UISkin : UGuiForm, IShowCustomAd
 {
     public const int SFragmentCount = SpecialSkins.Price;
@@ -80,7 +84,7 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
 
     SkinInfo SetUpCard(int index)
     {
-        var (quality, type, price) = SkinPrices.InLegacyForm(index);
+        var (quality, type, price) = LegacySkinPrices.Of(index);
         var skin = new SkinInfo(content, index, SaveData.Instance.skinUnlock[index], quality, type, price);
         skin.box.Owner.Active = false;
         skin.mask.Owner.Child("Unlock").Active = !skin.isUnlock;

@@ -3,6 +3,7 @@ namespace PebbleDash.Game;
 /// <summary>
 /// The legacy menu: one list of parkour cards. It is created with the menu procedure; the game never opens it.
 /// </summary>
+[Kept]
 public sealed class UIMenu : MenuFormBase
 {
     const int ComingSoonCard = 5;
@@ -14,6 +15,10 @@ public sealed class UIMenu : MenuFormBase
     const float CardOvershootY = 30;
     const float CardSettleSeconds = 0.1f;
 
+    /// <summary>
+    /// The legacy menu's own red-dot thresholds, in coins, by skin index. They follow neither price table: the
+    /// legacy form sells the skins at 4 and 8 for fragments, and the skin box asks other sums.
+    /// </summary>
     static readonly (int Skin, int Coins)[] DotPrices = [(2, 180), (4, 220), (6, 350), (8, 500)];
 
     public required Button setBtn;

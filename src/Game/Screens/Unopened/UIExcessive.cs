@@ -1,6 +1,7 @@
 namespace PebbleDash.Game;
 
 /// <summary>Plays a short covering effect, and then hands over to another form.</summary>
+[Kept]
 public sealed class UIExcessive : UGuiForm
 {
     const float FadeSeconds = 0.3f;

@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace PebbleDash.Tests;
+
+/// <summary>
+/// The Windows package, unpacked and played under a compatibility layer on a virtual screen, with the mouse and keys,
+/// from the launch through a first level and back to the menu into a colour match.
+/// </summary>
+[Trait("Speed", "Slow")]
+public sealed class WindowsBuildTests
+{
+    const float SceneChange = 0.15f;
+
+    // More than the matchmaking's own changes, as its places fill.
+    const float NewScene = 0.3f;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.5);
+    static readonly string Pictures = Path.Combine(WorkingCopy.Folder, "artifacts", "wine");
+
+    [PackagesFact]
+    public void The_windows_build_plays_a_level_and_a_match_and_saves_where_windows_keeps_application_data()
+    {
+        var controls = Rehearse();
+        using var build = new TemporaryFolder();
+        Packages.Unpack("win-x64", build.Path);
+        using var screen = new VirtualScreen();
+        using var wine = new Wine(screen.Display, ("SDL_AUDIO_DRIVER", "dummy"));
+        using var game = wine.Start(Path.Combine(build.Path, "PebbleDash", "PebbleDash.exe"));
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        var record = Path.Combine(wine.LocalApplicationData, "PebbleDash", "save.json");
+        Directory.CreateDirectory(Pictures);
+        try
+        {
+            var blank = screen.Picture();
+            var launch = Await("the launch", () => File.Exists(record) && screen.ChangeSince(blank) > SceneChange);
+            var menu = Await("the menu", () => screen.ChangeSince(launch) > SceneChange);
+
+            Repeat(until: SaveKeys.IsSave, "true", () => screen.Click(controls.Card));
+            Repeat(until: SaveKeys.CameraAnimation, "true");
+            var choice = Await("the runner choice", () => screen.ChangeSince(menu) > SceneChange);
+            Repeat(until: SaveKeys.SelectCharacter, "true", () => screen.Click(controls.Runner));
+
+            var level = Await("the level", () => screen.ChangeSince(choice) > SceneChange);
+            // The camera follows the runner, so the view changes plainly only once it has run a way.
+            var run = Await("the run", () => screen.ChangeSince(level) > SceneChange, () => screen.Hold("w", 2));
+            var end = Await("the level's end", () => screen.ChangeSince(run) > SceneChange, () => screen.Hold("k", 1));
+
+            var back = Await(
+                "the menu again",
+                () => screen.ChangeSince(end) > SceneChange,
+                () => screen.Click(controls.Home)
+            );
+            var arenas = Await(
+                "the challenges",
+                () => screen.ChangeSince(back) > SceneChange,
+                () => screen.Click(controls.Challenges)
+            );
+            var match = Await(
+                "the matchmaking",
+                () => screen.ChangeSince(arenas) > SceneChange,
+                () => screen.Click(controls.Arena)
+            );
+            Await("the colour match", () => screen.ChangeSince(match) > NewScene);
+            screen.Hold("a", seconds: 2);
+
+            StillRunning("in the match");
+            Assert.Equal("Pebble Dash", WindowTitle(screen));
+
+            // As a player closes the window.
+            screen.Hold("alt+F4", seconds: 0);
+            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The window does not close.");
+            Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotContain("Exception", errors.Result + output.Result);
+            Assert.Contains("组件初始化成功：开始展示广告！", output.Result);
+            Assert.Equal("true", Saved(record, SaveKeys.SelectCharacter));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        byte[] Await(string scene, Func<bool> shown, params Action[] acts)
+        {
+            for (var watch = Stopwatch.StartNew(); !shown(); )
+            {
+                if (watch.Elapsed > Patience)
+                    Assert.Fail($"The window never showed {scene}: see {Keep($"not {scene}").Path}");
+                Array.ForEach(acts, act => act());
+                if (game.WaitForExit(BetweenTries))
+                    StillRunning($"before {scene}");
+            }
+            return Keep(scene).Picture;
+        }
+
+        // The error stream is complete only once the game has ended, which the messages wait for.
+        void StillRunning(string when)
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended {when}: {errors.Result}");
+        }
+
+        (byte[] Picture, string Path) Keep(string scene)
+        {
+            var picture = screen.Picture();
+            var path = System.IO.Path.Combine(
+                Pictures,
+                $"{Directory.GetFiles(Pictures, "*.png").Length + 1} {scene}.png"
+            );
+            ScreenPicture.Save(picture, path);
+            return (picture, path);
+        }
+
+        void Repeat(string until, string reads, params Action[] acts)
+        {
+            for (var watch = Stopwatch.StartNew(); Saved(record, until) != reads; )
+            {
+                Assert.True(watch.Elapsed < Patience, $"\"{until}\" never became {reads} in {record}.");
+                Array.ForEach(acts, act => act());
+                if (game.WaitForExit(BetweenTries))
+                    StillRunning($"before \"{until}\" became {reads}");
+            }
+        }
+    }
+
+    static string WindowTitle(VirtualScreen screen)
+    {
+        using var search = Processes.Start("xdotool", ["search", "--name", "Pebble", "getwindowname"], screen.Display);
+        var title = search.StandardOutput.ReadToEnd().Trim();
+        search.WaitForExit();
+        return title;
+    }
+
+    static string? Saved(string record, string key)
+    {
+        try
+        {
+            return File.Exists(record) ? JsonNode.Parse(File.ReadAllText(record))![key]?.ToJsonString() : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Rehearses without a window, so that the test follows the layout wherever it goes.</summary>
+    static (Vector2 Card, Vector2 Runner, Vector2 Home, Vector2 Challenges, Vector2 Arena) Rehearse()
+    {
+        using var game = new GameDriver().ReachMenu();
+        var (card, runner) = (Click("Level0"), Click("Character2"));
+        game.WaitUntil(() => GameMgr.isGame);
+        game.Tap(Key.K);
+        var home = Click("Choices/Home");
+        var challenges = Click("Tabs/Challenge");
+        var arena = Click($"Level{GameDriver.ColorArena}");
+        game.WaitUntil(() => GameMgr.bs_GameStart, timeout: 60);
+        return (card, runner, home, challenges, arena);
+
+        Vector2 Click(string path)
+        {
+            game.Wait(2);
+            game.ClickWhenReady(path);
+            return Input.MousePosition;
+        }
+    }
+}
