@@ -78,6 +78,9 @@ public static partial class Kit
         /// <summary>The text that <c>WithCaption</c> gave it.</summary>
         public Text Caption => control.Owner.Get<Text>("Text");
 
+        /// <summary>The picture that <c>WithCaption</c> put at the caption's left.</summary>
+        public Image CaptionIcon => control.Owner.Get<Image>("Icon");
+
         public T Round() =>
             Placement.Changed(control, () => control.Owner.Get<RoundedImage>().Radius = RoundedImage.FullyRound);
 

@@ -8,10 +8,6 @@ static class SkinCardTemplate
     static readonly Color Light = Color.Hex(0xfff0b0);
 
     /// <param name="portraitName">What the form calls a card's portrait.</param>
-    public static UiRect AddGrid(UiRect parent, Vector2 cardSize, string portraitName) =>
-        AddGrid(parent, cardSize, portraitName, out _);
-
-    /// <inheritdoc cref="AddGrid(UiRect, Vector2, string)"/>
     /// <param name="cards">The parts of each card, in skin order.</param>
     public static UiRect AddGrid(UiRect parent, Vector2 cardSize, string portraitName, out List<SkinCardParts> cards)
     {
