@@ -116,9 +116,10 @@ public static class ProvingCourse
                 stage.Slab("Blinking", 12.5f, 6).Attach(new PlatformFadeKill { type = PlatformCycle.Blink });
                 break;
             case ProvingStage.Glass:
-                var glass = stage.Add("Pane", new(0, 0, 5)).With(new PlatformGlass());
-                glass.Slab("PlatformGlassChild", 0, 3);
-                glass.Add(GlassShatter.Build(new(3, 0.5f, 3)));
+                var glass = stage.Add("Pane", new(0, 0, 5));
+                var pane = glass.Slab("PlatformGlassChild", 0, 3);
+                var shards = glass.Add(GlassShatter.Build(new(3, 0.5f, 3)));
+                glass.Attach(new PlatformGlass { pane = pane, shatter = shards });
                 stage.Slab("Landing", 11, 9);
                 break;
             case ProvingStage.Detour:

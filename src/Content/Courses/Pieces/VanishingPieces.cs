@@ -118,10 +118,10 @@ public static class VanishingPieces
             }
         );
         var glass = site.Frame.Add("PlatformGlass", at);
-        site.Part(default, look, glass, Material.Transparent).With(Site.Slab(width, length, PaneThickness)).Name =
-            "PlatformGlassChild";
-        glass.Add(GlassShatter.Build(new Vector3(width, PaneThickness, length)));
-        glass.Attach(new PlatformGlass());
+        var pane = site.Part(default, look, glass, Material.Transparent).With(Site.Slab(width, length, PaneThickness));
+        pane.Name = "PlatformGlassChild";
+        var shatter = glass.Add(GlassShatter.Build(new Vector3(width, PaneThickness, length)));
+        glass.Attach(new PlatformGlass { pane = pane, shatter = shatter });
         site.Reserve(at, at, width / 2);
     }
 
