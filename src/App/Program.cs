@@ -20,7 +20,7 @@ static class Program
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message);
+            StartupNotice.Show(error.Message);
             return 1;
         }
     }

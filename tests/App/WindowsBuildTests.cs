@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace PebbleDash.Tests;
@@ -26,7 +27,8 @@ public sealed class WindowsBuildTests
         Packages.Unpack("win-x64", build.Path);
         using var screen = new VirtualScreen();
         using var wine = new Wine(screen.Display, ("SDL_AUDIO_DRIVER", "dummy"));
-        using var game = wine.Start(Path.Combine(build.Path, "PebbleDash", "PebbleDash.exe"));
+        var program = Path.Combine(build.Path, "PebbleDash", "PebbleDash.exe");
+        using var game = wine.Start(program);
         var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         var record = Path.Combine(wine.LocalApplicationData, "PebbleDash", "save.json");
         Directory.CreateDirectory(Pictures);
@@ -66,6 +68,8 @@ public sealed class WindowsBuildTests
 
             StillRunning("in the match");
             Assert.Equal("Pebble Dash", WindowTitle(screen));
+            RefusedSecondGame(wine, screen, program);
+            StillRunning("after a second game was refused");
 
             // As a player closes the window.
             screen.Hold("alt+F4", seconds: 0);
@@ -121,6 +125,46 @@ public sealed class WindowsBuildTests
                     StillRunning($"before \"{until}\" became {reads}");
             }
         }
+    }
+
+    /// <summary>
+    /// A player who starts the game again from the desktop, which gives it no console, sees why it will not play: a box
+    /// over the first game, which goes with its button.
+    /// </summary>
+    static void RefusedSecondGame(Wine wine, VirtualScreen screen, string program)
+    {
+        var first = GameWindows(screen);
+        using var second = wine.StartAtTerminal(program);
+        string[] windows;
+        for (var watch = Stopwatch.StartNew(); (windows = [.. GameWindows(screen).Except(first)]).Length == 0; )
+        {
+            // The box holds the game until it is closed, so a game that ends first has shown none.
+            Assert.False(second.WaitForExit(BetweenTries), "A second game ended without saying why in a box.");
+            Assert.True(watch.Elapsed < Patience, "A second game showed nothing.");
+        }
+        ScreenPicture.Save(screen.Picture(), Path.Combine(Pictures, "a second game.png"));
+        using (var geometry = Processes.Start("xdotool", ["getwindowgeometry", "--shell", windows[0]], screen.Display))
+        {
+            var shell = geometry
+                .StandardOutput.ReadToEnd()
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            // The screen's points count upwards, the window system's downwards.
+            var (x, y) = (shell["X"] + shell["WIDTH"] / 2, shell["Y"] + shell["HEIGHT"] / 2);
+            screen.Click(new(x, WindowSize.Default.Height - y));
+        }
+        screen.Hold("Return", seconds: 0);
+        Assert.True(second.WaitForExit(TimeSpan.FromMinutes(1)), "The box of a second game does not close.");
+        Assert.Equal(1, second.ExitCode);
+    }
+
+    static string[] GameWindows(VirtualScreen screen)
+    {
+        using var search = Processes.Start("xdotool", ["search", "--name", "^Pebble Dash$"], screen.Display);
+        var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        return windows;
     }
 
     static string WindowTitle(VirtualScreen screen)

@@ -31,6 +31,23 @@ sealed class Wine : IDisposable
     public Process Start(string program, params IEnumerable<string> args) =>
         Processes.Start(Tool("wine64", "wine"), [program, .. args], Environment);
 
+    /// <summary>
+    /// Starts a program whose streams are a terminal, as a console window or the desktop gives them, rather than pipes
+    /// that somebody reads.
+    /// </summary>
+    public Process StartAtTerminal(string program, params IEnumerable<string> args) =>
+        Processes.Start(
+            "script",
+            [
+                "--quiet",
+                "--return",
+                "--command",
+                string.Join(' ', [Tool("wine64", "wine"), program, .. args]),
+                "/dev/null",
+            ],
+            Environment
+        );
+
     void Run(string[] args, params (string Name, string Value)[] environment)
     {
         using var tool = Processes.Start(Tool("wine64", "wine"), args, [.. Environment, .. environment]);
