@@ -109,7 +109,11 @@ public static class ProvingCourse
             case ProvingStage.Fading:
                 var row = stage.Add("Row");
                 for (var i = 0; i < 4; i++)
-                    row.Add("Platform_Fade").With(new PlatformFade()).Slab("Platform_Fade tile", 5 + 3 * i, 3);
+                {
+                    var key = row.Add("Platform_Fade");
+                    var tile = key.Slab("Platform_Fade tile", 5 + 3 * i, 3);
+                    key.Attach(new PlatformFade { model = tile.Get<MeshRenderer>() });
+                }
                 break;
             case ProvingStage.Timed:
                 stage.Slab("Waning", 6.5f, 6).Attach(new PlatformFadeKill { type = PlatformCycle.Fade });

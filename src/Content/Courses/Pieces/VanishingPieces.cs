@@ -29,8 +29,9 @@ public static class VanishingPieces
                     .Transparent.Copy()
                     .Set(Material.ColorProperty, tint)
                     .Set(Material.AlphaProperty, 1);
-                site.Part(default, look, key, material).With(Site.Slab(size, size, 0.45f)).Name = "Platform_Fade_Top";
-                site.Board(key.With(new PlatformFade()), size, size);
+                var top = site.Part(default, look, key, material).With(Site.Slab(size, size, 0.45f));
+                top.Name = "Platform_Fade_Top";
+                site.Board(key.With(new PlatformFade { model = top.Get<MeshRenderer>() }), size, size);
             }
             return site.End(count * (size + gap), count * rise);
         }
