@@ -72,12 +72,14 @@ static class HudMatchPanel
         var reel = window.AddRect("Reel", WindowSize, WindowSize).At(0, 4).With(new RectClip()).Hidden();
         var strip = reel.AddRect("Strip");
         var fruits = GameResources.Instance.gameConfig.blockFruitDatas;
-        foreach (var fruit in fruits.Append(fruits[0]))
-            strip.AddIcon(fruit.name, fruit.sprite, WindowSize);
+        List<SceneObject> pictures =
+        [
+            .. fruits.Append(fruits[0]).Select(fruit => strip.AddIcon(fruit.name, fruit.sprite, WindowSize).Owner),
+        ];
         return reel.Attach(
             new SlotMachine
             {
-                slot = strip.Attach(new Slot()),
+                slot = strip.Attach(new Slot { pictures = pictures }),
                 gridLayoutGroup = strip.Attach(new GridLayout { CellSize = new Vector2(WindowSize), Columns = 1 }),
                 itemCount = fruits.Length,
             }
