@@ -49,7 +49,7 @@ public sealed class SceneRendererTests : IDisposable
         Scenes.Active.Atmosphere = new() { SunDirection = new Vector3(-1, -1, 0) };
         var floor = AddCube(new Vector3(-5, -0.5f, 0)).With(new BoxCollider(Vector3.One));
         floor.LocalScale = new Vector3(10.4f, 1, 10);
-        AddCube(new Vector3(0, 3, 0)).With(GroundMark.BlobShadow(radius: 3));
+        AddCube(new Vector3(0, 3, 0)).With(GroundMark.BlobShadow(LayerMask.All, radius: 3));
         var (lit, sky) = (Pixel(-62, 62).Red, Pixel(25, 0));
         Assert.True(Pixel(-62, 0).Red < lit - 40);
         Assert.InRange(Pixel(-10, 25).Red, lit - 5, 255);

@@ -109,16 +109,21 @@ public static class ProvingCourse
             case ProvingStage.Fading:
                 var row = stage.Add("Row");
                 for (var i = 0; i < 4; i++)
-                    row.Add("Platform_Fade").With(new PlatformFade()).Slab("Platform_Fade tile", 5 + 3 * i, 3);
+                {
+                    var key = row.Add("Platform_Fade");
+                    var tile = key.Slab("Platform_Fade tile", 5 + 3 * i, 3);
+                    key.Attach(new PlatformFade { model = tile.Get<MeshRenderer>() });
+                }
                 break;
             case ProvingStage.Timed:
                 stage.Slab("Waning", 6.5f, 6).Attach(new PlatformFadeKill { type = PlatformCycle.Fade });
                 stage.Slab("Blinking", 12.5f, 6).Attach(new PlatformFadeKill { type = PlatformCycle.Blink });
                 break;
             case ProvingStage.Glass:
-                var glass = stage.Add("Pane", new(0, 0, 5)).With(new PlatformGlass());
-                glass.Slab("PlatformGlassChild", 0, 3);
-                glass.Add(GlassShatter.Build(new(3, 0.5f, 3)));
+                var glass = stage.Add("Pane", new(0, 0, 5));
+                var pane = glass.Slab("PlatformGlassChild", 0, 3);
+                var shards = glass.Add(GlassShatter.Build(new(3, 0.5f, 3)));
+                glass.Attach(new PlatformGlass { pane = pane, shatter = shards });
                 stage.Slab("Landing", 11, 9);
                 break;
             case ProvingStage.Detour:

@@ -40,6 +40,10 @@ public static partial class Kit
 
         /// <summary>A track whose children are its hollow, its look when on, and its look when off.</summary>
         public T AddSwitch<T>(string name)
+            where T : Selectable, new() => parent.AddSwitch<T>(name, out _);
+
+        /// <summary>A switch, and its two faces, which a toggle shows by itself and a button leaves to its screen.</summary>
+        public T AddSwitch<T>(string name, out SwitchFaces faces)
             where T : Selectable, new()
         {
             var track = parent.AddPatch(name, Palette.Ink, 190, 88).Blocking().UiRect;
@@ -51,6 +55,7 @@ public static partial class Kit
             var control = new T();
             if (control is Toggle toggle)
                 (toggle.OnMark, toggle.OffMark) = (on, off);
+            faces = new SwitchFaces(on, off);
             return track.Attach(control);
         }
 
@@ -72,6 +77,9 @@ public static partial class Kit
     {
         /// <summary>The text that <c>WithCaption</c> gave it.</summary>
         public Text Caption => control.Owner.Get<Text>("Text");
+
+        /// <summary>The picture that <c>WithCaption</c> put at the caption's left.</summary>
+        public Image CaptionIcon => control.Owner.Get<Image>("Icon");
 
         public T Round() =>
             Placement.Changed(control, () => control.Owner.Get<RoundedImage>().Radius = RoundedImage.FullyRound);

@@ -16,7 +16,7 @@ static class RunnerBody
     {
         var body = new SceneObject(name) { Layer = layer };
         model = body.Add("Character");
-        model.Add("Shadow", Vector3.Up * Radius).With(GroundMark.BlobShadow());
+        model.Add("Shadow", Vector3.Up * Radius).With(GroundMark.BlobShadow(Character.Scenery));
         return body.With(
             new CharacterController(Radius, Height),
             new CharacterCollider { head = body.Add("Head", Vector3.Up * HeadHeight) },

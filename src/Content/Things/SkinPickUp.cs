@@ -59,7 +59,12 @@ public static class SkinPickUp
         figure.Get<Animator>().SetBool(SkinParameters.IsMenu, true);
         offer.With(
             new BoxCollider(new(Width, Height, Width)) { Center = Vector3.Up * Height / 2 },
-            new UnLockSkin { skinNum = skin, character = figure }
+            new UnLockSkin
+            {
+                skinNum = skin,
+                character = figure,
+                box = box,
+            }
         );
         return box;
     }

@@ -22,16 +22,18 @@ public sealed class GroundMark(Color color, float orthographicSize = 1) : Compon
     /// <summary>Shown only while <see cref="Quality.Shadows"/> is off.</summary>
     public bool StandsInForShadow { get; init; }
 
-    /// <summary>What a runner judges a landing by when the sun casts no shadows.</summary>
-    public static GroundMark BlobShadow(float radius = 0.6f) =>
-        new(Color.Hex(0x23204a, 0.5f), radius) { StandsInForShadow = true };
+    /// <summary>The layers that the mark may fall on. Triggers never count.</summary>
+    public LayerMask Ground { get; init; } = LayerMask.All;
 
-    /// <summary>Where the mark's middle falls. Runners and triggers are no ground.</summary>
+    /// <summary>What a runner judges a landing by when the sun casts no shadows.</summary>
+    public static GroundMark BlobShadow(LayerMask ground, float radius = 0.6f) =>
+        new(Color.Hex(0x23204a, 0.5f), radius) { StandsInForShadow = true, Ground = ground };
+
+    /// <summary>Where the mark's middle falls.</summary>
     public Vector3? FindGround()
     {
         var from = Owner.Position + Vector3.Up * Headroom;
-        var layers = LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
-        return Physics.Raycast(from, Vector3.Down, Reach + Headroom, layers, out var hit)
+        return Physics.Raycast(from, Vector3.Down, Reach + Headroom, Ground, out var hit)
             ? from + Vector3.Down * hit.Distance
             : null;
     }

@@ -1,12 +1,13 @@
 namespace PebbleDash.Engine;
 
-/// <summary>Sorts objects for cameras, queries and the collision matrix.</summary>
+/// <summary>
+/// Sorts objects for cameras, queries and the collision matrix. The engine names only the layers that it treats in a
+/// way of its own; a game names the rest, any number from 0 to 31.
+/// </summary>
 public enum Layer
 {
     Default = 0,
     UI = 5,
-    Player = 6,
-    Robot = 7,
     TargetableObject = 8,
 }
 

@@ -130,7 +130,7 @@ public static class GlowingPieces
                 duration = seconds,
                 targetY = foot.Y + RockRadius * 0.9f,
                 ease = Ease.InQuad,
-                projector = rock.Attach(new GroundMark(RockWarning) { Ringed = true }),
+                projector = rock.Attach(new GroundMark(RockWarning) { Ringed = true, Ground = Character.Scenery }),
                 Delay = delay,
             },
             new Cycle(seconds * 2, delay)

@@ -29,8 +29,9 @@ public static class VanishingPieces
                     .Transparent.Copy()
                     .Set(Material.ColorProperty, tint)
                     .Set(Material.AlphaProperty, 1);
-                site.Part(default, look, key, material).With(Site.Slab(size, size, 0.45f)).Name = "Platform_Fade_Top";
-                site.Board(key.With(new PlatformFade()), size, size);
+                var top = site.Part(default, look, key, material).With(Site.Slab(size, size, 0.45f));
+                top.Name = "Platform_Fade_Top";
+                site.Board(key.With(new PlatformFade { model = top.Get<MeshRenderer>() }), size, size);
             }
             return site.End(count * (size + gap), count * rise);
         }
@@ -118,10 +119,10 @@ public static class VanishingPieces
             }
         );
         var glass = site.Frame.Add("PlatformGlass", at);
-        site.Part(default, look, glass, Material.Transparent).With(Site.Slab(width, length, PaneThickness)).Name =
-            "PlatformGlassChild";
-        glass.Add(GlassShatter.Build(new Vector3(width, PaneThickness, length)));
-        glass.Attach(new PlatformGlass());
+        var pane = site.Part(default, look, glass, Material.Transparent).With(Site.Slab(width, length, PaneThickness));
+        pane.Name = "PlatformGlassChild";
+        var shatter = glass.Add(GlassShatter.Build(new Vector3(width, PaneThickness, length)));
+        glass.Attach(new PlatformGlass { pane = pane, shatter = shatter });
         site.Reserve(at, at, width / 2);
     }
 

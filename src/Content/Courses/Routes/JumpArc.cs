@@ -1,19 +1,19 @@
 namespace PebbleDash.Content;
 
-/// <summary>What the player's running jump can do. Courses are checked against it.</summary>
+/// <summary>What the player's running jump can do, by the rules of the jump. Courses are checked against it.</summary>
 public static class JumpArc
 {
-    public const float AirSpeed = 4;
+    public const float AirSpeed = JumpRules.RunningAirSpeed;
     const float HighestRise = 2.2f;
     const float DeepestDrop = 4;
 
-    const float Gravity = 30;
-    const float Apex = 3;
+    const float Gravity = JumpRules.Gravity;
+    const float Apex = JumpRules.Height;
 
     // Long frames cut a jump a little short.
     const float SureShare = 0.975f;
 
-    static readonly float TakeOffSpeed = MathF.Sqrt(2 * Gravity * Apex);
+    static readonly float TakeOffSpeed = JumpRules.TakeOffSpeed(Apex);
 
     public static float HeightAfter(float seconds) => (TakeOffSpeed - Gravity * seconds / 2) * seconds;
 

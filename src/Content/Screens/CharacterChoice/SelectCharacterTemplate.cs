@@ -11,14 +11,18 @@ static class SelectCharacterTemplate
         form.AddDim();
         form.AddRibbon("Title", Pictures.RibbonBlue, 900).Frame().At(0, 370);
         var (firstLight, secondLight) = (AddHighlight(form, "Light1", -CardX), AddHighlight(form, "Light2", CardX));
+        var first = AddCard(form, "Character1", Palette.Blue, -CardX);
+        var second = AddCard(form, "Character2", Palette.Purple, CardX);
         return form.With(
             new UISelectCharacter
             {
                 skinIndexs = [0, 1],
                 img1 = firstLight,
                 img2 = secondLight,
-                btnCharacter1 = AddCard(form, "Character1", Palette.Blue, -CardX),
-                btnCharacter2 = AddCard(form, "Character2", Palette.Purple, CardX),
+                btnCharacter1 = first.Card,
+                portrait1 = first.Portrait,
+                btnCharacter2 = second.Card,
+                portrait2 = second.Portrait,
                 hand = form.AddRect("Pointer").At(0, -190).AddHand().UiRect,
             }
         );
@@ -32,12 +36,11 @@ static class SelectCharacterTemplate
         return light;
     }
 
-    static Button AddCard(UiRect form, string name, Color color, float x)
+    static (Button Card, Image Portrait) AddCard(UiRect form, string name, Color color, float x)
     {
         var card = form.AddButton(name, color, 400, 500).At(x, 0);
         var face = card.Owner.Get<RoundedImage>();
         (face.Radius, face.Lip, face.Color) = (48, 18, color.Lighter(0.6f));
-        card.UiRect.AddIcon("Portrait", null, 420).At(0, 14);
-        return card;
+        return (card, card.UiRect.AddIcon("Portrait", null, 420).At(0, 14));
     }
 }

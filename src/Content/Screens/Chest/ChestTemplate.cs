@@ -53,6 +53,9 @@ static class ChestTemplate
                 tmp_coin = coins,
                 tmp_fragment = fragments,
                 tmp_sfragment = special,
+                img_coin = IconOf(coins),
+                img_fragment = IconOf(fragments),
+                img_sfragment = IconOf(special),
                 skg_chestSkeleton = chest,
                 rt_skg = chest.UiRect,
                 rt_tap = AddTapArea(box),
@@ -60,6 +63,8 @@ static class ChestTemplate
             }
         );
     }
+
+    static Image IconOf(Text counter) => counter.Frame().Get<Image>("Icon");
 
     static Text AddCounter(UiRect box, string name, Picture icon)
     {

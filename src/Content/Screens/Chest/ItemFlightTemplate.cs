@@ -6,16 +6,23 @@ static class ItemFlightTemplate
     public static UiRect Build()
     {
         var form = Kit.NewForm("ItemTweenForm");
-        AddFlight(form).Owner.Name = "ItemsRootPrefab";
-        return form.With(new ItemsTweenUIPanel());
+        var flight = AddFlight(form);
+        flight.Owner.Name = "ItemsRootPrefab";
+        return form.With(new ItemsTweenUIPanel { flightTemplate = flight });
     }
 
     static ItemsRoot AddFlight(UiRect form)
     {
         var flight = form.AddLayer("Flight").Hidden();
-        flight.AddIcon("Item", Pictures.Coin, 104).Hidden();
-        flight.AddLayer("ItemsParent");
-        flight.AddRect("EndPos");
-        return flight.Attach(new ItemsRoot { Copy = AddFlight });
+        var model = flight.AddIcon("Item", Pictures.Coin, 104).Hidden();
+        return flight.Attach(
+            new ItemsRoot
+            {
+                Copy = AddFlight,
+                m_ItemModel = model,
+                m_ItemsParent = flight.AddLayer("ItemsParent"),
+                m_ItemEndPosRT = flight.AddRect("EndPos"),
+            }
+        );
     }
 }

@@ -8,6 +8,9 @@ static class SkinUnlockTemplate
     const float CardRadius = 36;
     const float RowY = 80;
 
+    /// <summary>The bar of the whole collection, along which the marker travels.</summary>
+    const float BarWidth = 1034;
+
     static readonly Color[] Tints =
     [
         Color.Hex(0x3fd6e0),
@@ -24,17 +27,21 @@ static class SkinUnlockTemplate
         form.AddSpotlight(RowY);
         form.AddRibbon("Title", Pictures.RibbonRed, 820).Keyed("Menu.SpecialSkins").Frame().At(0, 410);
         var row = form.AddRow("Skins", 28).At(0, RowY);
-        List<UiRect> slots = [.. Enumerable.Range(0, SpecialSkins.Count).Select(special => AddSlot(row, special))];
+        var slots = Enumerable.Range(0, SpecialSkins.Count).Select(special => AddSlot(row, special)).ToList();
 
-        var bar = form.AddBar("Progress", Palette.Gold, UINewSkinUnlock.BarWidth, 44).Filled(FillMethod.None).UiRect;
+        var bar = form.AddBar("Progress", Palette.Gold, BarWidth, 44).Filled(FillMethod.None).UiRect;
         ((UiRect)bar.Parent!).At(-70, -236);
         var mask = bar.AddPatch("Mask", Palette.Navy).Stretch(-1).Filled(FillMethod.Horizontal, reversed: true);
 
         return form.With(
             new UINewSkinUnlock
             {
-                skinList = slots,
-                imagesFilled = [.. slots.Select(slot => slot.Get<Image>("bg/Fill"))],
+                skinList = [.. slots.Select(slot => slot.Slot)],
+                padlocks = [.. slots.Select(slot => slot.Padlock)],
+                lights = [.. slots.Select(slot => slot.Light)],
+                cards = [.. slots.Select(slot => slot.Card)],
+                imagesFilled = [.. slots.Select(slot => slot.Fill)],
+                lineTravel = BarWidth,
                 img_skinMask = mask,
                 rt_line = bar.AddIcon("Marker", Pictures.Star, 104).At(Anchor.Left, 0, 4).UiRect,
                 tmp_progress = form.AddLabel("Percent", "0%", 60, 180).At(590, -234),
@@ -46,7 +53,10 @@ static class SkinUnlockTemplate
         );
     }
 
-    static UiRect AddSlot(UiRect row, int special)
+    static (UiRect Slot, Image Padlock, SceneObject Light, SceneObject Card, Image Fill) AddSlot(
+        UiRect row,
+        int special
+    )
     {
         var slot = row.AddRect($"Special{special}", CardWidth, CardHeight);
         var light = slot.AddRect("Light");
@@ -59,11 +69,11 @@ static class SkinUnlockTemplate
         var card = face.UiRect;
         card.AddIcon("Glow", Pictures.Glow, CardWidth - 16).At(0, 20);
         AddPortrait(card, "Shadow", special).Colored(Palette.Navy);
-        AddPortrait(card, "Fill", special).Filled(FillMethod.Vertical);
+        var fill = AddPortrait(card, "Fill", special).Filled(FillMethod.Vertical);
         card.AddIcon("Fragment", Pictures.Fragment(special + 1), 92).At(Anchor.Bottom, 0, 6);
         // In the corner it hides neither the face nor the feet, which fill first.
-        slot.AddIcon("lock", Pictures.Lock, 96).At(new Vector2(0.86f, 0.86f), 0, 30);
-        return slot;
+        var padlock = slot.AddIcon("lock", Pictures.Lock, 96).At(new Vector2(0.86f, 0.86f), 0, 30);
+        return (slot, padlock, light, card, fill);
     }
 
     static Image AddPortrait(UiRect card, string name, int special) =>

@@ -41,26 +41,29 @@ static class HudControls
     public static NewButton AddLift(UiRect panel) =>
         AddMainButton(panel, "Lift", Palette.Purple, Pictures.Lift, "Ctrl");
 
-    public static NewButton AddDash(UiRect panel) =>
-        AddSkill(panel, "Dash", Pictures.Dash, "Shift").At(Anchor.BottomRight, -424, 150);
+    public static SkillParts AddDash(UiRect panel) =>
+        AddSkill(panel, "Dash", Pictures.Dash, "Shift", new Vector2(-424, 150));
 
-    public static NewButton AddSpeedUp(UiRect panel) =>
-        AddSkill(panel, "SpeedUp", Pictures.SpeedUp, "F").At(Anchor.BottomRight, -382, 372);
+    public static SkillParts AddSpeedUp(UiRect panel) =>
+        AddSkill(panel, "SpeedUp", Pictures.SpeedUp, "F", new Vector2(-382, 372));
 
     /// <summary>Both props stand in the same place; the form scales one slot away.</summary>
-    public static (Button Button, Image Mask, Text Count, SceneObject VideoMark) AddProp(
-        UiRect panel,
-        string name,
-        Picture icon,
-        string? key
-    )
+    public static (
+        Button Button,
+        Image Mask,
+        Text Count,
+        SceneObject VideoMark,
+        SceneObject Slot,
+        SceneObject Badge
+    ) AddProp(UiRect panel, string name, Picture icon, string? key)
     {
         var slot = panel.AddRect($"{name}Slot").At(Anchor.BottomRight, -162, 488);
         var button = slot.AddButton(name, Palette.Purple, SmallButton, SmallButton).WithIcon(icon, 0.72f);
         var face = button.UiRect;
         var mask = AddTimerMask(face);
         AddKey(face, key);
-        return (button, mask, face.AddBadge("Count"), face.AddVideoMark().Owner);
+        var count = face.AddBadge("Count");
+        return (button, mask, count, face.AddVideoMark().Owner, slot, count.Frame());
     }
 
     public static Button AddPropSwitch(UiRect panel)
@@ -87,14 +90,15 @@ static class HudControls
         return button.At(Anchor.BottomRight, -208, 208);
     }
 
-    static NewButton AddSkill(UiRect panel, string name, Picture icon, string key)
+    static SkillParts AddSkill(UiRect panel, string name, Picture icon, string key, Vector2 place)
     {
         var button = panel.AddControl<NewButton>(name, Palette.Blue, SmallButton, SmallButton).Round();
-        // The form takes the first child for the mask, so only sorting can put it over the icon.
-        var mask = AddTimerMask(button.UiRect).UiRect.With(Raised(CooldownOrder)).Hidden();
-        mask.AddLabel("Seconds", size: 54, width: SmallButton);
+        // Sorting, not the order of the children, puts the mask over the icon.
+        var mask = AddTimerMask(button.UiRect);
+        mask.UiRect.With(Raised(CooldownOrder)).Hidden();
+        var seconds = mask.UiRect.AddLabel("Seconds", size: 54, width: SmallButton);
         AddKey(button.WithIcon(icon, 0.68f).UiRect, key)?.With(Raised(KeyOrder));
-        return button;
+        return new SkillParts(button.At(Anchor.BottomRight, place.X, place.Y), mask, seconds);
     }
 
     static RoundedImage AddTimerMask(UiRect face) =>

@@ -30,13 +30,22 @@ static class HudMatchPanel
         return (bar, swatch, fruit, AddReel(window), name, seconds);
     }
 
-    public static (UiRect Panel, Text Count, List<Text> OutList) AddField(UiRect panel)
+    public static (UiRect Panel, Text Count, List<Text> OutList, List<SceneObject> Rows, List<Image> Faces) AddField(
+        UiRect panel
+    )
     {
         var corner = panel.AddRect("Corner").At(Anchor.TopRight, 0, BelowPause);
         var side = corner.AddRect("Field", SideWidth, 300).Pinned(Anchor.TopRight);
         var count = side.AddCounter("Runners", Pictures.Runners, 190, 76);
         count.Frame().Pinned(Anchor.TopRight, 0, -6);
-        return (side, count, [.. Enumerable.Range(0, OutRows).Select(row => AddOutRow(side, row))]);
+        var rows = Enumerable.Range(0, OutRows).Select(row => AddOutRow(side, row)).ToList();
+        return (
+            side,
+            count,
+            [.. rows.Select(row => row.Name)],
+            [.. rows.Select(row => row.Row)],
+            [.. rows.Select(row => row.Face)]
+        );
     }
 
     /// <summary>Returns the line. Its frame is the whole panel.</summary>
@@ -47,15 +56,15 @@ static class HudMatchPanel
         return line;
     }
 
-    static Text AddOutRow(UiRect side, int index)
+    static (Text Name, SceneObject Row, Image Face) AddOutRow(UiRect side, int index)
     {
         var row = side.AddPatch($"Out{index}", Palette.Ink.WithAlpha(0.88f), SideWidth, RowHeight)
             .Pinned(Anchor.Top, 0, -104 - index * (RowHeight + 10))
             .UiRect;
         row.AddIcon("Mark", Pictures.Out, 40).At(Anchor.Right, -28, 0);
         var name = row.AddLabel("Name", size: 28).Aligned(Anchor.Left).Stretch(66, 0, 52, 0);
-        name.UiRect.AddIcon("img_avatar", null, RowHeight + 6).At(Anchor.Left, -38, 2);
-        return name;
+        var face = name.UiRect.AddIcon("img_avatar", null, RowHeight + 6).At(Anchor.Left, -38, 2);
+        return (name, row, face);
     }
 
     static SlotMachine AddReel(UiRect window)
@@ -63,12 +72,14 @@ static class HudMatchPanel
         var reel = window.AddRect("Reel", WindowSize, WindowSize).At(0, 4).With(new RectClip()).Hidden();
         var strip = reel.AddRect("Strip");
         var fruits = GameResources.Instance.gameConfig.blockFruitDatas;
-        foreach (var fruit in fruits.Append(fruits[0]))
-            strip.AddIcon(fruit.name, fruit.sprite, WindowSize);
+        List<SceneObject> pictures =
+        [
+            .. fruits.Append(fruits[0]).Select(fruit => strip.AddIcon(fruit.name, fruit.sprite, WindowSize).Owner),
+        ];
         return reel.Attach(
             new SlotMachine
             {
-                slot = strip.Attach(new Slot()),
+                slot = strip.Attach(new Slot { pictures = pictures }),
                 gridLayoutGroup = strip.Attach(new GridLayout { CellSize = new Vector2(WindowSize), Columns = 1 }),
                 itemCount = fruits.Length,
             }

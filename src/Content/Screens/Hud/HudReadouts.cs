@@ -4,6 +4,7 @@ namespace PebbleDash.Content;
 static class HudReadouts
 {
     const int Chests = SaveData.ChestsPerLevel;
+    const float BarWidth = 690;
 
     public static Text AddCoins(UiRect panel)
     {
@@ -12,18 +13,26 @@ static class HudReadouts
         return number;
     }
 
-    public static (Image Bar, Text Text, UiRect Chests) AddProgress(UiRect panel)
+    /// <summary>The bar, its text, and a marker for each chest with its "opened" mark, which stand along it.</summary>
+    public static (Image Bar, Text Text, List<Image> Chests, List<SceneObject> Opened, BarSpan Span) AddProgress(
+        UiRect panel
+    )
     {
-        var bar = panel.AddBar("Progress", Palette.Green, UIGame.BarWidth);
+        var bar = panel.AddBar("Progress", Palette.Green, BarWidth);
         var track = bar.Frame().At(Anchor.Top, 0, -92);
         var chests = track.AddLayer("Chests");
+        List<Image> markers = [];
+        List<SceneObject> marks = [];
         for (var chest = 1; chest <= Chests; chest++)
         {
-            var marker = chests.AddIcon($"Chest{chest}", Pictures.Chest(chest), 104).At(Anchor.Left, 0, 28).UiRect;
-            var opened = marker.AddPatch("Opened", Color.White, 44, 44).Outlined(4).At(Anchor.BottomRight, -14, 22);
-            opened.Hidden().UiRect.AddIcon("Tick", Pictures.Tick, 36);
+            var marker = chests.AddIcon($"Chest{chest}", Pictures.Chest(chest), 104).At(Anchor.Left, 0, 28);
+            var opened = marker.UiRect.AddPatch("Opened", Color.White, 44, 44).Outlined(4);
+            opened.At(Anchor.BottomRight, -14, 22).Hidden().UiRect.AddIcon("Tick", Pictures.Tick, 36);
+            markers.Add(marker);
+            marks.Add(opened.Owner);
         }
-        return (bar, track.AddLabel("Text", size: 44, width: UIGame.BarWidth).At(0, -66), chests);
+        var text = track.AddLabel("Text", size: 44, width: BarWidth).At(0, -66);
+        return (bar, text, markers, marks, new BarSpan(Kit.Outline, BarWidth));
     }
 
     public static Text AddHintLine(UiRect panel)

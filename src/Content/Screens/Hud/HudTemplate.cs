@@ -24,6 +24,11 @@ static class HudTemplate
         var skills = form.AddLayer("Skills");
         var onFoot = form.AddLayer("OnFoot");
         var flight = form.AddLayer("Flight").Hidden();
+        var (jump, dash, speedUp) = (
+            HudControls.AddJump(onFoot),
+            HudControls.AddDash(skills),
+            HudControls.AddSpeedUp(skills)
+        );
         var pause = form.AddIconButton("Pause", Palette.Blue, Pictures.Pause, 112).At(Anchor.TopRight, -100, -92);
 
         var popUps = form.AddLayer("PopUps").With(HudControls.Raised(HudControls.PopUpOrder));
@@ -40,15 +45,21 @@ static class HudTemplate
                 moveChild = stick.Knob,
                 useMoveCom = true,
                 baseBtnRT = onFoot,
-                jumpBtn = HudControls.AddJump(onFoot),
-                btn_Dash = HudControls.AddDash(skills),
-                btn_SpeedUp = HudControls.AddSpeedUp(skills),
+                jumpBtn = jump,
+                btn_Dash = dash.Button,
+                dashParts = dash,
+                btn_SpeedUp = speedUp.Button,
+                speedUpParts = speedUp,
 
                 addJumpBtn = shoes.Button,
+                jumpShoeSlot = shoes.Slot,
+                jumpShoesBadge = shoes.Badge,
                 addJumpMask = shoes.Mask,
                 jumpShoesCount = shoes.Count,
                 ad = shoes.VideoMark,
                 btn_Rocket = jetpack.Button,
+                jetpackSlot = jetpack.Slot,
+                jetpackBadge = jetpack.Badge,
                 img_rocketMask = jetpack.Mask,
                 tmp_rocketNum = jetpack.Count,
                 img_RocketAd = jetpack.VideoMark,
@@ -61,7 +72,9 @@ static class HudTemplate
                 coinObj = coins.Frame().ChildRect("Icon"),
                 progress = progress.Bar,
                 progressText = progress.Text,
-                chestParent = progress.Chests,
+                chestImages = progress.Chests,
+                chestOpenedMarks = progress.Opened,
+                chestSpan = progress.Span,
                 hintText = HudReadouts.AddHintLine(parkour),
 
                 skipBtn = HudControls.AddSkip(parkour),
@@ -88,6 +101,8 @@ static class HudTemplate
                 rt_bsRightTop = field.Panel,
                 tmp_bsCount = field.Count,
                 tmp_OutList = field.OutList,
+                outRows = field.Rows,
+                outAvatars = field.Faces,
                 rt_TipsParent = tips.Frame(),
                 rt_bsTips = tips.UiRect,
                 tmp_bsTips = tips,

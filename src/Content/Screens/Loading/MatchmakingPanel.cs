@@ -8,7 +8,7 @@ static class MatchmakingPanel
     static readonly Vector2 CellSize = new(190, 246);
     static readonly int[] Backings = [0x36a9ff, 0xff8ac2, 0x54dc6b, 0xff9f38, 0xa574ff];
 
-    public static void AddTo(UiRect form)
+    public static MatchUI AddTo(UiRect form)
     {
         var backdrop = form.AddPatch("MatchUI", Color.Hex(0x7a48e8), radius: 0).Stretch().Blocking().Hidden();
         backdrop.GradientTo = Color.Hex(0x2c2270);
@@ -27,20 +27,28 @@ static class MatchmakingPanel
             Spacing = new Vector2(20, 14),
         };
         var places = box.AddRect("MatchCellList").At(0, 22).With(grid);
-        AddReadout(box, "tmp_time", Pictures.Clock, x: -170);
-        AddReadout(box, "tmp_Count", Pictures.Runners, x: 190);
+        var time = AddReadout(box, "tmp_time", Pictures.Clock, x: -170);
+        var count = AddReadout(box, "tmp_Count", Pictures.Runners, x: 190);
         panel.AddLabel("Rules", size: 42, width: 1350).Keyed("Match.Rules").At(0, -440);
 
         var cell = new Template("MatchCell", () => BuildCell(Backings[places.Children.Count % Backings.Length]));
-        panel.Attach(new MatchUI { m_matchCellPrefab = cell });
+        return panel.Attach(
+            new MatchUI
+            {
+                m_matchCellPrefab = cell,
+                m_matchCellParent = places,
+                tmp_Time = time,
+                tmp_Count = count,
+            }
+        );
     }
 
-    // The panel finds its texts directly under the box, so each is laid over its pill and not put into it.
-    static void AddReadout(UiRect box, string name, Picture icon, float x)
+    // Each text is laid over its pill, in a larger type than the pill's own.
+    static Text AddReadout(UiRect box, string name, Picture icon, float x)
     {
         var number = box.AddCounter($"{name}_Pill", icon, 270, 76);
         number.Hidden().Frame().At(Anchor.Bottom, x, 88);
-        box.AddLabel(name, size: 48, width: 170).At(Anchor.Bottom, x + 28, 88);
+        return box.AddLabel(name, size: 48, width: 170).At(Anchor.Bottom, x + 28, 88);
     }
 
     static UiRect BuildCell(int backing)
@@ -51,13 +59,22 @@ static class MatchmakingPanel
         halo.GradientTo = Palette.Orange;
         var color = Color.Hex(backing);
         cell.AddPatch("Backing", color.Lighter(0.5f), FaceSize, FaceSize, 36).At(0, faceY).GradientTo = color;
-        cell.AddPatch("Avatar", Color.White, FaceSize, FaceSize, 36).Outlined().At(0, faceY);
+        var avatar = cell.AddPatch("Avatar", Color.White, FaceSize, FaceSize, 36).Outlined().At(0, faceY);
         cell.AddPatch("NamePlate", Palette.Navy, FaceSize, 44).Outlined(4).At(Anchor.Bottom, 0, 32);
-        cell.AddLabel("tmp_Name", size: 27, width: FaceSize - 18).At(Anchor.Bottom, 0, 33);
+        var name = cell.AddLabel("tmp_Name", size: 27, width: FaceSize - 18).At(Anchor.Bottom, 0, 33);
 
         var cover = cell.AddPatch("MatchBg", Palette.Navy.Lighter(0.15f), FaceSize, FaceSize, 36).Outlined();
         cover.GradientTo = Palette.Navy;
-        cover.At(0, faceY).UiRect.AddIcon("IconRefresh", Pictures.Spinner, 96);
-        return cell;
+        var spinner = cover.At(0, faceY).UiRect.AddIcon("IconRefresh", Pictures.Spinner, 96);
+        return cell.Attach(
+            new MatchCell
+            {
+                m_playerBolder = halo.Owner,
+                m_matchBg = cover.Owner,
+                m_IconRefresh = spinner.Owner,
+                m_avatar = avatar,
+                tmp_Name = name,
+            }
+        ).UiRect;
     }
 }

@@ -17,11 +17,17 @@ static class SceneLoadTemplate
 
         var card = loading.AddPanel("Card", Palette.Paper, CoverWidth + 2 * Mat, CoverHeight + 2 * Mat + Kit.Lip, 60);
         card.Outlined(8).At(0, CoverY - Kit.Lip / 2).LipColor = Palette.Sand.Darker(0.1f);
-        loading.AddPatch("Bg", Color.White, CoverWidth, CoverHeight, 38).Outlined().At(0, CoverY);
+        var cover = loading.AddPatch("Bg", Color.White, CoverWidth, CoverHeight, 38).Outlined().At(0, CoverY);
 
         var bar = loading.AddBar("Progress", Palette.Green, 900, 44);
         bar.Frame().At(0, -310).AddLabel("Text", size: 50).Keyed("Load.Loading").At(0, -78);
-        MatchmakingPanel.AddTo(form);
-        return form.With(new UISceneLoadForm { progress = bar });
+        return form.With(
+            new UISceneLoadForm
+            {
+                progress = bar,
+                bg = cover,
+                m_matchUI = MatchmakingPanel.AddTo(form),
+            }
+        );
     }
 }

@@ -28,11 +28,13 @@ static class MenuTemplate
         challenges.Scrollbar!.Hidden();
         var challengeTab = MenuModesTemplate.AddTab(modes, tabs, "Challenge", Pictures.Challenge, -20, isOn: false);
         var (skinBox, skinCards, closeSkins) = SkinBoxTemplate.AddBox(form);
-        form.AddRect("Slider").Attach(new Slider());
+        var slider = form.AddRect("Slider").Attach(new Slider());
+        var actions = SkinBoxTemplate.AddActions(form);
 
         return form.With(
             new UINewMenuForm
             {
+                m_slider = slider,
                 rt_Character = character,
                 rt_currencyColumn = currency,
                 tmp_coin = AddCounter(currency, "Coins", Pictures.Coin, 50),
@@ -56,7 +58,10 @@ static class MenuTemplate
                 rt_skinBox = skinBox,
                 rt_content = skinCards,
                 btn_SkinClose = closeSkins,
-                rt_btnGroup = SkinBoxTemplate.AddActions(form).At(MenuStageTemplate.CenterX, SkinActionsY),
+                rt_btnGroup = actions.Group.At(MenuStageTemplate.CenterX, SkinActionsY),
+                m_btnEquip = actions.Equip,
+                m_btnEquipped = actions.Equipped,
+                m_skinOffers = actions.Offers,
                 rt_ChallengeBtnGuideBtn = AddChallengeBanner(form),
                 tutorialMask = AddFirstGameGuide(form),
             }

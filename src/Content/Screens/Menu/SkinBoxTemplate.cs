@@ -17,23 +17,32 @@ static class SkinBoxTemplate
         box.Pinned(Anchor.BottomLeft, 4, 6);
         title.Keyed("Menu.Skins");
         close.At(Anchor.TopRight, -44, -14);
-        var cards = SkinCardTemplate.AddGrid(box, CardSize, "Content").At(0, CardsY);
-        foreach (var card in cards.Children)
-            card.Attach(new SkinCard());
+        var cards = SkinCardTemplate.AddGrid(box, CardSize, "Content", out var parts).At(0, CardsY);
+        foreach (var (card, part) in cards.Children.Zip(parts))
+            card.Attach(
+                new SkinCard
+                {
+                    img_mask = part.Mask,
+                    img_content = part.Portrait,
+                    img_box = part.Box,
+                    go_lock = part.Lock,
+                    btn = part.Button,
+                }
+            );
         return (panel, cards, close);
     }
 
-    public static UiRect AddActions(UiRect form)
+    public static (UiRect Group, Button Equip, Button Equipped, List<SkinOffer> Offers) AddActions(UiRect form)
     {
         var group = form.AddRect("SkinBtnGroup");
-        group.AddButton("Btn_Equip", Palette.Green).WithKeyedCaption("Menu.Equip");
-        group.AddButton("Btn_Equipped", Palette.Blue).WithKeyedCaption("Menu.Wearing", Pictures.Tick);
-        AddOffers(group, "Btn_Coin", "Btn_AD", "Btn_Daily", "Btn_Fragment", "Btn_SFragment");
-        return group;
+        var equip = group.AddButton("Btn_Equip", Palette.Green).WithKeyedCaption("Menu.Equip");
+        var equipped = group.AddButton("Btn_Equipped", Palette.Blue).WithKeyedCaption("Menu.Wearing", Pictures.Tick);
+        var offers = AddOffers(group, "Btn_Coin", "Btn_AD", "Btn_Daily", "Btn_Fragment", "Btn_SFragment");
+        return (group, equip, equipped, offers);
     }
 
-    /// <summary>A button for each way to get a skin, under the names that the form knows them by.</summary>
-    public static void AddOffers(
+    /// <summary>A button for each way to get a skin, in the order of <see cref="UnlockType"/>.</summary>
+    public static List<SkinOffer> AddOffers(
         UiRect group,
         string coin,
         string video,
@@ -42,10 +51,15 @@ static class SkinBoxTemplate
         string special
     )
     {
-        group.AddButton(coin, Palette.Green).WithCaption("", Pictures.Coin);
-        group.AddButton(video, Palette.Orange).WithKeyedCaption("Menu.Unlock", Pictures.Video);
-        group.AddButton(signIn, Palette.Blue).WithKeyedCaption("Menu.SignIn", Pictures.Calendar);
-        group.AddButton(fragment, Palette.Purple).WithCaption("", Pictures.Fragment(0));
-        group.AddButton(special, Palette.Purple).WithCaption("", Pictures.Fragment(1));
+        return
+        [
+            Offer(group.AddButton(coin, Palette.Green).WithCaption("", Pictures.Coin)),
+            Offer(group.AddButton(video, Palette.Orange).WithKeyedCaption("Menu.Unlock", Pictures.Video)),
+            Offer(group.AddButton(signIn, Palette.Blue).WithKeyedCaption("Menu.SignIn", Pictures.Calendar)),
+            Offer(group.AddButton(fragment, Palette.Purple).WithCaption("", Pictures.Fragment(0))),
+            Offer(group.AddButton(special, Palette.Purple).WithCaption("", Pictures.Fragment(1))),
+        ];
+
+        static SkinOffer Offer(Button button) => new(button, button.CaptionIcon, button.Caption);
     }
 }

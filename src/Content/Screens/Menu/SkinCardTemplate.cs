@@ -8,7 +8,8 @@ static class SkinCardTemplate
     static readonly Color Light = Color.Hex(0xfff0b0);
 
     /// <param name="portraitName">What the form calls a card's portrait.</param>
-    public static UiRect AddGrid(UiRect parent, Vector2 cardSize, string portraitName)
+    /// <param name="cards">The parts of each card, in skin order.</param>
+    public static UiRect AddGrid(UiRect parent, Vector2 cardSize, string portraitName, out List<SkinCardParts> cards)
     {
         var grid = parent.AddRect("Cards");
         grid.Attach(
@@ -19,12 +20,13 @@ static class SkinCardTemplate
                 Spacing = new Vector2(14),
             }
         );
+        cards = [];
         for (var skin = 0; skin < SaveData.SkinCount; skin++)
-            AddCard(grid.AddRect($"Skin{skin}"), skin, cardSize, portraitName);
+            cards.Add(AddCard(grid.AddRect($"Skin{skin}"), skin, cardSize, portraitName));
         return grid;
     }
 
-    static void AddCard(UiRect card, int skin, Vector2 size, string portraitName)
+    static SkinCardParts AddCard(UiRect card, int skin, Vector2 size, string portraitName)
     {
         var mask = card.AddPanel("Mask", Color.White, size.X, size.Y, Radius).Blocking().UiRect;
         AddShine(mask, isSpecial: skin >= SaveData.FirstSpecialSkin);
@@ -32,10 +34,12 @@ static class SkinCardTemplate
         var height = size.Y - 24;
         var portrait = mask.AddPatch(portraitName, Color.White, MathF.Min(height, size.X - 2 * Kit.Outline), height, 0);
         portrait.At(0, 4).Sprite = Pictures.Portrait(skin);
-        mask.AddRect("Unlock").At(Anchor.BottomRight, -30, 36).AddIcon("Icon", Pictures.Lock, 54);
-        var frame = mask.AddPatch("Box", Color.Clear, radius: Radius + 11).Outlined(20).Stretch(-11).UiRect;
-        frame.AddPatch("Line", Color.Clear, radius: Radius + 7).Outlined(12, Palette.Blue).Stretch(4);
-        mask.Attach(new Button());
+        var locked = mask.AddRect("Unlock").At(Anchor.BottomRight, -30, 36);
+        var padlock = locked.AddIcon("Icon", Pictures.Lock, 54);
+        var frame = mask.AddPatch("Box", Color.Clear, radius: Radius + 11).Outlined(20).Stretch(-11);
+        frame.UiRect.AddPatch("Line", Color.Clear, radius: Radius + 7).Outlined(12, Palette.Blue).Stretch(4);
+        var button = mask.Attach(new Button());
+        return new SkinCardParts(button, mask.Get<Image>(), portrait, frame, locked, padlock);
     }
 
     /// <summary>

@@ -17,15 +17,16 @@ static class SpecialSkinsTemplate
         return card.Attach(
             new NewModelCharacherManager
             {
-                itemList = [.. slots.Select(slot => slot.Child("Highlight"))],
-                maskList = [.. slots.Select(slot => slot.Get<Image>("Mask"))],
+                itemList = [.. slots.Select(slot => slot.Highlight)],
+                maskList = [.. slots.Select(slot => slot.Mask)],
+                lockMarks = [.. slots.Select(slot => slot.Fragment)],
                 progressBar = bar,
                 tmp_progress = box.AddLabel("Percent", "0%", 36, 104).At(Anchor.BottomRight, -72, 48),
             }
         );
     }
 
-    static UiRect AddSlot(UiRect row, int special)
+    static (Image Mask, SceneObject Fragment, SceneObject Highlight) AddSlot(UiRect row, int special)
     {
         var slot = row.AddPatch($"Special{special}", Palette.Gold.Lighter(0.45f), 83, 140, SlotRadius)
             .Outlined(4)
@@ -33,14 +34,14 @@ static class SpecialSkinsTemplate
         slot.AddPatch("Portrait", Color.White, radius: SlotRadius - 4).Stretch(4).Sprite = Pictures.Portrait(
             SaveData.FirstSpecialSkin + special
         );
-        slot.AddPatch("Mask", Color.Hex(0x35209a, 0.62f), radius: SlotRadius - 4)
+        var mask = slot.AddPatch("Mask", Color.Hex(0x35209a, 0.62f), radius: SlotRadius - 4)
             .Stretch(4)
             .Filled(FillMethod.Vertical, reversed: true);
-        slot.AddIcon("Fragment", Pictures.Fragment(special + 1), 48).At(Anchor.Bottom, 0, 8);
-        slot.AddPatch("Highlight", Color.White.WithAlpha(0.3f), radius: SlotRadius + 1)
+        var fragment = slot.AddIcon("Fragment", Pictures.Fragment(special + 1), 48).At(Anchor.Bottom, 0, 8);
+        var highlight = slot.AddPatch("Highlight", Color.White.WithAlpha(0.3f), radius: SlotRadius + 1)
             .Outlined(7, Palette.Gold)
             .Stretch(-1)
             .Hidden();
-        return slot;
+        return (mask, fragment.Owner, highlight.Owner);
     }
 }

@@ -6,6 +6,16 @@ namespace PebbleDash.Content;
 static class GameWinTemplate
 {
     const float TitleY = 390;
+    const float TitleHeight = 161;
+
+    // The stamp comes down larger than it lands; the box rises past its place and settles.
+    static readonly WinLayout Motion = new(
+        TitleHeight,
+        StampRaised: new(1043.64f, 292.7859f),
+        StampLanded: new(663, 186),
+        BoxOvershoot: new(0, -200),
+        BoxRest: new(0, -264.675f)
+    );
 
     public static UiRect Build()
     {
@@ -25,7 +35,7 @@ static class GameWinTemplate
         );
         form.AddSparkles("Sparkles", 760, 420).At(0, 70);
 
-        var band = form.AddPatch("Title", Palette.Purple, 0, 161, radius: 0).At(0, TitleY);
+        var band = form.AddPatch("Title", Palette.Purple, 0, TitleHeight, radius: 0).At(0, TitleY);
         band.GradientTo = Palette.Purple.Darker(0.25f);
         band.UiRect.AddPatch("TopLine", Palette.Ink, radius: 0).UiRect.FullWidth(1, Kit.Outline);
         band.UiRect.AddPatch("BottomLine", Palette.Ink, radius: 0).UiRect.FullWidth(0, Kit.Outline);
@@ -40,6 +50,7 @@ static class GameWinTemplate
         return form.With(
             new UIGameWin
             {
+                layout = Motion,
                 titleRect = band.UiRect,
                 win = stamp,
                 characterImg = portrait,

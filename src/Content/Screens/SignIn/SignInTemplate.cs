@@ -14,17 +14,13 @@ static class SignInTemplate
     const float ButtonsY = -284;
     const float Radius = 36;
 
-    static readonly Color ChestDay = Palette.Purple;
-
-    static readonly (int Value, Color Color)[] SmallDays =
-    [
-        (100, Palette.Blue),
-        (10, Palette.Blue),
-        (5, ChestDay),
-        (200, Palette.Blue),
-        (20, Palette.Blue),
-        (5, ChestDay),
-    ];
+    static Color ColorOf(SignInPrize prize) =>
+        prize switch
+        {
+            SignInPrize.Chest => Palette.Purple,
+            SignInPrize.SkinChest => Palette.Gold,
+            _ => Palette.Blue,
+        };
 
     public static UiRect Build()
     {
@@ -35,12 +31,12 @@ static class SignInTemplate
 
         const float left = -(3 * (CellWidth + Gap) + LastWidth) / 2;
         List<SignInCell> cells = [];
-        foreach (var (index, (value, color)) in SmallDays.Index())
+        foreach (var (index, (prize, value)) in SignInWeek.Days.SkipLast(1).Index())
         {
             var (column, row) = (index % 3, index / 3);
-            var cell = AddCell(box, index + 1, value, color, new Vector2(CellWidth, CellHeight));
-            if (color == ChestDay)
-                cell.Owner.ChildRect("num").AddIcon("Kind", Pictures.Fragment(1), 56).At(52, 2);
+            var cell = AddCell(box, index + 1, value, ColorOf(prize), new Vector2(CellWidth, CellHeight));
+            if (prize == SignInPrize.Chest)
+                cell.tmp_num.UiRect.AddIcon("Kind", Pictures.Fragment(1), 56).At(52, 2);
             cells.Add(
                 cell.At(left + CellWidth / 2 + column * (CellWidth + Gap), GridY + (0.5f - row) * (CellHeight + Gap))
             );
@@ -50,6 +46,7 @@ static class SignInTemplate
         return form.With(
             new UISignin
             {
+                bg = box,
                 signInCells = cells,
                 btn_close = close,
                 btn_receive = box.AddButton("Receive", Palette.Green, 420, 120).WithCaption().At(-236, ButtonsY),
@@ -74,10 +71,11 @@ static class SignInTemplate
     static SignInCell AddLastCell(UiRect box)
     {
         var size = new Vector2(LastWidth, 2 * CellHeight + Gap);
-        var cell = AddCell(box, SaveData.SignInDays, SpecialSkins.Price, Palette.Gold, size);
-        var prize = cell.Owner.ChildRect("Icon").Sized(300, 300).At(0, 10);
-        prize.AddSparkles("Sparkles", 280, 320);
-        cell.Owner.ChildRect("num").At(Anchor.Bottom, 0, 76);
+        var (prize, value) = SignInWeek.Days[^1];
+        var cell = AddCell(box, SaveData.SignInDays, value, ColorOf(prize), size);
+        var picture = cell.Owner.ChildRect("Icon").Sized(300, 300).At(0, 10);
+        picture.AddSparkles("Sparkles", 280, 320);
+        cell.tmp_num.UiRect.At(Anchor.Bottom, 0, 76);
         return cell;
     }
 
@@ -89,12 +87,14 @@ static class SignInTemplate
         var select = AddTodayMark(cell);
         cell.AddIcon("Glow", Pictures.Glow, size.X - 20).Colored(Color.White.WithAlpha(0.8f));
         cell.AddIcon("Icon", null, 134).At(0, 0);
-        cell.AddLabel("Day", size: 42, width: size.X - 40).At(Anchor.Top, 0, -40);
-        cell.AddLabel("num", size: 48, width: size.X - 40).At(Anchor.Bottom, 0, 46);
+        var dayName = cell.AddLabel("Day", size: 42, width: size.X - 40).At(Anchor.Top, 0, -40);
+        var number = cell.AddLabel("num", size: 48, width: size.X - 40).At(Anchor.Bottom, 0, 46);
         return cell.Attach(
             new SignInCell
             {
                 rewardValue = value,
+                dayName = dayName,
+                tmp_num = number,
                 img_Select = select,
                 img_Mask = cell.AddPatch("Mask", Palette.Paper.WithAlpha(0.6f), radius: Radius).Stretch().Owner,
                 img_Signed = cell.AddPatch("Signed", Palette.Green, 104, 104)

@@ -70,7 +70,8 @@ public static class LegacyMenuTemplate
     static LevelOption AddCard(UiRect parent, int level)
     {
         var card = LevelCardTemplate.AddParkour(parent, level, withChests: false);
-        card.Owner.ChildRect("Box/Lock").AddLabel("Text (TMP)", size: 30, width: 510).At(Anchor.Bottom, 0, 50);
+        var face = card.face!;
+        face.lockCaption = face.lockCover.AddLabel("Text (TMP)", size: 30, width: 510).At(Anchor.Bottom, 0, 50);
         return card;
     }
 

@@ -18,19 +18,26 @@ static class LegacySkinTemplate
         var actions = box.AddRect("Actions").At(PortraitX, -300);
         var equip = actions.AddPanel("Equi", Palette.Green, 360, 120).Blocking().Owner.Attach(new Button());
         equip.WithCaption().DisabledColor = Color.White;
-        SkinBoxTemplate.AddOffers(actions, "Buy_coin", "Ad", "SignIn", "Buy_fragment", "SpecialFragment");
+        var offers = SkinBoxTemplate.AddOffers(actions, "Buy_coin", "Ad", "SignIn", "Buy_fragment", "SpecialFragment");
         return form.With(
             new UISkin
             {
                 box = box,
                 closeBtn = close,
                 selectCharacter = portrait,
-                selectInfo = actions,
+                equipBtn = equip,
+                offers = offers,
                 coinText = AddCounter(box, "Coins", PortraitX - 135),
                 tmp_fragment = AddCounter(box, "Fragments", PortraitX + 160),
-                content = SkinCardTemplate.AddGrid(box, new Vector2(164, 160), "Character").At(310, -30),
+                cards = AddCards(box),
             }
         );
+    }
+
+    static List<SkinCardParts> AddCards(UiRect box)
+    {
+        SkinCardTemplate.AddGrid(box, new Vector2(164, 160), "Character", out var cards).At(310, -30);
+        return cards;
     }
 
     static Text AddCounter(UiRect box, string name, float x)

@@ -29,8 +29,8 @@ public abstract partial class Character
     public float moveSpeed = RunSpeed;
     public float moveMultiplier = 1;
     public float MaxMoveSpeedMultiplier = 1.3f;
-    public float gravity = -30;
-    public float jumpHeight = 3;
+    public float gravity = -JumpRules.Gravity;
+    public float jumpHeight = JumpRules.Height;
     public bool useGravity = true;
 
     /// <summary>Where the runner wants to go; its length does not matter.</summary>

@@ -19,7 +19,9 @@ public sealed class UnLockSkin : Behaviour
     public required SceneObject character;
 
     /// <summary>The whole pick-up.</summary>
-    public SceneObject Box => Owner.Parent!.Parent!;
+    public required SceneObject box;
+
+    public SceneObject Box => box;
 
     public void Show() => UIGame.instance?.ShowUnlockSkin(this);
 

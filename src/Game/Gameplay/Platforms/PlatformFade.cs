@@ -1,10 +1,13 @@
 namespace PebbleDash.Game;
 
 /// <summary>
-/// A platform that pales when it is stepped on, vanishes, and comes back. Its first child is its model.
+/// A platform that pales when it is stepped on, vanishes, and comes back.
 /// </summary>
 public sealed class PlatformFade : Behaviour
 {
+    /// <summary>The look of the platform, whose own material pales.</summary>
+    public required MeshRenderer model;
+
     const float PaleAlpha = 0.5f;
     const float FadeSeconds = 0.5f;
     const float PaleSeconds = 1;
@@ -29,7 +32,7 @@ public sealed class PlatformFade : Behaviour
     protected override void OnFirstFrame()
     {
         Owner.SetTagRecursively(Contacts.FadeTag);
-        _material = Owner.Children[0].Get<MeshRenderer>().OwnMaterial();
+        _material = model.OwnMaterial();
     }
 
     IEnumerator<Wait> ObjState()

@@ -1,9 +1,15 @@
 namespace PebbleDash.Game;
 
-/// <summary>A pane that shatters soon after the first touch, for good. Its first child is the whole pane.</summary>
+/// <summary>A pane that shatters soon after the first touch, for good.</summary>
 public sealed class PlatformGlass : Behaviour
 {
     const float HoldSeconds = 0.3f;
+
+    /// <summary>The whole pane, which stands and bears until it shatters.</summary>
+    public required SceneObject pane;
+
+    /// <summary>The shards, which fly when it does.</summary>
+    public required SceneObject shatter;
 
     bool _isTouched;
 
@@ -17,8 +23,8 @@ public sealed class PlatformGlass : Behaviour
     {
         _isTouched = true;
         yield return Wait.Seconds(HoldSeconds);
-        Owner.Children[0].Active = false;
-        Owner.Child("Vfx_Glass").Active = true;
+        pane.Active = false;
+        shatter.Active = true;
         SoundId.Glass(Rng.Range(0, SoundId.GlassCount)).Play();
     }
 }

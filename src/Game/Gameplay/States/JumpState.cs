@@ -5,9 +5,6 @@ namespace PebbleDash.Game;
 /// </summary>
 public sealed class JumpState(Action? leaveCallback) : MovementState
 {
-    const float RunningAirSpeed = 4;
-    const float StandingAirSpeed = 5;
-
     /// <summary>Weighs a frame's length against the seconds of running.</summary>
     const float StandingBias = 10;
 
@@ -24,7 +21,8 @@ public sealed class JumpState(Action? leaveCallback) : MovementState
     {
         var runner = fsm.Owner;
         var standing = Maths.SmoothStep(Maths.Progress(StandingBias * seconds, runner.moveTime));
-        runner.moveSpeed = float.Lerp(RunningAirSpeed, StandingAirSpeed, standing) * runner.moveMultiplier;
+        runner.moveSpeed =
+            float.Lerp(JumpRules.RunningAirSpeed, JumpRules.StandingAirSpeed, standing) * runner.moveMultiplier;
         // After the air speed, so that leaving for a flight puts the run speed back for good.
         TakeOffIfLifted(fsm);
         MoveAndFall(runner);

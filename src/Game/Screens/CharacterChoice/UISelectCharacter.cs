@@ -13,6 +13,10 @@ public sealed class UISelectCharacter : UGuiForm
     /// <summary>The first child of each button is its portrait.</summary>
     public required Button btnCharacter1;
     public required Button btnCharacter2;
+
+    /// <summary>The portrait on each card.</summary>
+    public required Image portrait1;
+    public required Image portrait2;
     public required SceneObject img1;
     public required SceneObject img2;
     public required UiRect hand;
@@ -25,8 +29,8 @@ public sealed class UISelectCharacter : UGuiForm
     {
         base.OnInit(userData);
         m_ProcedureGamePlay = userData as ProcedureGamePlay;
-        Offer(btnCharacter1, skinIndexs[0]);
-        Offer(btnCharacter2, skinIndexs[1]);
+        Offer(btnCharacter1, portrait1, skinIndexs[0]);
+        Offer(btnCharacter2, portrait2, skinIndexs[1]);
         SetLocalization();
     }
 
@@ -51,10 +55,10 @@ public sealed class UISelectCharacter : UGuiForm
 
     void SetLocalization() => Owner.Dress(GameResources.Instance.textConfig.selectCharacterInfo);
 
-    void Offer(Button choice, int skin)
+    void Offer(Button choice, Image portrait, int skin)
     {
         choice.OnClick.NewAddListener(() => SelectCharacter(skin));
-        choice.Owner.Children[0].Get<Image>().Sprite = GameResources.Instance.imageConfig.characherImages[skin];
+        portrait.Sprite = GameResources.Instance.imageConfig.characherImages[skin];
     }
 
     void SelectCharacter(int skin)

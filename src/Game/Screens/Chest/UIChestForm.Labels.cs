@@ -12,16 +12,18 @@ public sealed partial class UIChestForm
     const float CountSeconds = 0.5f;
     static readonly string OfPrice = $"/{SpecialSkins.Price}";
 
-    // The first child of each is its icon.
     public required UiRect rt_label_coin;
     public required UiRect rt_label_fragment;
     public required UiRect rt_label_sfragment;
 
+    /// <summary>The icon of each counter, where the rewards fly to.</summary>
+    public required Image img_coin;
+    public required Image img_fragment;
+    public required Image img_sfragment;
+
     public required Text tmp_coin;
     public required Text tmp_fragment;
     public required Text tmp_sfragment;
-
-    static Image IconOf(UiRect label) => label.Children[0].Get<Image>();
 
     static Tween SlideIn(UiRect label, float seconds) => label.AnchorYTo(LabelShownY, seconds).Ease(Ease.OutBack);
 
@@ -49,7 +51,7 @@ public sealed partial class UIChestForm
     /// <summary>Shows the count as it was before this card, which its flight then counts up.</summary>
     void ShowSFragmentLabel(int slot, int amount)
     {
-        IconOf(rt_label_sfragment).Sprite = GameResources.Instance.imageConfig.fragmentIcons[slot];
+        img_sfragment.Sprite = GameResources.Instance.imageConfig.fragmentIcons[slot];
         tmp_sfragment.Value = $"{Record.skinFragments[slot] - amount}{OfPrice}";
         SlideIn(rt_label_sfragment, SpecialLabelSeconds);
     }

@@ -105,7 +105,7 @@ public sealed partial class UIChestForm
     async FrameTask PayCoins(Card card, int amount)
     {
         await Wait.Seconds(FlightDelay);
-        ItemTween(IconOf(rt_label_coin), amount, () => UpdateValue(tmp_coin, Record.coin, amount), card.UiRect);
+        ItemTween(img_coin, amount, () => UpdateValue(tmp_coin, Record.coin, amount), card.UiRect);
     }
 
     async FrameTask PayFragments(Card card, int amount)
@@ -113,7 +113,7 @@ public sealed partial class UIChestForm
         await Wait.Seconds(FlightDelay);
         Record.MarkFragmentCardSeen();
         await Wait.Seconds(FlightDelay);
-        ItemTween(IconOf(rt_label_fragment), amount, Arrive, card.UiRect);
+        ItemTween(img_fragment, amount, Arrive, card.UiRect);
 
         void Arrive() => UpdateValue(tmp_fragment, Record.skinFragments[PlainSlot], amount);
     }
@@ -123,7 +123,7 @@ public sealed partial class UIChestForm
         ShowSFragmentLabel(slot, amount);
         Record.MarkFragmentCardSeen();
         await Wait.Seconds(FlightDelay);
-        ItemTween(IconOf(rt_label_sfragment), amount, Arrive, card.UiRect);
+        ItemTween(img_sfragment, amount, Arrive, card.UiRect);
 
         void Arrive()
         {

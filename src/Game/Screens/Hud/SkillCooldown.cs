@@ -1,6 +1,6 @@
 namespace PebbleDash.Game;
 
-/// <summary>The wait between two uses of a skill, shown by the mask that is its button's first child.</summary>
+/// <summary>The wait between two uses of a skill, shown by a mask over its button that runs down.</summary>
 sealed class SkillCooldown
 {
     readonly NewButton _button;
@@ -11,11 +11,9 @@ sealed class SkillCooldown
     float? _lastUseTime;
     float _timer;
 
-    public SkillCooldown(NewButton button, float coolTime)
+    public SkillCooldown(SkillParts parts, float coolTime)
     {
-        (_button, _coolTime) = (button, coolTime);
-        _mask = button.Owner.Children[0].Get<Image>();
-        _secondsLeft = _mask.Owner.FindBelow<Text>()!;
+        (_button, _mask, _secondsLeft, _coolTime) = (parts.Button, parts.Mask, parts.SecondsLeft, coolTime);
         _tenths = [.. Enumerable.Range(0, (int)(coolTime * 10) + 1).Select(tenths => $"{tenths / 10f:F1}")];
     }
 

@@ -3,22 +3,23 @@ namespace PebbleDash.Game;
 // The three chest markers on the progress bar.
 public sealed partial class UIGame
 {
-    public const float BarWidth = 690;
-
-    const float BarInset = 6;
     const int PulseWithinCheckpoints = 2;
     const float PulseScale = 1.2f;
     const float PulseSeconds = 0.5f;
 
-    /// <summary>Holds one image for each chest. The first child of each is its "opened" mark.</summary>
-    public required UiRect chestParent;
+    /// <summary>A marker for each chest, in chest order, along the progress bar.</summary>
+    public required IReadOnlyList<Image> chestImages;
 
-    Image[] chestImages = [];
+    /// <summary>The "opened" mark of each marker.</summary>
+    public required IReadOnlyList<SceneObject> chestOpenedMarks;
+
+    /// <summary>Where the markers stand along the progress bar.</summary>
+    public required BarSpan chestSpan;
 
     /// <param name="state">1 shows the "opened" mark.</param>
     public void SetChestState(int chestId, int state)
     {
-        if (chestId < 0 || chestId >= chestImages.Length)
+        if (chestId < 0 || chestId >= chestImages.Count)
             Log.Error($"Chest ID {chestId} is out of bounds.");
         else
             ShowChest(chestId, isMarked: state == 1);
@@ -31,17 +32,13 @@ public sealed partial class UIGame
             is > 0
                 and <= PulseWithinCheckpoints;
 
-    void InitChests()
-    {
-        chestImages = [.. chestParent.Children.Select(marker => marker.Get<Image>())];
-        PlaceChests();
-    }
+    void InitChests() => PlaceChests();
 
     void PlaceChests()
     {
         foreach (var (chest, image) in chestImages.Index())
         {
-            var x = GameMgr.GetChestImgPosX(chest) * BarWidth + BarInset;
+            var x = chestSpan.At(GameMgr.GetChestImgPosX(chest));
             image.UiRect.AnchoredPosition = image.UiRect.AnchoredPosition with { X = x };
         }
     }
@@ -63,7 +60,7 @@ public sealed partial class UIGame
         var marker = chestImages[chest].Owner;
         marker.KillTweens();
         marker.LocalScale = Vector3.One;
-        marker.Children[0].Active = isMarked;
+        chestOpenedMarks[chest].Active = isMarked;
         chestImages[chest].Sprite = Images.GetChestImg(chest, IsOpened(chest) ? 1 : 0);
     }
 }

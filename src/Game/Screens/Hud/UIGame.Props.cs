@@ -4,13 +4,10 @@ namespace PebbleDash.Game;
 public sealed partial class UIGame
 {
     const float BoostSeconds = 5;
-    const float BoostedJumpHeight = 6;
-    const float PlainJumpHeight = 3;
     const int JumpShoesPerVideo = 2;
     const float SwitchSeconds = 0.2f;
     static readonly Vector3 SwitchTurned = new(0, 0, -180);
 
-    /// <summary>The parent of each prop's button is its slot, and the parent of each count is its badge.</summary>
     public required Button addJumpBtn;
     public required Image addJumpMask;
     public required Text jumpShoesCount;
@@ -21,22 +18,24 @@ public sealed partial class UIGame
     public required SceneObject img_RocketAd;
     public required Button btn_change;
 
+    /// <summary>Each prop's slot, which the switch scales away, and the badge that holds its count.</summary>
+    public required SceneObject jumpShoeSlot;
+    public required SceneObject jumpShoesBadge;
+    public required SceneObject jetpackSlot;
+    public required SceneObject jetpackBadge;
+
     Routine? _addJumpTime;
 
     UiRect btn_changeRT => btn_change.UiRect;
 
-    SceneObject JumpShoeSlot => addJumpBtn.Owner.Parent!;
+    public void SetJumpShoes(int count) => ShowCharges(jumpShoesCount, jumpShoesBadge, ad, count);
 
-    SceneObject JetpackSlot => btn_Rocket.Owner.Parent!;
+    public void SetJetpack(int count) => ShowCharges(tmp_rocketNum, jetpackBadge, img_RocketAd, count);
 
-    public void SetJumpShoes(int count) => ShowCharges(jumpShoesCount, ad, count);
-
-    public void SetJetpack(int count) => ShowCharges(tmp_rocketNum, img_RocketAd, count);
-
-    static void ShowCharges(Text number, SceneObject videoMark, int count)
+    static void ShowCharges(Text number, SceneObject badge, SceneObject videoMark, int count)
     {
         number.Value = $"{count}";
-        number.Owner.Parent!.Active = count > 0;
+        badge.Active = count > 0;
         videoMark.Active = count <= 0;
     }
 
@@ -61,8 +60,8 @@ public sealed partial class UIGame
             Record.SetShowRocketProp(true);
         var jetpack = Record.showRocketProp;
         btn_changeRT.LocalEuler = jetpack ? SwitchTurned : Vector3.Zero;
-        JumpShoeSlot.LocalScale = jetpack ? Vector3.Zero : Vector3.One;
-        JetpackSlot.LocalScale = jetpack ? Vector3.One : Vector3.Zero;
+        jumpShoeSlot.LocalScale = jetpack ? Vector3.Zero : Vector3.One;
+        jetpackSlot.LocalScale = jetpack ? Vector3.One : Vector3.Zero;
     }
 
     void OnClickChange()
@@ -72,8 +71,8 @@ public sealed partial class UIGame
         var jetpack = !Record.showRocketProp;
         Record.SetShowRocketProp(jetpack);
         btn_changeRT.SpinTo(jetpack ? SwitchTurned : Vector3.Zero, SwitchSeconds);
-        JumpShoeSlot.ScaleTo(jetpack ? 0 : 1, SwitchSeconds);
-        JetpackSlot.ScaleTo(jetpack ? 1 : 0, SwitchSeconds);
+        jumpShoeSlot.ScaleTo(jetpack ? 0 : 1, SwitchSeconds);
+        jetpackSlot.ScaleTo(jetpack ? 1 : 0, SwitchSeconds);
     }
 
     void OnClickRocket()
@@ -122,14 +121,14 @@ public sealed partial class UIGame
 
     IEnumerator<Wait> Boost()
     {
-        Player.instance?.jumpHeight = BoostedJumpHeight;
+        Player.instance?.jumpHeight = JumpRules.ShoesHeight;
         yield return Wait.Seconds(BoostSeconds);
         EndBoost();
     }
 
     void EndBoost()
     {
-        Player.instance?.jumpHeight = PlainJumpHeight;
+        Player.instance?.jumpHeight = JumpRules.Height;
         _addJumpTime = null;
     }
 

@@ -9,6 +9,10 @@ public sealed partial class UIGame
     public required NewButton btn_Dash;
     public required NewButton btn_SpeedUp;
 
+    /// <summary>The masks and seconds of the two skill buttons.</summary>
+    public required SkillParts dashParts;
+    public required SkillParts speedUpParts;
+
     SkillCooldown _dash = null!;
     SkillCooldown _speedUp = null!;
 
@@ -20,8 +24,8 @@ public sealed partial class UIGame
 
     void InitSkills()
     {
-        _dash = new SkillCooldown(btn_Dash, dashCoolTime);
-        _speedUp = new SkillCooldown(btn_SpeedUp, speedUpCoolTime);
+        _dash = new SkillCooldown(dashParts, dashCoolTime);
+        _speedUp = new SkillCooldown(speedUpParts, speedUpCoolTime);
         btn_Dash.downCallback = Dash;
         btn_SpeedUp.downCallback = SpeedUp;
         _skillsSwitchedOn = KvUtils.ConfigOr("OpenDash_SpeedUp", true);

@@ -27,8 +27,12 @@ public sealed partial class UIGame
     public required UiRect rt_bsRightTop;
     public required Text tmp_bsCount;
 
-    /// <summary>The parent of each text is its row, and its child "img_avatar" the runner's picture.</summary>
+    /// <summary>The names on the rows of the out list.</summary>
     public required List<Text> tmp_OutList;
+
+    /// <summary>The row of each text of the out list, and the runner's face on it.</summary>
+    public required IReadOnlyList<SceneObject> outRows;
+    public required IReadOnlyList<Image> outAvatars;
 
     [Kept]
     public void ReplayBlockSurvival() => _ = CountIn();
@@ -81,9 +85,9 @@ public sealed partial class UIGame
         foreach (var (i, row) in tmp_OutList.Index())
         {
             var runner = runners.ElementAtOrDefault(i);
-            (row.Value, row.Owner.Parent!.Active) = (runner?.Name ?? "", runner != null);
+            (row.Value, outRows[i].Active) = (runner?.Name ?? "", runner != null);
             if (runner != null)
-                row.Owner.Get<Image>("img_avatar").Sprite = Images.matchAvatar[runner.SkinID];
+                outAvatars[i].Sprite = Images.matchAvatar[runner.SkinID];
         }
     }
 

@@ -1,7 +1,7 @@
 namespace PebbleDash.Game;
 
 /// <summary>
-/// One flight: its icons spring out around the start, then gather at the end. Its first child is their model.
+/// One flight: its icons spring out around the start, then gather at the end.
 /// </summary>
 public sealed class ItemsRoot : Component
 {
@@ -17,10 +17,14 @@ public sealed class ItemsRoot : Component
     /// <summary>Runs after the request's own action, and before the flight destroys itself.</summary>
     public Action? onComplete;
 
-    public UiRect m_ItemEndPosRT { get; private set; } = null!;
+    /// <summary>Where the icons gather.</summary>
+    public required UiRect m_ItemEndPosRT { get; init; }
+
+    /// <summary>What the icons take their size from, and their picture when the request names none.</summary>
+    public required Image m_ItemModel;
+    public required UiRect m_ItemsParent;
 
     readonly List<Image> m_ItemIcons = [];
-    UiRect m_ItemsParent = null!;
     int m_ItemCount;
 
     /// <summary>The icons that have ended the present leg.</summary>
@@ -41,15 +45,12 @@ public sealed class ItemsRoot : Component
         SpringOut(info);
     }
 
-    protected override void OnWake() =>
-        (m_ItemEndPosRT, m_ItemsParent) = (Owner.ChildRect("EndPos"), Owner.ChildRect("ItemsParent"));
-
     static Tween Fly(Image icon, Vector2 to, Ease ease) =>
         icon.UiRect.AnchorTo(to, Rng.Range(ShortestSeconds, LongestSeconds)).Ease(ease);
 
     Image CreateIcon(string name, ItemInfo info)
     {
-        var model = Owner.Children[0].Get<Image>();
+        var model = m_ItemModel;
         var icon = m_ItemsParent.Add(new UiRect(name)).Place(Anchor.Center, info.startPos, model.UiRect.Size);
         return icon.Attach(new Image { Sprite = info.sprite ?? model.Sprite, RaycastTarget = false });
     }

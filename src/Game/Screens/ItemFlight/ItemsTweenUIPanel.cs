@@ -8,8 +8,10 @@ public sealed class ItemsTweenUIPanel : UGuiForm
     /// <summary>Requests that came while the form was loading.</summary>
     static readonly RunLocal<Queue<ItemInfo>> s_waiting = new(() => []);
 
+    /// <summary>The hidden flight that every flight is a copy of.</summary>
+    public required ItemsRoot flightTemplate;
+
     readonly List<ItemsRoot> m_itemsRoots = [];
-    ItemsRoot _template = null!;
     Tween? _closing;
 
     /// <summary>Starts a flight, which completes exactly once.</summary>
@@ -19,12 +21,6 @@ public sealed class ItemsTweenUIPanel : UGuiForm
             (form as ItemsTweenUIPanel)?.ItemsTween(info);
         else if (GameEntry.UI.OpenUIForm(UIFormId.ItemTweenForm, info) == null)
             s_waiting.Value.Enqueue(info);
-    }
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        _template = Owner.Get<ItemsRoot>("ItemsRootPrefab");
     }
 
     protected override void OnOpen(object? userData)
@@ -38,7 +34,7 @@ public sealed class ItemsTweenUIPanel : UGuiForm
     void ItemsTween(ItemInfo info)
     {
         _closing?.Kill();
-        var flight = _template.Copy(this.UiRect);
+        var flight = flightTemplate.Copy(this.UiRect);
         flight.Owner.Active = true;
         m_itemsRoots.Add(flight);
         flight.onComplete = () => OnFlightComplete(flight);

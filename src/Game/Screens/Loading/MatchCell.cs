@@ -10,11 +10,17 @@ public sealed class MatchCell : Component
     const float StaggerSeconds = 0.1f;
     const int StaggerSteps = 3;
 
-    SceneObject m_playerBolder = null!;
-    SceneObject m_matchBg = null!;
-    SceneObject m_IconRefresh = null!;
-    Image m_avatar = null!;
-    Text tmp_Name = null!;
+    /// <summary>Marks the player's own place.</summary>
+    public required SceneObject m_playerBolder;
+
+    /// <summary>Covers a place while it is looked for.</summary>
+    public required SceneObject m_matchBg;
+
+    /// <summary>Turns on the cover.</summary>
+    public required SceneObject m_IconRefresh;
+    public required Image m_avatar;
+    public required Text tmp_Name;
+
     Tween? m_tween;
 
     public MatchCellData data = new(IsPlayer: false, IsMatching: true);
@@ -39,12 +45,5 @@ public sealed class MatchCell : Component
             return;
         m_avatar.Sprite = GameResources.Instance.imageConfig.matchAvatar[data.SelectedID];
         tmp_Name.Value = data.Name;
-    }
-
-    protected override void OnWake()
-    {
-        (m_playerBolder, m_matchBg) = (Owner.Child("PlayerBorder"), Owner.Child("MatchBg"));
-        m_IconRefresh = m_matchBg.Child("IconRefresh");
-        (m_avatar, tmp_Name) = (Owner.Get<Image>("Avatar"), Owner.Get<Text>("tmp_Name"));
     }
 }

@@ -13,23 +13,18 @@ public sealed class MatchUI : Component
     const float SecondsAfterLast = 1;
 
     readonly List<MatchCell> m_matchCellList = new(HEADCOUNT);
-    SceneObject m_matchCellParent = null!;
-    Text tmp_Time = null!;
-    Text tmp_Count = null!;
     int m_count = 1;
     float m_totleTime;
 
     public required Template m_matchCellPrefab;
+
+    /// <summary>Where the places go, one copy of the template each.</summary>
+    public required SceneObject m_matchCellParent;
+    public required Text tmp_Time;
+    public required Text tmp_Count;
     public Action? onMatchCompleted;
 
     public static string FormatTime(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
-
-    public void Init()
-    {
-        var m_boxRT = Owner.Child("Box");
-        m_matchCellParent = m_boxRT.Child("MatchCellList");
-        (tmp_Time, tmp_Count) = (m_boxRT.Get<Text>("tmp_time"), m_boxRT.Get<Text>("tmp_Count"));
-    }
 
     public void OnOpen()
     {
@@ -57,7 +52,7 @@ public sealed class MatchUI : Component
         {
             var place = m_matchCellPrefab.Create(m_matchCellParent);
             (place.Active, place.Name) = (true, $"MatchCell_{m_matchCellList.Count:D2}");
-            m_matchCellList.Add(place.GetOrAttach<MatchCell>());
+            m_matchCellList.Add(place.Get<MatchCell>());
         }
         foreach (var (i, cell) in m_matchCellList.Index())
         {

@@ -9,8 +9,10 @@ public sealed class UISceneLoadForm : UGuiForm
 
     public required Image progress;
 
-    Image? bg;
-    MatchUI m_matchUI = null!;
+    /// <summary>The cover of the coming level.</summary>
+    public required Image bg;
+    public required MatchUI m_matchUI;
+
     ProcedureChangeScene? m_ProcedureChangeScene;
     float _elapsedDisplayTime;
     float _displayProgress;
@@ -22,9 +24,6 @@ public sealed class UISceneLoadForm : UGuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        bg = Owner.Find("Loading/Bg")?.TryGet<Image>();
-        m_matchUI = Owner.Get<MatchUI>("MatchUI");
-        m_matchUI.Init();
         m_matchUI.onMatchCompleted = () => isMatchCompleted = true;
     }
 
@@ -32,7 +31,7 @@ public sealed class UISceneLoadForm : UGuiForm
     {
         base.OnOpen(userData);
         (_elapsedDisplayTime, _displayProgress, _sceneReady, progress.FillAmount) = (0, 0, false, 0);
-        bg?.Sprite = GameResources.Instance.imageConfig.frontCoverImages[GameMgr.curLevelIndex];
+        bg.Sprite = GameResources.Instance.imageConfig.frontCoverImages[GameMgr.curLevelIndex];
         m_ProcedureChangeScene = userData as ProcedureChangeScene;
         (isMatch, isMatchCompleted) = (m_ProcedureChangeScene is { isMatch: true }, false);
         m_matchUI.Owner.Active = isMatch;

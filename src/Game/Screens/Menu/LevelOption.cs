@@ -5,32 +5,43 @@ public sealed partial class LevelOption : Component
 {
     public const int NoLevel = -1;
 
-    const float BarWidth = 300;
     const int FewestOnline = 1000;
     const int MostOnline = 2999;
     const int OnlineFontEntry = 14;
-    static readonly Vector2 OnlineWhenOpen = new(125, 245);
-    static readonly Vector2 OnlineWhenLocked = new(0, 20);
 
     public required int levelId;
 
-    UiRect rt_Online = null!;
-    Text tmp_online = null!;
-    SceneObject go_Lock = null!;
-    SceneObject go_Most = null!;
-    SceneObject go_New = null!;
-    SceneObject go_pass = null!;
-    SceneObject go_pregress = null!;
-    Image img_Progressbar = null!;
-    Text tmp_Progress = null!;
-    List<Image> chestImgList = [];
-    SceneObject _playMark = null!;
+    /// <summary>None on a card that is no level and draws its own face.</summary>
+    public required LevelCardFace? face;
+
     bool isInit;
 
     public int index { get; private set; }
 
     /// <summary>The card shows as open. Whether a tap starts its level is the menu's own test.</summary>
     public bool isUnlock { get; private set; }
+
+    LevelCardFace Face => face ?? throw new InvalidOperationException($"{Owner} has no face of a level card.");
+
+    UiRect rt_Online => Face.online;
+
+    Text tmp_online => Face.onlineCount;
+
+    SceneObject go_Lock => Face.lockCover;
+
+    SceneObject go_Most => Face.mostTag;
+
+    SceneObject go_New => Face.newTag;
+
+    SceneObject go_pass => Face.passMark;
+
+    SceneObject go_pregress => Face.progress;
+
+    Image img_Progressbar => Face.progressFill;
+
+    Text tmp_Progress => Face.progressText;
+
+    IReadOnlyList<Image> chestImgList => Face.chests;
 
     /// <summary>The count of players is made up, anew at every refresh.</summary>
     static int OnlineCount => Rng.Range(FewestOnline, MostOnline + 1);
@@ -81,7 +92,7 @@ public sealed partial class LevelOption : Component
         if (isUnlock)
             tmp_online.Value = $"{OnlineCount} {GameResources.Instance.textConfig.strOnline}";
         else
-            go_Lock.Get<Text>("Text (TMP)").Value =
+            Face.lockCaption!.Value =
                 position >= GameMgr.levelProgressMax.Length || GameMgr.levelProgressMax[position] == -1
                     ? "Coming Soon"
                     : LockTip();
@@ -97,42 +108,28 @@ public sealed partial class LevelOption : Component
     void Dress()
     {
         index = levelId;
-        FindParts();
         var resources = GameResources.Instance;
-        var cover = Owner.Get<RoundedImage>("Box/Backg");
-        Owner.Get<Image>("Box").Sprite = resources.imageConfig.levelBackgrounds[index];
+        var cover = Face.cover;
+        Face.background.Sprite = resources.imageConfig.levelBackgrounds[index];
         (cover.Sprite, cover.FalloffDistance) = (resources.imageConfig.frontCoverImages[index], 0);
         cover.EnsureRoundedShader();
         go_pass.Active = false;
         tmp_online.Font = resources.textConfig.fontAssets[
             resources.textConfig.menuInfo.childInfos[OnlineFontEntry].font
         ];
+        // The chests stand along the bar's fill, so its width is the template's.
+        var barWidth = img_Progressbar.UiRect.Size.X;
         if (levelId < resources.gameConfig.parkourLevels.Count)
             foreach (var (chest, marker) in chestImgList.Select(image => image.UiRect).Index())
                 marker.AnchoredPosition = marker.AnchoredPosition with
                 {
-                    X = GameMgr.GetChestImgPosX(levelId, chest) * BarWidth,
+                    X = GameMgr.GetChestImgPosX(levelId, chest) * barWidth,
                 };
-    }
-
-    void FindParts()
-    {
-        var box = Owner.Child("Box");
-        (rt_Online, tmp_online) = (box.ChildRect("Online"), box.Get<Text>("Online/Num"));
-        (go_Lock, go_Most, go_New, go_pass) = (
-            box.Child("Lock"),
-            box.Child("Most"),
-            box.Child("New"),
-            box.Child("icon_Pass")
-        );
-        (go_pregress, _playMark) = (box.Child("Progress"), box.Child("Play"));
-        (img_Progressbar, tmp_Progress) = (go_pregress.Get<Image>("Value"), go_pregress.Get<Text>("Text (TMP)"));
-        chestImgList = [.. go_pregress.Child("ChestList").AllBelow<Image>()];
     }
 
     void ShowParkourState(bool open)
     {
-        isUnlock = go_pregress.Active = _playMark.Active = open;
+        isUnlock = go_pregress.Active = Face.playMark.Active = open;
         (go_Lock.Active, go_Most.Active, go_New.Active) = (!open, index == 0, open && index != 0);
         if (!open)
             return;
@@ -142,7 +139,7 @@ public sealed partial class LevelOption : Component
 
     void ShowOnline()
     {
-        rt_Online.AnchoredPosition = isUnlock ? OnlineWhenOpen : OnlineWhenLocked;
+        rt_Online.AnchoredPosition = isUnlock ? Face.onlineWhenOpen : Face.onlineWhenLocked;
         tmp_online.Value = GameEntry.Localization.GetString("Menu.Online", OnlineCount);
     }
 }

@@ -3,35 +3,32 @@ namespace PebbleDash.Game;
 // The skin box's one action for the selected skin: buying it, or wearing it.
 public sealed partial class UINewMenuForm
 {
-    Button m_btnEquip = null!;
-    Button m_btnEquipped = null!;
-    Button m_btnAD = null!;
-    Button m_btnCoin = null!;
-    Button m_btnDaily = null!;
-    Button m_btnFragment = null!;
-    Button m_btnSFragment = null!;
+    public required Button m_btnEquip;
+    public required Button m_btnEquipped;
+
+    /// <summary>A button for each way to get a skin, in the order of <see cref="UnlockType"/>.</summary>
+    public required IReadOnlyList<SkinOffer> m_skinOffers;
+
     SkinOffers _offers = null!;
 
     void InitSkinActions()
     {
-        m_btnEquip = Bind("Btn_Equip", OnEquipClick);
-        m_btnEquipped = Bind("Btn_Equipped", _ => OnEquippedClick());
-        m_btnAD = Bind("Btn_AD", OnAdClick);
-        m_btnCoin = Bind("Btn_Coin", OnBuyClick);
-        m_btnDaily = Bind("Btn_Daily", _ => OnDailyClick());
-        m_btnFragment = Bind("Btn_Fragment", OnBuyClick);
-        m_btnSFragment = Bind("Btn_SFragment", OnBuyClick);
-        _offers = new SkinOffers(m_btnCoin, m_btnAD, m_btnDaily, m_btnFragment, m_btnSFragment);
+        _offers = new SkinOffers(m_skinOffers);
+        Bind(m_btnEquip, OnEquipClick);
+        Bind(m_btnEquipped, _ => OnEquippedClick());
+        Bind(_offers[UnlockType.AD].Button, OnAdClick);
+        Bind(_offers[UnlockType.Coin].Button, OnBuyClick);
+        Bind(_offers[UnlockType.Sign].Button, _ => OnDailyClick());
+        Bind(_offers[UnlockType.Fragment].Button, OnBuyClick);
+        Bind(_offers[UnlockType.SFragment].Button, OnBuyClick);
 
-        Button Bind(string name, Action<int> action)
+        void Bind(Button button, Action<int> action)
         {
-            var button = rt_btnGroup.Get<Button>(name);
             button.OnClick.Add(() =>
             {
                 if (m_lastSelectCard != null)
                     action(m_lastSelectCard.skinInfo.id);
             });
-            return button;
         }
     }
 

@@ -23,7 +23,8 @@ public sealed partial class UINewMenuForm : MenuFormBase
     /// <summary>Shows the character preview, which a drag over it turns.</summary>
     public required UiRect rt_Character;
 
-    Slider m_slider = null!;
+    /// <summary>Kept hidden.</summary>
+    public required Slider m_slider;
 
     /// <summary>Whether the list scrolls to the current card by itself. If not, the sign-in form starts that.</summary>
     public static ref bool canDoLevelCardAnimate => ref s_canDoLevelCardAnimate.Value;
@@ -38,7 +39,6 @@ public sealed partial class UINewMenuForm : MenuFormBase
         InitGuides();
         InitSkinBox();
         InitCards();
-        m_slider = Owner.Get<Slider>("Slider");
         m_slider.Owner.Active = false;
     }
 

@@ -10,12 +10,18 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
     const float ReplayDelay = 0.4f;
     const float ConfettiInterval = 0.3f;
 
-    SceneObject rt_win = null!;
-    SceneObject rt_lose = null!;
-    SceneObject rt_btnHome = null!;
-    SceneObject rt_btnReplay = null!;
-    SceneObject rt_btnRevive = null!;
-    SceneObject rt_Coin = null!;
+    /// <summary>A title each, whose decoration shows once the title has unfolded.</summary>
+    public required SceneObject rt_win;
+    public required SceneObject winDecoration;
+    public required SceneObject rt_lose;
+    public required SceneObject loseDecoration;
+
+    public required Button btn_Home;
+    public required Button btn_Replay;
+    public required Button btn_Revive;
+    public required SceneObject rt_Coin;
+    public required RawImage m_rawImage;
+
     RenderCharacher? m_renderCharacher;
 
     /// <summary>Set off one after another.</summary>
@@ -26,13 +32,9 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        var rt_box = Owner.Child("Box");
-        var (rt_top, rt_bottom) = (rt_box.Child("Top"), rt_box.Child("Bottom"));
-        (rt_win, rt_lose, rt_Coin) = (rt_top.Child("Win"), rt_top.Child("Lose"), rt_box.Child("Coin"));
-        rt_btnHome = Bind(rt_bottom.Child("btn_Home"), OnHomeClick);
-        rt_btnReplay = Bind(rt_bottom.Child("btn_Replay"), OnReplayClick);
-        rt_btnRevive = Bind(rt_bottom.Child("btn_Revive"), OnReviveClick);
-        var m_rawImage = rt_box.Get<RawImage>("RenderImg");
+        btn_Home.OnClick.NewAddListener(OnHomeClick);
+        btn_Replay.OnClick.NewAddListener(OnReplayClick);
+        btn_Revive.OnClick.NewAddListener(OnReviveClick);
         m_rawImage.Texture = GameResources.Instance.rt;
         m_renderCharacher = RenderCharacher.Shown;
     }
@@ -40,8 +42,8 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
     protected override void OnOpen(object? userData)
     {
         isWin = userData is true;
-        rt_win.Active = rt_btnHome.Active = rt_Coin.Active = isWin;
-        rt_lose.Active = rt_btnRevive.Active = !isWin;
+        rt_win.Active = btn_Home.Owner.Active = rt_Coin.Active = isWin;
+        rt_lose.Active = btn_Revive.Owner.Active = !isWin;
         m_renderCharacher?.GameOver(isWin);
         Array.ForEach(confetti, paper => paper.Stop());
         if (isWin)
@@ -51,9 +53,12 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
             Grow(rt_Coin, from: default);
         }
         (isWin ? SoundId.Win : SoundId.Lose).Play();
-        Unfold(isWin ? rt_win : rt_lose);
-        Grow(isWin ? rt_btnHome : rt_btnRevive, from: default).Ease(Ease.OutBack).Delay(FirstButtonDelay);
-        Grow(rt_btnReplay, from: default).Ease(Ease.OutBack).Delay(ReplayDelay);
+        if (isWin)
+            Unfold(rt_win, winDecoration);
+        else
+            Unfold(rt_lose, loseDecoration);
+        Grow((isWin ? btn_Home : btn_Revive).Owner, from: default).Ease(Ease.OutBack).Delay(FirstButtonDelay);
+        Grow(btn_Replay.Owner, from: default).Ease(Ease.OutBack).Delay(ReplayDelay);
         base.OnOpen(userData);
     }
 
@@ -63,12 +68,6 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
         base.OnClose();
     }
 
-    static SceneObject Bind(SceneObject button, Action click)
-    {
-        button.Get<Button>().OnClick.NewAddListener(click);
-        return button;
-    }
-
     static Tween Grow(SceneObject part, Vector3 from)
     {
         part.KillTweens();
@@ -76,9 +75,8 @@ public sealed class NewGameOverUIPanel : UGuiForm, IShowCustomAd
         return part.ScaleTo(1, PopSeconds);
     }
 
-    static void Unfold(SceneObject title)
+    static void Unfold(SceneObject title, SceneObject decoration)
     {
-        var decoration = title.Children[0].Children[0];
         decoration.Active = false;
         Grow(title, from: new Vector3(0, 1, 1)).Ease(Ease.OutBack).Then(() => decoration.Active = true);
     }

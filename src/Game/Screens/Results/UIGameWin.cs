@@ -6,14 +6,10 @@ namespace PebbleDash.Game;
 public sealed class UIGameWin : UGuiForm, IShowCustomAd
 {
     const int BannerLocation = 0;
-    const float TitleHeight = 161;
     const float EntrySeconds = 0.3f;
     const float LandingSeconds = 0.2f;
-    static readonly Vector2 StampRaised = new(1043.64f, 292.7859f);
-    static readonly Vector2 StampLanded = new(663, 186);
-    static readonly Vector2 BoxOvershoot = new(0, -200);
-    static readonly Vector2 BoxRest = new(0, -264.675f);
 
+    public required WinLayout layout;
     public required UiRect boxRect;
     public required UiRect titleRect;
     public required UiRect win;
@@ -23,7 +19,8 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
     public required Button nextBtn;
     public required Button homeBtn;
 
-    UiRect _rect = null!;
+    /// <summary>The form covers the screen, whose size this is.</summary>
+    Vector2 Screen => this.UiRect.Size;
 
     public void ChangeScene(int levelIndex, string sceneName)
     {
@@ -34,7 +31,6 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        _rect = (UiRect)Owner.Parent!.Parent!;
         restartBtn.OnClick.NewAddListener(Restart);
         homeBtn.OnClick.NewAddListener(Home);
         nextBtn.OnClick.NewAddListener(OnNextClick);
@@ -47,11 +43,13 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
         base.OnOpen(userData);
         var (record, level) = (SaveData.Instance, GameMgr.curLevelIndex);
         GameMgr.newLevelIndex = -1;
-        titleRect.SizeTo(new Vector2(_rect.Size.X, TitleHeight), EntrySeconds).Then(Stamp);
+        titleRect.SizeTo(new Vector2(Screen.X, layout.TitleHeight), EntrySeconds).Then(Stamp);
         characterImg.Sprite = GameResources.Instance.imageConfig.characherImages[record.curSkin];
         coinText.Value = $"{record.levelCoin[level]}";
-        boxRect.AnchoredPosition = new Vector2(0, -((int)_rect.Size.Y / 2));
-        boxRect.AnchorTo(BoxOvershoot, EntrySeconds).Then(() => boxRect.AnchorTo(BoxRest, LandingSeconds));
+        boxRect.AnchoredPosition = new Vector2(0, -((int)Screen.Y / 2));
+        boxRect
+            .AnchorTo(layout.BoxOvershoot, EntrySeconds)
+            .Then(() => boxRect.AnchorTo(layout.BoxRest, LandingSeconds));
 
         record.SetLevelCoins(level, 0);
         record.SetLevelProgress(level, 0);
@@ -67,13 +65,13 @@ public sealed class UIGameWin : UGuiForm, IShowCustomAd
         base.OnClose();
         win.Active = false;
         titleRect.KillTweens();
-        titleRect.SizeDelta = new Vector2(0, TitleHeight);
+        titleRect.SizeDelta = new Vector2(0, layout.TitleHeight);
     }
 
     void Stamp()
     {
-        (win.Active, win.SizeDelta) = (true, StampRaised);
-        win.SizeTo(StampLanded, LandingSeconds);
+        (win.Active, win.SizeDelta) = (true, layout.StampRaised);
+        win.SizeTo(layout.StampLanded, LandingSeconds);
     }
 
     void OnNextClick()

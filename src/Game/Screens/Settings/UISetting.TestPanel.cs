@@ -9,13 +9,15 @@ public sealed partial class UISetting : IPointerDownHandler, IPointerUpHandler
     const int GrantedSpecialFragments = 50;
 
     public required SceneObject adminObj;
+    public required Toggle unlockLevelToggle;
+    public required Toggle skinAdToggle;
 
     bool _isDown;
 
     /// <summary>Summed over all presses.</summary>
     float _clickTime;
 
-    public void OnPointerDown(PointerEvent pointer) => _isDown |= pointer.Target?.Name.Contains("Version") == true;
+    public void OnPointerDown(PointerEvent pointer) => _isDown |= pointer.Target?.IsWithin(textVersion.Owner) == true;
 
     public void OnPointerUp(PointerEvent pointer) => _isDown = false;
 
@@ -37,8 +39,8 @@ public sealed partial class UISetting : IPointerDownHandler, IPointerUpHandler
 
     void InitTestPanel()
     {
-        adminObj.Get<Toggle>("Backg/UnlockLevel").ValueChanged += UnlockLevel;
-        adminObj.Get<Toggle>("Backg/SkinAd").ValueChanged += SkipAd;
+        unlockLevelToggle.ValueChanged += UnlockLevel;
+        skinAdToggle.ValueChanged += SkipAd;
         adminObj.Active = false;
     }
 

@@ -5,8 +5,6 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
 {
     const int AdLocation = 0;
     const float SwitchPunch = -0.1f;
-    const int OnPicture = 1;
-    const int OffPicture = 2;
     static readonly Vector2 BoxParked = new(900, -500);
     static readonly Vector2 BoxShown = new(100, -100);
 
@@ -17,6 +15,9 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
     public required Button btnQuit;
     public required Button btnBack;
     public required Text textVersion;
+    public required SwitchFaces sfxFaces;
+    public required SwitchFaces musicFaces;
+    public required SwitchFaces vibraFaces;
 
     static SaveData Record => SaveData.Instance;
 
@@ -40,9 +41,9 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
         _boxRect.AnchoredPosition = BoxParked;
         _boxRect.PopIn();
         _boxRect.AnchorTo(BoxShown, ScreenMotion.PopSeconds);
-        RectSetActive(Record.sfx, btnSFX);
-        RectSetActive(Record.music, btnMusic);
-        RectSetActive(Record.vibra, btnVibra);
+        sfxFaces.Show(Record.sfx);
+        musicFaces.Show(Record.music);
+        vibraFaces.Show(Record.vibra);
         if (KvUtils.ConfigOr("qavo_set_showAd", false))
             GameMgr.kaventAdMgr.ShowIntersititial(AdLocation);
         GameMgr.kaventAdMgr.ShowBanner(AdLocation);
@@ -55,17 +56,11 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
         Layout.RebuildNow(_boxRect);
     }
 
-    static void RectSetActive(bool on, Button button)
-    {
-        button.Owner.Children[OnPicture].Active = on;
-        button.Owner.Children[OffPicture].Active = !on;
-    }
-
-    static void Switch(Button button, bool on, Action<bool> store)
+    static void Switch(Button button, SwitchFaces faces, bool on, Action<bool> store)
     {
         button.Owner.Punch(SwitchPunch);
         store(on);
-        RectSetActive(on, button);
+        faces.Show(on);
     }
 
     static void Back()
@@ -82,11 +77,11 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
         Owner.Dress(GameResources.Instance.imageConfig.setInfo);
     }
 
-    void SFX() => Switch(btnSFX, !Record.sfx, Record.SetSfx);
+    void SFX() => Switch(btnSFX, sfxFaces, !Record.sfx, Record.SetSfx);
 
-    void Music() => Switch(btnMusic, !Record.music, Record.SetMusic);
+    void Music() => Switch(btnMusic, musicFaces, !Record.music, Record.SetMusic);
 
-    void Vibra() => Switch(btnVibra, !Record.vibra, Record.SetVibra);
+    void Vibra() => Switch(btnVibra, vibraFaces, !Record.vibra, Record.SetVibra);
 
     void Quit()
     {

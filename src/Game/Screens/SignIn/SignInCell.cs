@@ -23,10 +23,8 @@ public sealed class SignInCell : Component
     public required SceneObject img_Mask;
     public required SceneObject img_Signed;
     public required SceneObject img_Select;
-
-    Text dayName => Owner.Get<Text>("Day");
-
-    Text tmp_num => Owner.Get<Text>("num");
+    public required Text dayName;
+    public required Text tmp_num;
 
     public void Init()
     {

@@ -3,7 +3,6 @@ namespace PebbleDash.Game;
 /// <summary>Pays one reward a day for seven days: plainly, or doubled for a video.</summary>
 public sealed class UISignin : UGuiForm
 {
-    const int SmallChest = 5;
     const int PlainFragmentSlot = 0;
 
     public required IReadOnlyList<SignInCell> signInCells;
@@ -14,7 +13,8 @@ public sealed class UISignin : UGuiForm
     /// <summary>Takes the place of the two buttons once the week is over.</summary>
     public required SceneObject weekOverNote;
 
-    SceneObject bg = null!;
+    /// <summary>The box, which pops in and out.</summary>
+    public required SceneObject bg;
 
     /// <summary>The day that the buttons act on, from 1.</summary>
     int daysSigned;
@@ -26,7 +26,6 @@ public sealed class UISignin : UGuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        bg = Owner.Child("BG");
         foreach (var (index, cell) in signInCells.Index())
         {
             cell.id = index + 1;
@@ -71,22 +70,22 @@ public sealed class UISignin : UGuiForm
     /// <returns>False when a late video finds the chest form busy with another chest.</returns>
     static bool TryPay(SignInCell day, int times)
     {
-        var amount = day.rewardValue * times;
-        switch (day.id)
+        var prize = SignInWeek.PrizeOf(day.id);
+        var amount = day.rewardValue * (prize == SignInPrize.SkinChest ? 1 : times);
+        switch (prize)
         {
-            case 1 or 4:
+            case SignInPrize.Coins:
                 Record.AddCoins(amount);
                 Hints.Line(string.Format(Texts.strRewardInfo_Coin, amount));
                 return true;
-            case 2 or 5:
+            case SignInPrize.Fragments:
                 Record.AddFragments(PlainFragmentSlot, amount);
                 Hints.Line(string.Format(Texts.strRewardInfo_Fragment, amount));
                 return true;
             default:
-                var fragments = day.id == SaveData.SignInDays ? SpecialSkins.Price : SmallChest * times;
                 if (!GameEntry.UI.CanOpenUIForm(UIFormId.ChestForm))
                     return false;
-                GameEntry.UI.OpenUIForm(UIFormId.ChestForm, UIChestForm.PayDailyChest(fragments));
+                GameEntry.UI.OpenUIForm(UIFormId.ChestForm, UIChestForm.PayDailyChest(amount));
                 return true;
         }
     }

@@ -5,13 +5,15 @@ public sealed class NewModelCharacherManager : Component
 {
     const float PulseScale = 0.8f;
     const float PulseHalfSeconds = 0.15f;
-    const int LockMarkChild = 2;
 
     /// <summary>Highlights, shown only while they pulse.</summary>
     public required IReadOnlyList<SceneObject> itemList;
 
-    /// <summary>Each covers what is missing of a skin. The third child of its parent is shown along with it.</summary>
+    /// <summary>Each covers what is missing of a skin.</summary>
     public required IReadOnlyList<Image> maskList;
+
+    /// <summary>Shown along with each mask, while its skin is missing.</summary>
+    public required IReadOnlyList<SceneObject> lockMarks;
     public required Image progressBar;
     public required Text tmp_progress;
 
@@ -21,7 +23,7 @@ public sealed class NewModelCharacherManager : Component
     {
         foreach (var (special, mask) in maskList.Index())
         {
-            mask.Owner.Active = mask.Owner.Parent!.Children[LockMarkChild].Active = !SpecialSkins.IsOwned(special);
+            mask.Owner.Active = lockMarks[special].Active = !SpecialSkins.IsOwned(special);
             mask.FillAmount = 1 - (float)SpecialSkins.Points(special) / SpecialSkins.Price;
         }
         progressBar.FillAmount = SpecialSkins.Progress;

@@ -27,17 +27,16 @@ public sealed class SkinInfo(int index, bool unlocked, int quality, UnlockType u
     public readonly Image mask = null!;
     public readonly Image box = null!;
     public readonly Button btn = null!;
+    public readonly SceneObject lockMark = null!;
+    public readonly Image portrait = null!;
 
     public SkinInfo(int index, int quality, UnlockType unlockType, int count)
         : this(index, SaveData.Instance.skinUnlock[index], quality, unlockType, count) { }
 
-    /// <summary>Also binds the views of the card at that index of <paramref name="content"/>.</summary>
-    public SkinInfo(SceneObject content, int index, bool unlocked, int quality, UnlockType unlockType, int count)
-        : this(index, unlocked, quality, unlockType, count)
-    {
-        var card = content.Children[index];
-        (mask, box, btn) = (card.Get<Image>("Mask"), card.Get<Image>("Mask/Box"), card.Get<Button>("Mask"));
-    }
+    /// <summary>Also binds the views of its card.</summary>
+    public SkinInfo(SkinCardParts card, int index, bool unlocked, int quality, UnlockType unlockType, int count)
+        : this(index, unlocked, quality, unlockType, count) =>
+        (mask, box, btn, lockMark, portrait) = (card.Mask, card.Box, card.Button, card.Lock, card.Portrait);
 
     public bool IsEquipped => SaveData.Instance.curSkin == id;
 

@@ -3,9 +3,6 @@ namespace PebbleDash.Game;
 /// <summary>The collection of special skins. Opened with the index of one, from 0, it unlocks that one.</summary>
 public sealed class UINewSkinUnlock : PrizeForm
 {
-    /// <summary>How far the marker travels.</summary>
-    public const float BarWidth = 1034;
-
     const int NoSlot = -1;
     const float UnlockDelay = 1;
     const float FillSeconds = 0.3f;
@@ -16,8 +13,15 @@ public sealed class UINewSkinUnlock : PrizeForm
     const float CloseDelay = 0.5f;
     const float CloseSeconds = 0.5f;
 
-    /// <summary>Each has the children "lock", "Light" and "bg".</summary>
     public required IReadOnlyList<SceneObject> skinList;
+
+    /// <summary>For each skin: the padlock that falls away, the light of an owned one, and the card that swells.</summary>
+    public required IReadOnlyList<Image> padlocks;
+    public required IReadOnlyList<SceneObject> lights;
+    public required IReadOnlyList<SceneObject> cards;
+
+    /// <summary>How far the marker travels along the bar of the whole collection.</summary>
+    public required float lineTravel;
 
     public required IReadOnlyList<Image> imagesFilled;
 
@@ -48,8 +52,7 @@ public sealed class UINewSkinUnlock : PrizeForm
             _ = UnlockNewSkin(newSkinindex);
     }
 
-    static void ShowOwned(SceneObject slot, bool isOwned) =>
-        (slot.Child("lock").Active, slot.Child("Light").Active) = (!isOwned, isOwned);
+    void ShowOwned(int slot, bool isOwned) => (padlocks[slot].Owner.Active, lights[slot].Active) = (!isOwned, isOwned);
 
     void OnCloseClick()
     {
@@ -78,7 +81,7 @@ public sealed class UINewSkinUnlock : PrizeForm
             fill.FillAmount = 0;
             fill.FillTo(1, FillSeconds);
         }
-        ShowOwned(skinList[slot], isOwned);
+        ShowOwned(slot, isOwned);
     }
 
     async FrameTask UnlockNewSkin(int slot)
@@ -93,17 +96,17 @@ public sealed class UINewSkinUnlock : PrizeForm
         SaveData.Instance.UnlockSkin(SaveData.FirstSpecialSkin + slot);
         Celebrate(slot);
 
-        var padlock = skinList[slot].Get<Image>("lock");
+        var padlock = padlocks[slot];
         _ = padlock.UiRect.AnchorYTo(LockDroppedY, LockSeconds);
         await padlock.ColorTo(Color.White.WithAlpha(0), LockSeconds);
-        ShowOwned(skinList[slot], true);
+        ShowOwned(slot, true);
         MaskAnimate();
     }
 
     void Celebrate(int slot)
     {
         SoundId.Unlock.Play();
-        var card = skinList[slot].Child("bg");
+        var card = cards[slot];
         card.ScaleTo(new Vector3(SwellScale, SwellScale, 1), FillSeconds).Then(() => card.ScaleTo(1, FillSeconds));
         imagesFilled[slot].FillTo(1, FillSeconds);
         foreach (var cannon in confetti)
@@ -122,7 +125,7 @@ public sealed class UINewSkinUnlock : PrizeForm
     {
         var progress = (float)CheckNewSkinNum() / SpecialSkins.AllPoints;
         img_skinMask.FillTo(1 - progress, BarSeconds);
-        rt_line.AnchorXTo(progress * BarWidth, BarSeconds);
+        rt_line.AnchorXTo(progress * lineTravel, BarSeconds);
         return tmp_progress.AsyncValueTween(0, SpecialSkins.Percent, BarSeconds, "%");
     }
 

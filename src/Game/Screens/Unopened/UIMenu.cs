@@ -41,7 +41,8 @@ public sealed class UIMenu : MenuFormBase
     {
         base.OnInit(userData);
         m_ProcedureGameMenu = (ProcedureGameMenu)userData!;
-        _canvasSize = ((UiRect)Owner.Parent!.Parent!).Size;
+        // The form covers the screen.
+        _canvasSize = this.UiRect.Size;
         setBtn.OnClick.NewAddListener(Set);
         skinBtn.OnClick.NewAddListener(Skin);
         dailyBtn.OnClick.NewAddListener(Daily);
@@ -110,7 +111,9 @@ public sealed class UIMenu : MenuFormBase
         copy.SetLegacyState(0);
         _guideCard = copy.Owner;
         (_guideCard.Position, _guideCard.LocalScale) = (first.Position, first.Scale);
-        _guideCard.Get<Button>().OnClick.NewAddListener(() => copy.Owner.Child("Box").Punch().Then(StartFirstLevel));
+        _guideCard
+            .Get<Button>()
+            .OnClick.NewAddListener(() => copy.face!.background.Owner.Punch().Then(StartFirstLevel));
         ReportFirstGame();
     }
 

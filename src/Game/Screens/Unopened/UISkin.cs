@@ -17,11 +17,13 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
 
     public required UiRect box;
 
-    /// <summary>The parent of the cards, in skin order.</summary>
-    public required UiRect content;
+    /// <summary>The cards, in skin order.</summary>
+    public required IReadOnlyList<SkinCardParts> cards;
 
-    /// <summary>The parent of the action buttons.</summary>
-    public required UiRect selectInfo;
+    public required Button equipBtn;
+
+    /// <summary>A button for each way to get a skin, in the order of <see cref="UnlockType"/>.</summary>
+    public required IReadOnlyList<SkinOffer> offers;
     public required Text coinText;
     public required Text tmp_fragment;
     public required Button closeBtn;
@@ -38,25 +40,23 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        _equip = Bind("Equi", EquiSkin);
+        _equip = Bind(equipBtn, EquiSkin);
         _equipColor = _equip.TargetGraphic!.Color;
-        _offers = new SkinOffers(
-            Bind("Buy_coin", BuySkin),
-            Bind("Ad", AdSkin),
-            Bind("SignIn", _ => Hints.Box(Texts.strSkinSignInTips)),
-            Bind("Buy_fragment", BuySkin),
-            Bind("SpecialFragment", BuySkin)
-        );
+        _offers = new SkinOffers(offers);
+        Bind(_offers[UnlockType.Coin].Button, BuySkin);
+        Bind(_offers[UnlockType.AD].Button, AdSkin);
+        Bind(_offers[UnlockType.Sign].Button, _ => Hints.Box(Texts.strSkinSignInTips));
+        Bind(_offers[UnlockType.Fragment].Button, BuySkin);
+        Bind(_offers[UnlockType.SFragment].Button, BuySkin);
         closeBtn.OnClick.NewAddListener(CloseSkin);
         var images = GameResources.Instance.imageConfig;
         Owner.Dress(Texts.skinInfo);
         Owner.Dress(images.skinInfo);
-        foreach (var card in content.Children)
-            card.Child("Mask/Unlock").Children[0].Get<Image>().Sprite = images.locked;
+        foreach (var card in cards)
+            card.Padlock.Sprite = images.locked;
 
-        Button Bind(string name, Action<SkinInfo> action)
+        Button Bind(Button button, Action<SkinInfo> action)
         {
-            var button = selectInfo.Get<Button>(name);
             button.OnClick.NewAddListener(() =>
             {
                 if (_selected != null)
@@ -85,9 +85,9 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
     SkinInfo SetUpCard(int index)
     {
         var (quality, type, price) = LegacySkinPrices.Of(index);
-        var skin = new SkinInfo(content, index, SaveData.Instance.skinUnlock[index], quality, type, price);
+        var skin = new SkinInfo(cards[index], index, SaveData.Instance.skinUnlock[index], quality, type, price);
         skin.box.Owner.Active = false;
-        skin.mask.Owner.Child("Unlock").Active = !skin.isUnlock;
+        skin.lockMark.Active = !skin.isUnlock;
         skin.mask.Color = GameMgr.skinQualityColor[quality];
         skin.btn.OnClick.Clear();
         skin.btn.OnClick.NewAddListener(() => SelectSkin(skin));
@@ -102,7 +102,7 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
         _selected?.box.Owner.Active = false;
         skin.box.Owner.Active = true;
         _selected = skin;
-        selectCharacter.Sprite = skin.mask.Owner.Get<Image>("Character").Sprite;
+        selectCharacter.Sprite = skin.portrait.Sprite;
         ShowAction();
         SkinShop.ReportSelection(skin);
     }
@@ -123,7 +123,7 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
     void EquiSkin(SkinInfo skin)
     {
         SaveData.Instance.EquipSkin(skin.id);
-        skin.mask.Owner.Child("Unlock").Active = false;
+        skin.lockMark.Active = false;
         ShowAction();
     }
 

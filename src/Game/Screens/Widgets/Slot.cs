@@ -1,6 +1,6 @@
 namespace PebbleDash.Game;
 
-/// <summary>The moving strip of a <see cref="SlotMachine"/>. Its children are the pictures, from the top.</summary>
+/// <summary>The moving strip of a <see cref="SlotMachine"/>.</summary>
 public sealed class Slot : Component
 {
     const float SnapSeconds = 0.05f;
@@ -18,6 +18,9 @@ public sealed class Slot : Component
     float _duration;
 
     public float targetY;
+
+    /// <summary>The pictures on the strip, from the top.</summary>
+    public required IReadOnlyList<SceneObject> pictures;
 
     public static float StartY => s_startY.Value;
 
@@ -60,7 +63,7 @@ public sealed class Slot : Component
     {
         var cancelled = _spin?.Token ?? default;
         await Wait.Seconds(PulseDelay).Unless(cancelled);
-        await Owner.Children[index].PlayDoubleScaleAnimation(PulseScale, HalfPulseSeconds, count3: false, cancelled);
+        await pictures[index].PlayDoubleScaleAnimation(PulseScale, HalfPulseSeconds, count3: false, cancelled);
     }
 
     protected override void OnDisable() => _spin?.Cancel();
