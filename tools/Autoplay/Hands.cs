@@ -5,7 +5,6 @@ sealed class Hands(Driver driver, Player player)
 {
     const float MostTurnPerSecond = 600;
     const float LookAheadDistance = 0.8f;
-    const float SteadyTurn = 0.5f;
 
     // A stride that would end farther from the aim than it began is not taken.
     const float ArrivalStrides = 0.6f;
@@ -55,8 +54,16 @@ sealed class Hands(Driver driver, Player player)
     {
         var most = MostTurnPerSecond / driver.FramesPerSecond;
         var turn = Math.Clamp(degrees, -most, most);
-        // Let go once the view is on its way, since a pop-up ends a drag and only a new press starts one.
-        Hold(Key.MouseRight, MathF.Abs(turn) > SteadyTurn);
+        if (_held.Contains(Key.MouseRight) && !player.Owner.Get<PlayerInput>().DragsView)
+        {
+            // A pop-up ended the drag, or refused it: a hand lets go, and presses again.
+            Hold(Key.MouseRight, false);
+            return 0;
+        }
+        // A drag begins over the scene, since a press on the interface leaves the view alone.
+        if (turn != 0 && !_held.Contains(Key.MouseRight))
+            driver.Input.MoveMouseTo(Screen.Size / 2);
+        Hold(Key.MouseRight, turn != 0);
         driver.Input.MoveMouseBy(new Vector2(turn * driver.FramesPerSecond / player.playerView.rotaSpeed, 0));
         return turn;
     }

@@ -6,6 +6,9 @@ public sealed partial class PlayerInput
     bool _dragsView;
     bool _wasUnderPopUp;
 
+    /// <summary>Whether the right button turns the view now: a pop-up ends a drag while the button is still down.</summary>
+    public bool DragsView => _dragsView;
+
     /// <summary>The pop-ups that can come up in play, or go, while the pointer is locked for a drag.</summary>
     bool IsUnderPopUp =>
         IsHeld || GameEntry.UI.HasUIForm(UIFormId.SetForm) || UIGame.instance?.skipAdObj.Active == true;
