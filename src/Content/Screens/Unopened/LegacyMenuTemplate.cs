@@ -50,6 +50,8 @@ public static class LegacyMenuTemplate
                 characherIconManager = specialSkins,
                 firstMask = firstMask,
                 copyFirstCard = AddGuideCard,
+                fragmentCard = specialSkins.Owner.Get<Button>(),
+                cardBoxes = [.. grid.Children.Select(card => card.ChildRect("Box"))],
             }
         );
     }

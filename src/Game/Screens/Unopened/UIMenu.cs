@@ -6,7 +6,6 @@ namespace PebbleDash.Game;
 [Kept]
 public sealed class UIMenu : MenuFormBase
 {
-    const int ComingSoonCard = 5;
     const float MoveSeconds = 0.3f;
     const float Stagger = 0.1f;
     const float GuideDelayPerCard = 0.2f;
@@ -27,6 +26,12 @@ public sealed class UIMenu : MenuFormBase
     public required UiRect back1Obj;
     public required UiRect back2Obj;
     public required UiRect firstMask;
+
+    /// <summary>The fragment card, which is not a level and only explains itself.</summary>
+    public required Button fragmentCard;
+
+    /// <summary>The box of every card of <see cref="MenuFormBase.mapContent"/>, in its order, which rises as the form opens.</summary>
+    public required IReadOnlyList<UiRect> cardBoxes;
 
     /// <summary>Builds a copy of the first card under a parent, for the first-game guide.</summary>
     public required Func<UiRect, LevelOption> copyFirstCard;
@@ -50,7 +55,7 @@ public sealed class UIMenu : MenuFormBase
         foreach (var card in levelOptions)
             card.Owner.Get<Button>()
                 .OnClick.NewAddListener(() => ChangeScene(card.levelId, GameMgr.sceneNames[card.levelId]));
-        mapContent.Children[ComingSoonCard].Get<Button>().OnClick.NewAddListener(() => ComingSoom(ComingSoonCard));
+        fragmentCard.OnClick.NewAddListener(ComingSoom);
     }
 
     protected override void OnOpen(object? userData)
@@ -61,11 +66,11 @@ public sealed class UIMenu : MenuFormBase
         SlideIn(dailyBtn.UiRect, restingX: -15, delay: 2 * Stagger);
         DrawCurtain(back1Obj);
         DrawCurtain(back2Obj);
-        foreach (var (position, card) in mapContent.Children.Index())
-            Raise((UiRect)card.Children[0], position * Stagger);
+        foreach (var (position, box) in cardBoxes.Index())
+            Raise(box, position * Stagger);
         foreach (var (position, card) in levelOptions.Index())
             card.SetLegacyState(position);
-        this.After(mapContent.Children.Count * GuideDelayPerCard).Then(IsFirstGame);
+        this.After(cardBoxes.Count * GuideDelayPerCard).Then(IsFirstGame);
         GameMgr.kaventAdMgr.ShowBanner(0);
         characherIconManager.UpdateFilled();
     }
@@ -124,9 +129,9 @@ public sealed class UIMenu : MenuFormBase
         SaveData.Instance.MarkFirstLevelStarted();
     }
 
-    void ComingSoom(int index)
+    void ComingSoom()
     {
-        mapContent.Children[index].Punch();
+        fragmentCard.Owner.Punch();
         ExplainFragmentCard();
     }
 
