@@ -15,6 +15,11 @@ static class ChestTemplate
 
     /// <summary>With the spacings that the form uses, this stacks the cards or sets them a third of it apart.</summary>
     const float RowWidth = 1100;
+    const float CoinLabelX = 60;
+    const float FragmentLabelX = 460;
+    const float SpecialLabelX = 840;
+    const float LabelParkedY = 100;
+    const float LabelShownY = -100;
 
     public static UiRect Build()
     {
@@ -50,6 +55,9 @@ static class ChestTemplate
                 rt_label_coin = coins.Frame(),
                 rt_label_fragment = fragments.Frame(),
                 rt_label_sfragment = special.Frame(),
+                coinLabelTravel = LabelTravel(CoinLabelX),
+                fragmentLabelTravel = LabelTravel(FragmentLabelX),
+                sfragmentLabelTravel = LabelTravel(SpecialLabelX),
                 tmp_coin = coins,
                 tmp_fragment = fragments,
                 tmp_sfragment = special,
@@ -80,4 +88,7 @@ static class ChestTemplate
         prompt.Owner.Attach(new UiIdleMotion { Breathe = 0.04f, Period = 1.4f });
         return area;
     }
+
+    /// <summary>A counter's way down from above the screen.</summary>
+    static Travel LabelTravel(float x) => new(new(x, LabelParkedY), new(x, LabelShownY));
 }

@@ -108,8 +108,8 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
         PayChest();
         SoundId.ChestOpen.Play();
         btn_open.Owner.Active = false;
-        _ = SlideIn(rt_label_coin, CoinLabelSeconds).Then(() => Player.instance?.coinEff.Play());
-        _ = SlideIn(rt_label_fragment, FragmentLabelSeconds);
+        _ = SlideIn(rt_label_coin, coinLabelTravel, CoinLabelSeconds).Then(() => Player.instance?.coinEff.Play());
+        _ = SlideIn(rt_label_fragment, fragmentLabelTravel, FragmentLabelSeconds);
         skg_chestSkeleton.Play(ChestSkeleton.Open);
 
         await Wait.For(RaiseCards()).Unless(reopened);
