@@ -3,6 +3,8 @@ namespace PebbleDash.Content;
 /// <summary>The HUD: the controls that every mode has, a panel for each mode, and the pop-ups over them all.</summary>
 static class HudTemplate
 {
+    static readonly Vector2 UnlockBoxPlace = new(0, 80);
+
     public static UiRect Build()
     {
         var form = Kit.NewForm("GameForm");
@@ -89,6 +91,7 @@ static class HudTemplate
                 skinTypeImg = skin.Portrait,
                 unlockLevelRT = level.Panel,
                 unlockLevelBoxRT = level.Box,
+                unlockBoxPlace = UnlockBoxPlace,
                 mapImgs = level.Cover,
                 btn_unlockClose = level.Close,
 
