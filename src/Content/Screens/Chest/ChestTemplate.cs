@@ -21,6 +21,8 @@ static class ChestTemplate
     const float LabelParkedY = 100;
     const float LabelShownY = -100;
 
+    static readonly Travel RowHop = new(new(0, 100), new(0, 300));
+
     public static UiRect Build()
     {
         var form = Kit.NewForm("ChestForm");
@@ -49,6 +51,7 @@ static class ChestTemplate
                 btn_open = open,
                 rt_open = open.UiRect,
                 rt_cardList = row,
+                rowHop = RowHop,
                 horizontalLayout = layout,
                 rt_cardOpen = cards[0].rt_cardOpen,
                 cards = cards,

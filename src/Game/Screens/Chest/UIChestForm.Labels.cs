@@ -16,6 +16,9 @@ public sealed partial class UIChestForm
     public required Travel fragmentLabelTravel;
     public required Travel sfragmentLabelTravel;
 
+    /// <summary>The card row's place, and the height it hops up to and back from as its cards are dealt.</summary>
+    public required Travel rowHop;
+
     /// <summary>The icon of each counter, where the rewards fly to.</summary>
     public required Image img_coin;
     public required Image img_fragment;
