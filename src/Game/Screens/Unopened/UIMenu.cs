@@ -9,9 +9,6 @@ public sealed class UIMenu : MenuFormBase
     const float MoveSeconds = 0.3f;
     const float Stagger = 0.1f;
     const float GuideDelayPerCard = 0.2f;
-    const float ButtonParkedX = -300;
-    const float ButtonOvershootX = 20;
-    const float CardOvershootY = 30;
     const float CardSettleSeconds = 0.1f;
 
     /// <summary>
@@ -32,6 +29,8 @@ public sealed class UIMenu : MenuFormBase
 
     /// <summary>The box of every card of <see cref="MenuFormBase.mapContent"/>, in its order, which rises as the form opens.</summary>
     public required IReadOnlyList<UiRect> cardBoxes;
+
+    public required LegacyMenuLayout layout;
 
     /// <summary>Builds a copy of the first card under a parent, for the first-game guide.</summary>
     public required Func<UiRect, LevelOption> copyFirstCard;
@@ -61,9 +60,9 @@ public sealed class UIMenu : MenuFormBase
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        SlideIn(setBtn.UiRect, restingX: -30, delay: 0);
-        SlideIn(skinBtn.UiRect, restingX: -15, delay: Stagger);
-        SlideIn(dailyBtn.UiRect, restingX: -15, delay: 2 * Stagger);
+        SlideIn(setBtn.UiRect, layout.SettingsRestX, delay: 0);
+        SlideIn(skinBtn.UiRect, layout.SkinsRestX, delay: Stagger);
+        SlideIn(dailyBtn.UiRect, layout.DailyRestX, delay: 2 * Stagger);
         DrawCurtain(back1Obj);
         DrawCurtain(back2Obj);
         foreach (var (position, box) in cardBoxes.Index())
@@ -84,11 +83,11 @@ public sealed class UIMenu : MenuFormBase
         IsFirstGame();
     }
 
-    static void SlideIn(UiRect button, float restingX, float delay)
+    void SlideIn(UiRect button, float restingX, float delay)
     {
-        button.AnchoredPosition = button.AnchoredPosition with { X = ButtonParkedX };
+        button.AnchoredPosition = button.AnchoredPosition with { X = layout.ButtonParkedX };
         button
-            .AnchorXTo(ButtonOvershootX, MoveSeconds)
+            .AnchorXTo(layout.ButtonOvershootX, MoveSeconds)
             .Delay(delay)
             .Then(() => button.AnchorXTo(restingX, MoveSeconds));
     }
@@ -102,7 +101,9 @@ public sealed class UIMenu : MenuFormBase
     void Raise(UiRect face, float delay)
     {
         face.AnchoredPosition = new Vector2(0, -_canvasSize.Y);
-        face.AnchorYTo(CardOvershootY, MoveSeconds).Delay(delay).Then(() => face.AnchorYTo(0, CardSettleSeconds));
+        face.AnchorYTo(layout.CardOvershootY, MoveSeconds)
+            .Delay(delay)
+            .Then(() => face.AnchorYTo(0, CardSettleSeconds));
     }
 
     void IsFirstGame()
