@@ -21,6 +21,9 @@ static class ChestTemplate
     const float LabelParkedY = 100;
     const float LabelShownY = -100;
 
+    /// <summary>The card row's spacing for one card, on which the row also starts stacked, a pair and a trio.</summary>
+    static readonly float[] RowSpacings = [-1100, -366, 0];
+
     static readonly Travel RowHop = new(new(0, 100), new(0, 300));
 
     public static UiRect Build()
@@ -52,6 +55,7 @@ static class ChestTemplate
                 rt_open = open.UiRect,
                 rt_cardList = row,
                 rowHop = RowHop,
+                rowSpacings = RowSpacings,
                 horizontalLayout = layout,
                 rt_cardOpen = cards[0].rt_cardOpen,
                 cards = cards,

@@ -67,7 +67,7 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
         if (m_chestData.paidCard != null)
             NoteCompletedSkin();
         skg_chestSkeleton.Play(ChestSkeleton.Idle);
-        horizontalLayout.Spacing = StackedSpacing;
+        horizontalLayout.Spacing = rowSpacings[0];
     }
 
     protected override void OnUpdate(float seconds)
