@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace PebbleDash.Tools;
 
 /// <summary>
@@ -9,6 +11,8 @@ public static class ServerDrill
 {
     /// <summary>What a round may take beyond the deadline: starting the client, and the machine's other work.</summary>
     static readonly TimeSpan Slack = TimeSpan.FromSeconds(10);
+
+    static readonly TimeSpan Recount = TimeSpan.FromMilliseconds(50);
 
     /// <summary>Connections to the service that the run may keep besides those of requests: a few closing ones.</summary>
     const int SocketsAtRest = 4;
@@ -83,7 +87,10 @@ public static class ServerDrill
             throw new HarnessException($"{server.Open} connections that met {behaviour} outlived their requests.");
         if (!OperatingSystem.IsLinux())
             return 0;
+        // The client closes a connection that the service has ended on a thread of its own, soon but not at once.
         var sockets = OwnSockets(server.Port);
+        for (var watch = Stopwatch.StartNew(); sockets > SocketsAtRest && watch.Elapsed < Slack; Thread.Sleep(Recount))
+            sockets = OwnSockets(server.Port);
         return sockets <= SocketsAtRest
             ? sockets
             : throw new HarnessException($"After reports that met {behaviour} the process holds {sockets} sockets.");
