@@ -19,20 +19,28 @@ public sealed class TemplateTests
         var templates = Assets.FindAll<Template>("Assets").ToList();
         Assert.Contains(templates, template => template.Name == nameof(UIFormId.MenuForm));
 
-        List<string> faults = [];
-        foreach (var template in templates)
-        {
-            var root = template.Build();
-            foreach (var component in root.AllBelow<Component>())
-            foreach (var (name, part) in RequiredParts(component))
-                if (part is null)
-                    faults.Add($"{template.Name}: {component.GetType().Name}.{name} is missing");
-                else if (OwnerOf(part) is { } owner && !owner.IsWithin(root))
-                    faults.Add($"{template.Name}: {component.GetType().Name}.{name} is {owner}, outside the template");
-        }
+        var faults = templates.SelectMany(template => Faults(template.Name, template.Build())).ToList();
         Assert.True(templates.Count > 20, $"Only {templates.Count} templates are registered.");
         Assert.Empty(faults);
     }
+
+    /// <summary>The runners are built with the level rather than from a template, so a level is built to see them.</summary>
+    [Fact]
+    public void A_level_hands_its_player_its_parts_from_its_own_tree()
+    {
+        using var game = new GameDriver().AsReturningPlayer().EnterLevel(0);
+        var player = Level.instance!.player;
+        Assert.Empty(Faults(nameof(Player), player.Owner));
+        Assert.Same(player.Owner, player.cameraIntro.Owner.Parent);
+    }
+
+    static IEnumerable<string> Faults(string template, SceneObject root) =>
+        from component in root.AllBelow<Component>()
+        from required in RequiredParts(component)
+        let part = required.Part
+        let member = $"{template}: {component.GetType().Name}.{required.Name}"
+        where part is null || OwnerOf(part) is { } owner && !owner.IsWithin(root)
+        select part is null ? $"{member} is missing" : $"{member} is {OwnerOf(part)}, outside its tree";
 
     /// <summary>
     /// The values of the required fields and properties, each member of a list on its own, and the parts inside a

@@ -59,11 +59,11 @@ static partial class RunnerEffects
                 Backwards + 20
             );
 
-    /// <summary>A flash, and as its first child the golden slipstream that is shown while the speed-up lasts.</summary>
-    public static SceneObject SpeedUp()
+    /// <summary>A flash, and the golden slipstream (<paramref name="lasting"/>) that is shown while the speed-up lasts.</summary>
+    public static SceneObject SpeedUp(out SceneObject lasting)
     {
         var effect = Group("SpeedUp");
-        var lasting = effect.Add(new SceneObject("Slipstream") { Active = false });
+        lasting = effect.Add(new SceneObject("Slipstream") { Active = false });
         lasting
             .With(new ParticleEffect { PlayOnEnable = true })
             .Emitting(Chest, Slipstream(0xffe14d, 0xff9f38, 0xffffff) with { Rate = 45 }, Backwards)

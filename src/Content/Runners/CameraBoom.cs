@@ -11,8 +11,6 @@ sealed class CameraBoom(SceneObject camera) : Behaviour, IAfterFrame
     const float MostShortening = 0.7f;
     const float EasingRate = 8;
 
-    static readonly LayerMask Solids = LayerMask.All.Without(Layer.Player).Without(Layer.Robot);
-
     float _aim;
     float _shortening;
 
@@ -29,5 +27,9 @@ sealed class CameraBoom(SceneObject camera) : Behaviour, IAfterFrame
     }
 
     bool IsBlocked(float shortening) =>
-        Physics.CheckSphere(Owner.Parent!.ToWorld(camera.LocalPosition * (1 - shortening)), Clearance, Solids);
+        Physics.CheckSphere(
+            Owner.Parent!.ToWorld(camera.LocalPosition * (1 - shortening)),
+            Clearance,
+            Character.Scenery
+        );
 }

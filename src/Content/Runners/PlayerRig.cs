@@ -20,7 +20,7 @@ static class PlayerRig
         var camera = boom.Add("Camera", CameraOffset).With(new Camera { FieldOfView = FieldOfView, Subject = body });
         boom.Attach(new CameraBoom(camera));
         camera.LocalEuler = new Vector3(CameraPitch, 0, 0);
-        look.Attach(CameraIntro.Build(look, camera, course, introRoom));
+        var intro = look.Attach(CameraIntro.Build(look, camera, course, introRoom));
 
         var trail = model.Add(RunnerEffects.Trail());
         trail.Active = false;
@@ -38,7 +38,9 @@ static class PlayerRig
                 dieEff = body.AddEffect(RunnerEffects.Death()),
                 fx_LevelUp = body.AddEffect(RunnerEffects.LevelUp()),
                 fx_Dash = model.AddEffect(RunnerEffects.Dash()),
-                fx_SpeedUp = model.AddEffect(RunnerEffects.SpeedUp()),
+                fx_SpeedUp = model.AddEffect(RunnerEffects.SpeedUp(out var lasting)),
+                speedUpLasting = lasting,
+                cameraIntro = intro,
                 fx_Trail = trail,
                 fx_RocketObj = model.Add(Jetpack.Build()),
             }

@@ -5,6 +5,9 @@ static class SelectCharacterTemplate
 {
     const float CardX = 230;
 
+    /// <summary>The hand's stops, each a little inside a card's middle.</summary>
+    const float HandStopX = 200;
+
     public static UiRect Build()
     {
         var form = Kit.NewForm("SelectCharacterForm");
@@ -17,6 +20,7 @@ static class SelectCharacterTemplate
             new UISelectCharacter
             {
                 skinIndexs = [0, 1],
+                _handMovePos = [new(-HandStopX, 0), new(HandStopX, 0)],
                 img1 = firstLight,
                 img2 = secondLight,
                 btnCharacter1 = first.Card,

@@ -15,6 +15,16 @@ static class ChestTemplate
 
     /// <summary>With the spacings that the form uses, this stacks the cards or sets them a third of it apart.</summary>
     const float RowWidth = 1100;
+    const float CoinLabelX = 60;
+    const float FragmentLabelX = 460;
+    const float SpecialLabelX = 840;
+    const float LabelParkedY = 100;
+    const float LabelShownY = -100;
+
+    /// <summary>The card row's spacing for one card, on which the row also starts stacked, a pair and a trio.</summary>
+    static readonly float[] RowSpacings = [-1100, -366, 0];
+
+    static readonly Travel RowHop = new(new(0, 100), new(0, 300));
 
     public static UiRect Build()
     {
@@ -44,12 +54,17 @@ static class ChestTemplate
                 btn_open = open,
                 rt_open = open.UiRect,
                 rt_cardList = row,
+                rowHop = RowHop,
+                rowSpacings = RowSpacings,
                 horizontalLayout = layout,
                 rt_cardOpen = cards[0].rt_cardOpen,
                 cards = cards,
                 rt_label_coin = coins.Frame(),
                 rt_label_fragment = fragments.Frame(),
                 rt_label_sfragment = special.Frame(),
+                coinLabelTravel = LabelTravel(CoinLabelX),
+                fragmentLabelTravel = LabelTravel(FragmentLabelX),
+                sfragmentLabelTravel = LabelTravel(SpecialLabelX),
                 tmp_coin = coins,
                 tmp_fragment = fragments,
                 tmp_sfragment = special,
@@ -80,4 +95,7 @@ static class ChestTemplate
         prompt.Owner.Attach(new UiIdleMotion { Breathe = 0.04f, Period = 1.4f });
         return area;
     }
+
+    /// <summary>A counter's way down from above the screen.</summary>
+    static Travel LabelTravel(float x) => new(new(x, LabelParkedY), new(x, LabelShownY));
 }

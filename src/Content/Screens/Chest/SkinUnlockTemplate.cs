@@ -7,6 +7,7 @@ static class SkinUnlockTemplate
     const float CardHeight = 380;
     const float CardRadius = 36;
     const float RowY = 80;
+    const float LockDroppedY = -50;
 
     /// <summary>The bar of the whole collection, along which the marker travels.</summary>
     const float BarWidth = 1034;
@@ -38,6 +39,7 @@ static class SkinUnlockTemplate
             {
                 skinList = [.. slots.Select(slot => slot.Slot)],
                 padlocks = [.. slots.Select(slot => slot.Padlock)],
+                lockDroppedY = LockDroppedY,
                 lights = [.. slots.Select(slot => slot.Light)],
                 cards = [.. slots.Select(slot => slot.Card)],
                 imagesFilled = [.. slots.Select(slot => slot.Fill)],

@@ -5,6 +5,8 @@ namespace PebbleDash.Content;
 /// </summary>
 static class HintTemplate
 {
+    static readonly Travel LineRise = new(new(0, 200), new(0, 250));
+
     public static UiRect Build()
     {
         var form = Kit.NewForm("HintForm");
@@ -26,6 +28,7 @@ static class HintTemplate
                 message1 = line,
                 message1Text = lineText,
                 canvasGroup1 = line.Attach(new CanvasGroup { Alpha = 0 }),
+                lineRise = LineRise,
                 message2 = box,
                 message2Text = boxText,
                 canvasGroup2 = box.Attach(new CanvasGroup()),

@@ -3,6 +3,11 @@ namespace PebbleDash.Content;
 /// <summary>The HUD: the controls that every mode has, a panel for each mode, and the pop-ups over them all.</summary>
 static class HudTemplate
 {
+    static readonly Vector2 UnlockBoxPlace = new(0, 80);
+    static readonly Vector2 JoystickRest = new(250, 300);
+    static readonly Travel TopBarTravel = new(new(0, 200), new(0, -80));
+    static readonly Travel SidePanelTravel = new(new(300, -50), new(-50, -50));
+
     public static UiRect Build()
     {
         var form = Kit.NewForm("GameForm");
@@ -42,6 +47,7 @@ static class HudTemplate
                 rt_GameModeUIParent = [parkour, survival],
                 pauseBtn = pause,
                 moveObj = stick.Base,
+                joystickRest = JoystickRest,
                 moveChild = stick.Knob,
                 useMoveCom = true,
                 baseBtnRT = onFoot,
@@ -89,6 +95,7 @@ static class HudTemplate
                 skinTypeImg = skin.Portrait,
                 unlockLevelRT = level.Panel,
                 unlockLevelBoxRT = level.Box,
+                unlockBoxPlace = UnlockBoxPlace,
                 mapImgs = level.Cover,
                 btn_unlockClose = level.Close,
 
@@ -99,6 +106,8 @@ static class HudTemplate
                 tmp_bsColorName = call.Name,
                 tmp_bsCountdown = call.Seconds,
                 rt_bsRightTop = field.Panel,
+                topBarTravel = TopBarTravel,
+                sidePanelTravel = SidePanelTravel,
                 tmp_bsCount = field.Count,
                 tmp_OutList = field.OutList,
                 outRows = field.Rows,

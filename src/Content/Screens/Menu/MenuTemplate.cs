@@ -7,6 +7,18 @@ static class MenuTemplate
 {
     const float SideMargin = 30;
 
+    static readonly MenuLayout Layout = new(
+        Currency: new(new(0, 100), Vector2.Zero),
+        Settings: new(new(-200, 285), new(0, 285)),
+        Skins: new(new(-220, 105), new(0, 105)),
+        Daily: new(new(-220, -110), new(0, -110)),
+        ModesAsideX: 660,
+        SkinBoxAsideX: 723,
+        BannerParkedY: 800,
+        SelectedTabX: 50,
+        OtherTabX: 60
+    );
+
     /// <summary>On the front of the runner's island, above the strip of a banner.</summary>
     const float SkinActionsY = MenuStageTemplate.GroundY - 96;
 
@@ -56,6 +68,7 @@ static class MenuTemplate
                 challengeLevelOptions = AddChallengeCards(challenges.Content),
                 characherIconManager = SpecialSkinsTemplate.AddCard(challenges.Content),
                 rt_skinBox = skinBox,
+                layout = Layout,
                 rt_content = skinCards,
                 btn_SkinClose = closeSkins,
                 rt_btnGroup = actions.Group.At(MenuStageTemplate.CenterX, SkinActionsY),

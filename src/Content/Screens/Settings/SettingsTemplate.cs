@@ -8,6 +8,8 @@ static class SettingsTemplate
     const float Width = 780;
     const float RowWidth = 660;
 
+    static readonly Travel BoxTravel = new(new(900, -500), new(100, -100));
+
     public static UiRect Build()
     {
         var form = Kit.NewForm("SetForm");
@@ -34,6 +36,7 @@ static class SettingsTemplate
             new UISetting
             {
                 _boxRect = box,
+                boxTravel = BoxTravel,
                 btnQuit = close,
                 btnSFX = sfx,
                 sfxFaces = sfxFaces,

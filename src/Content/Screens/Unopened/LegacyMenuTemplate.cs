@@ -6,6 +6,15 @@ public static class LegacyMenuTemplate
     const int SpecialSkinsPlace = 5;
     const float CardScale = 0.92f;
 
+    static readonly LegacyMenuLayout Layout = new(
+        ButtonParkedX: -300,
+        ButtonOvershootX: 20,
+        SettingsRestX: -30,
+        SkinsRestX: -15,
+        DailyRestX: -15,
+        CardOvershootY: 30
+    );
+
     /// <summary>No row of the "UIForm" table names it.</summary>
     public static string AssetPath => AssetUtility.GetUIFormAsset("LegacyMenuForm");
 
@@ -50,6 +59,9 @@ public static class LegacyMenuTemplate
                 characherIconManager = specialSkins,
                 firstMask = firstMask,
                 copyFirstCard = AddGuideCard,
+                fragmentCard = specialSkins.Owner.Get<Button>(),
+                cardBoxes = [.. grid.Children.Select(card => card.ChildRect("Box"))],
+                layout = Layout,
             }
         );
     }

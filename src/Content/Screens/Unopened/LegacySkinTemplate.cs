@@ -7,6 +7,8 @@ static class LegacySkinTemplate
 {
     const float PortraitX = -380;
 
+    static readonly Travel BoxTravel = new(new(0, -200), new(0, 40));
+
     public static SceneObject Build()
     {
         var form = Kit.NewForm("SkinForm");
@@ -23,6 +25,7 @@ static class LegacySkinTemplate
             new UISkin
             {
                 box = box,
+                boxTravel = BoxTravel,
                 closeBtn = close,
                 selectCharacter = portrait,
                 equipBtn = equip,

@@ -54,7 +54,7 @@ public sealed class ProcedureGamePlay : ProcedureExtend
         }
         if (!SaveData.Instance.isCameraAnimation)
         {
-            var intro = Level.instance!.player.Owner.Get<Animator>("Look");
+            var intro = Level.instance!.player.cameraIntro;
             intro.Enabled = true;
             yield return Wait.Seconds(CameraIntroSeconds);
             intro.Enabled = false;

@@ -7,6 +7,9 @@ public sealed partial class Player
     Vector3 dashDirection;
 
     public required ParticleEffect fx_SpeedUp;
+
+    /// <summary>The part of <see cref="fx_SpeedUp"/> that is shown for as long as a speed-up lasts.</summary>
+    public required SceneObject speedUpLasting;
     public ParticleEffect? fx_Dash;
 
     public float dashDistance = 2.5f;
@@ -37,7 +40,7 @@ public sealed partial class Player
         if (speedupTime != 0)
             return;
         (speedupTime, moveMultiplier) = (Clock.Time, MaxMoveSpeedMultiplier);
-        fx_SpeedUp.Owner.Children[0].Active = true;
+        speedUpLasting.Active = true;
         fx_SpeedUp.Play();
     }
 
@@ -57,6 +60,6 @@ public sealed partial class Player
         if (speedupTime != 0 && Clock.Time - speedupTime <= SpeedUpDuration)
             return;
         (speedupTime, moveMultiplier) = (0, 1);
-        fx_SpeedUp.Owner.Children[0].Active = false;
+        speedUpLasting.Active = false;
     }
 }

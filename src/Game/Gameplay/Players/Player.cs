@@ -14,6 +14,9 @@ public sealed partial class Player : Character
     public required SceneObject playerCamera;
     public required ParticleEffect fx_LevelUp;
     public required SceneObject fx_Trail;
+
+    /// <summary>The switched-off animator of the camera's pivot "Look", which plays the first level's intro.</summary>
+    public required Animator cameraIntro;
     public PlayerView playerView = null!;
 
     public static Player? instance

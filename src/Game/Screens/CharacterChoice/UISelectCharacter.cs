@@ -6,9 +6,11 @@ public sealed class UISelectCharacter : UGuiForm
     const int BannerLocation = 0;
     const float HandSpeed = 400;
     const float RestSeconds = 1;
-    static readonly Vector2[] _handMovePos = [new(-200, 0), new(200, 0)];
 
     public required int[] skinIndexs;
+
+    /// <summary>The hand's two stops, one at each card.</summary>
+    public required Vector2[] _handMovePos;
 
     /// <summary>The first child of each button is its portrait.</summary>
     public required Button btnCharacter1;

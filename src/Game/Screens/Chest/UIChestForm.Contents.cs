@@ -3,12 +3,14 @@ namespace PebbleDash.Game;
 // What each chest holds.
 public sealed partial class UIChestForm
 {
-    const float StackedSpacing = -1100;
-    const float PairSpacing = -366;
-    const float TrioSpacing = 0;
-
     /// <summary>What a daily chest holds for a player who needs no more special fragments.</summary>
     const int ConsolationCoins = 500;
+
+    /// <summary>
+    /// The card row's spacing for the one, two and three cards of a chest's slot; the first also stacks them before
+    /// they fan out.
+    /// </summary>
+    public required IReadOnlyList<float> rowSpacings;
 
     List<CardData> cardDatas = [];
     float horizontalSpacing;
@@ -61,13 +63,8 @@ public sealed partial class UIChestForm
             2 => [Drop(CardData.Coins), Drop(CardData.Fragments), SpecialDropOr(CardData.Coins)],
             _ => [],
         };
-        horizontalSpacing = slot switch
-        {
-            0 => StackedSpacing,
-            1 => PairSpacing,
-            2 => TrioSpacing,
-            _ => horizontalSpacing,
-        };
+        if (slot >= 0 && slot < rowSpacings.Count)
+            horizontalSpacing = rowSpacings[slot];
     }
 
     /// <summary>

@@ -3,11 +3,6 @@ namespace PebbleDash.Game;
 // The three counters that slide in from the top, and the icons that fly to them.
 public sealed partial class UIChestForm
 {
-    const float CoinLabelX = 60;
-    const float FragmentLabelX = 460;
-    const float SpecialLabelX = 840;
-    const float LabelParkedY = 100;
-    const float LabelShownY = -100;
     const float SpecialLabelSeconds = 0.3f;
     const float CountSeconds = 0.5f;
     static readonly string OfPrice = $"/{SpecialSkins.Price}";
@@ -15,6 +10,14 @@ public sealed partial class UIChestForm
     public required UiRect rt_label_coin;
     public required UiRect rt_label_fragment;
     public required UiRect rt_label_sfragment;
+
+    /// <summary>Where each counter waits above the screen, and where it comes down to; only the height moves.</summary>
+    public required Travel coinLabelTravel;
+    public required Travel fragmentLabelTravel;
+    public required Travel sfragmentLabelTravel;
+
+    /// <summary>The card row's place, and the height it hops up to and back from as its cards are dealt.</summary>
+    public required Travel rowHop;
 
     /// <summary>The icon of each counter, where the rewards fly to.</summary>
     public required Image img_coin;
@@ -25,19 +28,20 @@ public sealed partial class UIChestForm
     public required Text tmp_fragment;
     public required Text tmp_sfragment;
 
-    static Tween SlideIn(UiRect label, float seconds) => label.AnchorYTo(LabelShownY, seconds).Ease(Ease.OutBack);
+    static Tween SlideIn(UiRect label, Travel travel, float seconds) =>
+        label.AnchorYTo(travel.To.Y, seconds).Ease(Ease.OutBack);
 
-    static void Park(UiRect label, float x)
+    static void Park(UiRect label, Travel travel)
     {
         label.KillTweens();
-        label.AnchoredPosition = new Vector2(x, LabelParkedY);
+        label.AnchoredPosition = travel.From;
     }
 
     void ParkLabels()
     {
-        Park(rt_label_coin, CoinLabelX);
-        Park(rt_label_fragment, FragmentLabelX);
-        Park(rt_label_sfragment, SpecialLabelX);
+        Park(rt_label_coin, coinLabelTravel);
+        Park(rt_label_fragment, fragmentLabelTravel);
+        Park(rt_label_sfragment, sfragmentLabelTravel);
         var (coins, fragments) = (
             Record.coin - Unshown(CardData.Coins),
             Record.skinFragments[PlainSlot] - Unshown(CardData.Fragments)
@@ -53,15 +57,15 @@ public sealed partial class UIChestForm
     {
         img_sfragment.Sprite = GameResources.Instance.imageConfig.fragmentIcons[slot];
         tmp_sfragment.Value = $"{Record.skinFragments[slot] - amount}{OfPrice}";
-        SlideIn(rt_label_sfragment, SpecialLabelSeconds);
+        SlideIn(rt_label_sfragment, sfragmentLabelTravel, SpecialLabelSeconds);
     }
 
     void SlideLabelsOut(float seconds)
     {
-        rt_label_coin.AnchorYTo(LabelParkedY, seconds);
-        rt_label_fragment.AnchorYTo(LabelParkedY, seconds);
+        rt_label_coin.AnchorYTo(coinLabelTravel.From.Y, seconds);
+        rt_label_fragment.AnchorYTo(fragmentLabelTravel.From.Y, seconds);
         if (cardDatas.Count > 1)
-            rt_label_sfragment.AnchorYTo(LabelParkedY, seconds);
+            rt_label_sfragment.AnchorYTo(sfragmentLabelTravel.From.Y, seconds);
     }
 
     void ItemTween(Image icon, int count, Action onArrival, UiRect start)

@@ -12,8 +12,6 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
     const float HopSeconds = 0.2f;
     const float FanSeconds = 0.4f;
     const float RowRaisedScale = 1.2f;
-    const float RowRaisedY = 300;
-    const float RowRestY = 100;
     const float CloseDelay = 0.5f;
     const float CloseSeconds = 0.3f;
 
@@ -69,7 +67,7 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
         if (m_chestData.paidCard != null)
             NoteCompletedSkin();
         skg_chestSkeleton.Play(ChestSkeleton.Idle);
-        horizontalLayout.Spacing = StackedSpacing;
+        horizontalLayout.Spacing = rowSpacings[0];
     }
 
     protected override void OnUpdate(float seconds)
@@ -108,8 +106,8 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
         PayChest();
         SoundId.ChestOpen.Play();
         btn_open.Owner.Active = false;
-        _ = SlideIn(rt_label_coin, CoinLabelSeconds).Then(() => Player.instance?.coinEff.Play());
-        _ = SlideIn(rt_label_fragment, FragmentLabelSeconds);
+        _ = SlideIn(rt_label_coin, coinLabelTravel, CoinLabelSeconds).Then(() => Player.instance?.coinEff.Play());
+        _ = SlideIn(rt_label_fragment, fragmentLabelTravel, FragmentLabelSeconds);
         skg_chestSkeleton.Play(ChestSkeleton.Open);
 
         await Wait.For(RaiseCards()).Unless(reopened);
@@ -122,9 +120,9 @@ public sealed partial class UIChestForm : PrizeForm, IShowCustomAd
             .Pause(LidSeconds)
             .Append(rt_cardList.ScaleTo(RowRaisedScale, RiseSeconds))
             .Join(rt_skg.ScaleTo(0, RiseSeconds))
-            .Join(rt_cardList.AnchorYTo(RowRaisedY, HopSeconds))
+            .Join(rt_cardList.AnchorYTo(rowHop.To.Y, HopSeconds))
             .Append(rt_cardList.ScaleTo(1, HopSeconds))
-            .Join(rt_cardList.AnchorYTo(RowRestY, HopSeconds));
+            .Join(rt_cardList.AnchorYTo(rowHop.From.Y, HopSeconds));
 
     void OnTap()
     {

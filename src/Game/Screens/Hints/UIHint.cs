@@ -3,14 +3,15 @@ namespace PebbleDash.Game;
 /// <summary>Shows one <see cref="HintInfo"/> and closes itself.</summary>
 public sealed class UIHint : UGuiForm
 {
-    const float LineStartY = 200;
-    const float LineEndY = 250;
     const float ReadingSeconds = 1;
     const float FadeOutSeconds = 0.5f;
 
     public required UiRect message1;
     public required Text message1Text;
     public required CanvasGroup canvasGroup1;
+
+    /// <summary>Where the line of a rising hint appears, and the height it rises to while it is read.</summary>
+    public required Travel lineRise;
     public required UiRect message2;
     public required Text message2Text;
     public required CanvasGroup canvasGroup2;
@@ -33,10 +34,10 @@ public sealed class UIHint : UGuiForm
     void ShowLine(string message)
     {
         message1Text.Value = message;
-        message1.AnchoredPosition = new Vector2(0, LineStartY);
+        message1.AnchoredPosition = lineRise.From;
         canvasGroup1.Alpha = 1;
         new Sequence(this)
-            .Append(message1.AnchorYTo(LineEndY, ReadingSeconds))
+            .Append(message1.AnchorYTo(lineRise.To.Y, ReadingSeconds))
             .Append(canvasGroup1.FadeTo(0, FadeOutSeconds))
             .Then(Close);
     }

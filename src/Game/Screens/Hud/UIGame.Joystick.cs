@@ -4,11 +4,13 @@ namespace PebbleDash.Game;
 public sealed partial class UIGame
 {
     const float DeadZone = 50;
-    static readonly Vector2 JoystickRest = new(250, 300);
 
     /// <summary>The base: a child of the form, anchored at its lower left corner.</summary>
     public required UiRect moveObj;
     public required UiRect moveChild;
+
+    /// <summary>Where the joystick waits while no finger holds it.</summary>
+    public required Vector2 joystickRest;
     public required bool useMoveCom;
 
     float _moveSize;
@@ -56,5 +58,5 @@ public sealed partial class UIGame
     }
 
     void RestJoystick() =>
-        (_isMove, moveObj.AnchoredPosition, moveChild.AnchoredPosition) = (false, JoystickRest, Vector2.Zero);
+        (_isMove, moveObj.AnchoredPosition, moveChild.AnchoredPosition) = (false, joystickRest, Vector2.Zero);
 }

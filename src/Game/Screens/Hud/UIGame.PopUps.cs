@@ -3,10 +3,11 @@ namespace PebbleDash.Game;
 // The pop-ups that hold the player's input: a level is unlocked, and a skin is on offer.
 public sealed partial class UIGame
 {
-    static readonly Vector2 UnlockBoxPlace = new(0, 80);
-
     public required UiRect unlockLevelRT;
     public required UiRect unlockLevelBoxRT;
+
+    /// <summary>Where the unlocked level's box stands each time it is shown.</summary>
+    public required Vector2 unlockBoxPlace;
     public required RoundedImage mapImgs;
     public required Button btn_unlockClose;
     public required SceneObject unlockSkinObj;
@@ -21,7 +22,7 @@ public sealed partial class UIGame
     public void OpenUnlock(int levelIndex)
     {
         ShowPopUp(unlockLevelRT, unlockLevelBoxRT);
-        unlockLevelBoxRT.AnchoredPosition = UnlockBoxPlace;
+        unlockLevelBoxRT.AnchoredPosition = unlockBoxPlace;
         HoldInput();
         GameMgr.unlockedIndex = GameMgr.newLevelIndex = levelIndex + 1;
         mapImgs.Sprite = Images.frontCoverImages[levelIndex + 1];

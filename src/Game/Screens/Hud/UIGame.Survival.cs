@@ -5,17 +5,19 @@ public sealed partial class UIGame
 {
     const int CountdownFrom = 3;
     const float SlideSeconds = 0.3f;
-    const float TopBarShownY = -80;
-    const float SidePanelShownX = -50;
     const int NoFruit = -1;
-
-    static readonly Vector2 TopBarHidden = new(0, 200);
-    static readonly Vector2 SidePanelHidden = new(300, -50);
 
     CancellationTokenSource? tokenSource;
     int? _shownTenths;
 
     public required UiRect rt_bsTop;
+
+    /// <summary>
+    /// Where the match's top bar and side panel hide and where they are shown; the bar moves only up and down, the
+    /// panel only sideways.
+    /// </summary>
+    public required Travel topBarTravel;
+    public required Travel sidePanelTravel;
     public required Image img_curColor;
     public required Image img_curFruit;
     public required SlotMachine m_slotMachine;
@@ -39,11 +41,11 @@ public sealed partial class UIGame
 
     public void ShowBsUI()
     {
-        SlidePanel(TopBarShownY, SidePanelShownX, tipsScale: 0);
+        SlidePanel(topBarTravel.To.Y, sidePanelTravel.To.X, tipsScale: 0);
         SetCountdown(0);
     }
 
-    public void HideBsUI() => SlidePanel(TopBarHidden.Y, SidePanelHidden.X, tipsScale: 1);
+    public void HideBsUI() => SlidePanel(topBarTravel.From.Y, sidePanelTravel.From.X, tipsScale: 1);
 
     public void SetCurColor(BlockColorData data)
     {
@@ -94,7 +96,7 @@ public sealed partial class UIGame
     void InitSurvival()
     {
         SetOutList([]);
-        (rt_bsTop.AnchoredPosition, rt_bsRightTop.AnchoredPosition) = (TopBarHidden, SidePanelHidden);
+        (rt_bsTop.AnchoredPosition, rt_bsRightTop.AnchoredPosition) = (topBarTravel.From, sidePanelTravel.From);
     }
 
     void CloseSurvival()

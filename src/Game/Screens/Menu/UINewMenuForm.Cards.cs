@@ -6,8 +6,6 @@ public sealed partial class UINewMenuForm
     /// <summary>Where the fragment card, which is no level, stands in the challenge list.</summary>
     const int hideLevel = 2;
 
-    const float SelectedTabX = 50;
-    const float OtherTabX = 60;
     const float TabSeconds = 0.3f;
     const float ScrollFollowsSeconds = 1;
 
@@ -71,8 +69,8 @@ public sealed partial class UINewMenuForm
         SoundId.Click.Play();
         isParkour = toParkour;
         (scrollRect_Parkour.Owner.Active, scrollRect_Challenge.Owner.Active) = (isParkour, isChallenge);
-        tog_Parkour.UiRect.AnchorXTo(isParkour ? SelectedTabX : OtherTabX, TabSeconds);
-        tog_Challenge.UiRect.AnchorXTo(isChallenge ? SelectedTabX : OtherTabX, TabSeconds);
+        tog_Parkour.UiRect.AnchorXTo(isParkour ? layout.SelectedTabX : layout.OtherTabX, TabSeconds);
+        tog_Challenge.UiRect.AnchorXTo(isChallenge ? layout.SelectedTabX : layout.OtherTabX, TabSeconds);
     }
 
     async FrameTask UpdateParkourCards()

@@ -4,7 +4,6 @@ namespace PebbleDash.Game;
 public sealed partial class UINewMenuForm
 {
     const float FirstGuideDelay = 0.3f;
-    const float BannerParkedY = 800;
     const float PulseHalfSeconds = 0.15f;
     const float IconPulseScale = 1.2f;
     const float CardPulseScale = 1.05f;
@@ -27,7 +26,7 @@ public sealed partial class UINewMenuForm
         rt_ChallengeBtnGuideBtn.Active = true;
         _ = rt_ChallengeBtnGuideBtn.AnchorYTo(0, 0.5f).Ease(Ease.OutBack);
         await Wait.Seconds(1.5f);
-        _ = rt_ChallengeBtnGuideBtn.AnchorYTo(BannerParkedY, 0.3f).Ease(Ease.Linear);
+        _ = rt_ChallengeBtnGuideBtn.AnchorYTo(layout.BannerParkedY, 0.3f).Ease(Ease.Linear);
         await Wait.Seconds(0.5f);
         rt_ChallengeBtnGuideBtn.Active = false;
         await rt_pvpIcon.PlayDoubleScaleAnimation(IconPulseScale, PulseHalfSeconds, count3: true, default);
@@ -64,7 +63,7 @@ public sealed partial class UINewMenuForm
 
     void InitGuides()
     {
-        rt_ChallengeBtnGuideBtn.AnchoredPosition = new Vector2(0, -BannerParkedY);
+        rt_ChallengeBtnGuideBtn.AnchoredPosition = new Vector2(0, -layout.BannerParkedY);
         tutorialMask.Close();
         scrollRect_Parkour.ScrolledByHand += OnScrollChanged;
     }

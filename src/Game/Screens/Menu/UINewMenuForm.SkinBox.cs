@@ -3,10 +3,12 @@ namespace PebbleDash.Game;
 // The skin box: opening it and choosing a card.
 public sealed partial class UINewMenuForm
 {
-    const float SkinBoxAsideX = 723;
     const float SkinBoxSeconds = 0.3f;
 
     public required UiRect rt_skinBox;
+
+    /// <summary>The places of the menu's moving parts.</summary>
+    public required MenuLayout layout;
     public required UiRect rt_btnGroup;
     public required Button btn_SkinClose;
 
@@ -45,7 +47,7 @@ public sealed partial class UINewMenuForm
     {
         StopPanels();
         (m_skinOpen, m_lastSelectCard) = (false, null);
-        (rt_skinBox.Active, rt_skinBox.AnchoredPosition) = (false, new Vector2(SkinBoxAsideX, 0));
+        (rt_skinBox.Active, rt_skinBox.AnchoredPosition) = (false, new Vector2(layout.SkinBoxAsideX, 0));
         rt_btnGroup.LocalScale = Vector3.Zero;
         rt_Modes.Active = true;
     }
@@ -60,7 +62,7 @@ public sealed partial class UINewMenuForm
         skin_redDotHasBeenDisplayed = false;
         SoundId.Click.Play();
         m_skinOpen = true;
-        SwapPanels(rt_skinBox, rt_Modes, ModesAsideX, actionsScale: 1, Ease.OutBack);
+        SwapPanels(rt_skinBox, rt_Modes, layout.ModesAsideX, actionsScale: 1, Ease.OutBack);
         m_lastSelectCard = skinCards[SaveData.Instance.curSkin];
         foreach (var card in skinCards)
             card.SetCardState();
@@ -71,7 +73,7 @@ public sealed partial class UINewMenuForm
     {
         SoundId.Close.Play();
         m_skinOpen = false;
-        SwapPanels(rt_Modes, rt_skinBox, SkinBoxAsideX, actionsScale: 0, Ease.InBack);
+        SwapPanels(rt_Modes, rt_skinBox, layout.SkinBoxAsideX, actionsScale: 0, Ease.InBack);
         characherIconManager.UpdateFilled();
         if (m_lastSelectCard is { skinInfo.IsEquipped: false })
             SelectSkin(SaveData.Instance.curSkin);

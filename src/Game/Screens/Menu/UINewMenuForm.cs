@@ -7,7 +7,6 @@ public sealed partial class UINewMenuForm : MenuFormBase
 
     const float EntrySeconds = 0.5f;
     const float CardsFollowSeconds = 0.4f;
-    const float ModesAsideX = 660;
 
     static readonly RunLocal<bool> s_canDoLevelCardAnimate = new();
 
@@ -78,20 +77,20 @@ public sealed partial class UINewMenuForm : MenuFormBase
 
     async FrameTask OnOpenAnimation()
     {
-        SlideIn(rt_currencyColumn, new(0, 100), Vector2.Zero, delay: 0);
-        SlideIn(rt_Modes, new(ModesAsideX, 0), Vector2.Zero, delay: 0);
-        SlideIn(rt_btnSetting, new(-200, 285), new(0, 285), delay: 0);
-        SlideIn(rt_btnSkin, new(-220, 105), new(0, 105), delay: 0.1f);
-        SlideIn(rt_btnDaily, new(-220, -110), new(0, -110), delay: 0.2f);
+        SlideIn(rt_currencyColumn, layout.Currency, delay: 0);
+        SlideIn(rt_Modes, new(new(layout.ModesAsideX, 0), Vector2.Zero), delay: 0);
+        SlideIn(rt_btnSetting, layout.Settings, delay: 0);
+        SlideIn(rt_btnSkin, layout.Skins, delay: 0.1f);
+        SlideIn(rt_btnDaily, layout.Daily, delay: 0.2f);
         await Wait.Seconds(CardsFollowSeconds);
         _ = UpdateParkourCards();
         UpdateChallengeCards();
         _ = IsFirstGame();
 
-        static void SlideIn(UiRect part, Vector2 from, Vector2 to, float delay)
+        static void SlideIn(UiRect part, Travel travel, float delay)
         {
-            part.AnchoredPosition = from;
-            part.AnchorTo(to, EntrySeconds).Ease(Ease.InSine).Delay(delay);
+            part.AnchoredPosition = travel.From;
+            part.AnchorTo(travel.To, EntrySeconds).Ease(Ease.InSine).Delay(delay);
         }
     }
 

@@ -5,10 +5,11 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
 {
     const int AdLocation = 0;
     const float SwitchPunch = -0.1f;
-    static readonly Vector2 BoxParked = new(900, -500);
-    static readonly Vector2 BoxShown = new(100, -100);
 
     public required UiRect _boxRect;
+
+    /// <summary>Whence the box pops in, and where it stays.</summary>
+    public required Travel boxTravel;
     public required Button btnSFX;
     public required Button btnMusic;
     public required Button btnVibra;
@@ -38,9 +39,9 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
     {
         base.OnOpen(userData);
         btnBack.Owner.Active = Scenes.Count > 1;
-        _boxRect.AnchoredPosition = BoxParked;
+        _boxRect.AnchoredPosition = boxTravel.From;
         _boxRect.PopIn();
-        _boxRect.AnchorTo(BoxShown, ScreenMotion.PopSeconds);
+        _boxRect.AnchorTo(boxTravel.To, ScreenMotion.PopSeconds);
         sfxFaces.Show(Record.sfx);
         musicFaces.Show(Record.music);
         vibraFaces.Show(Record.vibra);
@@ -88,6 +89,6 @@ public sealed partial class UISetting : UGuiForm, IShowCustomAd
         SoundId.Close.Play();
         btnQuit.Owner.Punch();
         _boxRect.PopOut().Then(Close);
-        _boxRect.AnchorTo(BoxParked, ScreenMotion.PopSeconds);
+        _boxRect.AnchorTo(boxTravel.From, ScreenMotion.PopSeconds);
     }
 }

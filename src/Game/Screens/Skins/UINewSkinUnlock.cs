@@ -8,7 +8,6 @@ public sealed class UINewSkinUnlock : PrizeForm
     const float FillSeconds = 0.3f;
     const float BarSeconds = 0.5f;
     const float LockSeconds = 0.5f;
-    const float LockDroppedY = -50;
     const float SwellScale = 1.1f;
     const float CloseDelay = 0.5f;
     const float CloseSeconds = 0.5f;
@@ -19,6 +18,9 @@ public sealed class UINewSkinUnlock : PrizeForm
     public required IReadOnlyList<Image> padlocks;
     public required IReadOnlyList<SceneObject> lights;
     public required IReadOnlyList<SceneObject> cards;
+
+    /// <summary>The height a padlock drops to as it falls open.</summary>
+    public required float lockDroppedY;
 
     /// <summary>How far the marker travels along the bar of the whole collection.</summary>
     public required float lineTravel;
@@ -97,7 +99,7 @@ public sealed class UINewSkinUnlock : PrizeForm
         Celebrate(slot);
 
         var padlock = padlocks[slot];
-        _ = padlock.UiRect.AnchorYTo(LockDroppedY, LockSeconds);
+        _ = padlock.UiRect.AnchorYTo(lockDroppedY, LockSeconds);
         await padlock.ColorTo(Color.White.WithAlpha(0), LockSeconds);
         ShowOwned(slot, true);
         MaskAnimate();

@@ -6,13 +6,9 @@ namespace PebbleDash.Game;
 [Kept]
 public sealed class UIMenu : MenuFormBase
 {
-    const int ComingSoonCard = 5;
     const float MoveSeconds = 0.3f;
     const float Stagger = 0.1f;
     const float GuideDelayPerCard = 0.2f;
-    const float ButtonParkedX = -300;
-    const float ButtonOvershootX = 20;
-    const float CardOvershootY = 30;
     const float CardSettleSeconds = 0.1f;
 
     /// <summary>
@@ -27,6 +23,14 @@ public sealed class UIMenu : MenuFormBase
     public required UiRect back1Obj;
     public required UiRect back2Obj;
     public required UiRect firstMask;
+
+    /// <summary>The fragment card, which is not a level and only explains itself.</summary>
+    public required Button fragmentCard;
+
+    /// <summary>The box of every card of <see cref="MenuFormBase.mapContent"/>, in its order, which rises as the form opens.</summary>
+    public required IReadOnlyList<UiRect> cardBoxes;
+
+    public required LegacyMenuLayout layout;
 
     /// <summary>Builds a copy of the first card under a parent, for the first-game guide.</summary>
     public required Func<UiRect, LevelOption> copyFirstCard;
@@ -50,22 +54,22 @@ public sealed class UIMenu : MenuFormBase
         foreach (var card in levelOptions)
             card.Owner.Get<Button>()
                 .OnClick.NewAddListener(() => ChangeScene(card.levelId, GameMgr.sceneNames[card.levelId]));
-        mapContent.Children[ComingSoonCard].Get<Button>().OnClick.NewAddListener(() => ComingSoom(ComingSoonCard));
+        fragmentCard.OnClick.NewAddListener(ComingSoom);
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        SlideIn(setBtn.UiRect, restingX: -30, delay: 0);
-        SlideIn(skinBtn.UiRect, restingX: -15, delay: Stagger);
-        SlideIn(dailyBtn.UiRect, restingX: -15, delay: 2 * Stagger);
+        SlideIn(setBtn.UiRect, layout.SettingsRestX, delay: 0);
+        SlideIn(skinBtn.UiRect, layout.SkinsRestX, delay: Stagger);
+        SlideIn(dailyBtn.UiRect, layout.DailyRestX, delay: 2 * Stagger);
         DrawCurtain(back1Obj);
         DrawCurtain(back2Obj);
-        foreach (var (position, card) in mapContent.Children.Index())
-            Raise((UiRect)card.Children[0], position * Stagger);
+        foreach (var (position, box) in cardBoxes.Index())
+            Raise(box, position * Stagger);
         foreach (var (position, card) in levelOptions.Index())
             card.SetLegacyState(position);
-        this.After(mapContent.Children.Count * GuideDelayPerCard).Then(IsFirstGame);
+        this.After(cardBoxes.Count * GuideDelayPerCard).Then(IsFirstGame);
         GameMgr.kaventAdMgr.ShowBanner(0);
         characherIconManager.UpdateFilled();
     }
@@ -79,11 +83,11 @@ public sealed class UIMenu : MenuFormBase
         IsFirstGame();
     }
 
-    static void SlideIn(UiRect button, float restingX, float delay)
+    void SlideIn(UiRect button, float restingX, float delay)
     {
-        button.AnchoredPosition = button.AnchoredPosition with { X = ButtonParkedX };
+        button.AnchoredPosition = button.AnchoredPosition with { X = layout.ButtonParkedX };
         button
-            .AnchorXTo(ButtonOvershootX, MoveSeconds)
+            .AnchorXTo(layout.ButtonOvershootX, MoveSeconds)
             .Delay(delay)
             .Then(() => button.AnchorXTo(restingX, MoveSeconds));
     }
@@ -97,7 +101,9 @@ public sealed class UIMenu : MenuFormBase
     void Raise(UiRect face, float delay)
     {
         face.AnchoredPosition = new Vector2(0, -_canvasSize.Y);
-        face.AnchorYTo(CardOvershootY, MoveSeconds).Delay(delay).Then(() => face.AnchorYTo(0, CardSettleSeconds));
+        face.AnchorYTo(layout.CardOvershootY, MoveSeconds)
+            .Delay(delay)
+            .Then(() => face.AnchorYTo(0, CardSettleSeconds));
     }
 
     void IsFirstGame()
@@ -124,9 +130,9 @@ public sealed class UIMenu : MenuFormBase
         SaveData.Instance.MarkFirstLevelStarted();
     }
 
-    void ComingSoom(int index)
+    void ComingSoom()
     {
-        mapContent.Children[index].Punch();
+        fragmentCard.Owner.Punch();
         ExplainFragmentCard();
     }
 

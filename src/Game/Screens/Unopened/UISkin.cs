@@ -11,11 +11,12 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
 
     const int EquipText = 0;
     const int EquippedText = 1;
-    static readonly Vector2 BoxAway = new(0, -200);
-    static readonly Vector2 BoxShown = new(0, 40);
     static readonly Color EquippedColor = new(1, 0.8f, 0.2f);
 
     public required UiRect box;
+
+    /// <summary>Where the box rises from as the form opens, and sinks back to as it closes; and where it stands.</summary>
+    public required Travel boxTravel;
 
     /// <summary>The cards, in skin order.</summary>
     public required IReadOnlyList<SkinCardParts> cards;
@@ -71,8 +72,8 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
         base.OnOpen(userData);
         characherManager = userData as NewModelCharacherManager;
         box.PopIn();
-        box.AnchoredPosition = BoxAway;
-        box.AnchorTo(BoxShown, ScreenMotion.PopSeconds);
+        box.AnchoredPosition = boxTravel.From;
+        box.AnchorTo(boxTravel.To, ScreenMotion.PopSeconds);
         var skins = Enumerable.Range(0, SaveData.SkinCount).Select(SetUpCard).ToList();
         ShowWallet();
         _selected = null;
@@ -145,7 +146,7 @@ public sealed class UISkin : UGuiForm, IShowCustomAd
     void CloseSkin()
     {
         box.PopOut().Then(Close);
-        box.AnchorTo(BoxAway, ScreenMotion.PopSeconds);
+        box.AnchorTo(boxTravel.From, ScreenMotion.PopSeconds);
         _selected = null;
         characherManager?.UpdateFilled();
     }
