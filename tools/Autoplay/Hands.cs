@@ -10,6 +10,7 @@ sealed class Hands(Driver driver, Player player)
     const float ArrivalStrides = 0.6f;
 
     readonly HashSet<Key> _held = [];
+    PlayerInput? _input;
 
     /// <summary>False leaves the view as it is, and steers with the keys alone.</summary>
     public bool TurnsView { get; init; } = true;
@@ -54,7 +55,7 @@ sealed class Hands(Driver driver, Player player)
     {
         var most = MostTurnPerSecond / driver.FramesPerSecond;
         var turn = Math.Clamp(degrees, -most, most);
-        if (_held.Contains(Key.MouseRight) && !player.Owner.Get<PlayerInput>().DragsView)
+        if (_held.Contains(Key.MouseRight) && !(_input ??= player.Owner.Get<PlayerInput>()).DragsView)
         {
             // A pop-up ended the drag, or refused it: a hand lets go, and presses again.
             Hold(Key.MouseRight, false);
