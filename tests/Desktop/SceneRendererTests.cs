@@ -74,6 +74,23 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_that_has_faded_out_by_the_lens_is_not_drawn_but_keeps_its_shadow()
+    {
+        _camera.Subject = Scenes.Active.Add("Runner");
+        Quality.Shadows = false;
+        var empty = Draw();
+        var figure = Scenes.Active.Add("Figure", Vector3.Up * 8);
+        figure.With(new MeshRenderer(Cube) { Joints = [figure] });
+        Assert.Equal(empty.Triangles, Draw().Triangles);
+
+        Quality.Shadows = true;
+        var shadowed = Draw().Triangles;
+        Assert.True(shadowed > empty.Triangles);
+        figure.Position = Vector3.Up * 3;
+        Assert.Equal(shadowed + 12, Draw().Triangles);
+    }
+
+    [Fact]
     public void A_small_mesh_grows_into_view_at_its_draw_distance()
     {
         var cube = AddCube(Vector3.Zero, Tinted(Shader.Standard, new Color(1, 0, 0))).Get<MeshRenderer>();

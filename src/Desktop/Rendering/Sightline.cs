@@ -17,6 +17,9 @@ readonly struct Sightline
 
     const float GhostOpacity = 0.25f;
 
+    /// <summary>Below this opacity the dither in veil.glsl leaves none of a figure's pixels, and little of a blended coat.</summary>
+    public const float Vanished = 0.03f;
+
     /// <summary>For each metre nearer to the lens, where it looks larger, a figure fades this much farther aside.</summary>
     const float Widening = 0.25f;
 

@@ -94,12 +94,15 @@ sealed class MeshGatherer(
             shadow.Casters.Add(renderer.Mesh.Coarse ?? renderer.Mesh, world, renderer.Joints);
         if (!inView)
             return;
+        var veil = view.Sightline.Veils(renderer, bounds, out var opacity) ? Features.Veil : 0;
+        // A figure right by the lens has faded out, and would be shaded only for every pixel to be thrown away.
+        if (opacity < Sightline.Vanished)
+            return;
 
         PackedMatrix placement = world;
         var joints = renderer.Joints == null ? Features.None : Features.Joints;
         var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius)];
         var call = new MeshCall(mesh, joints, 0, renderer.Joints);
-        var veil = view.Sightline.Veils(renderer, bounds, out var opacity) ? Features.Veil : 0;
         var depth = distance + radius * DepthPerRadius;
         if (veil == 0)
             QueueOutlines(renderer, call, placement, depth);

@@ -14,7 +14,7 @@ float unveiled(vec3 toEye) {
 #endif
 }
 
-// From 0 to 1, spread evenly over every block of four by four pixels.
+// From 0.03 (Sightline.Vanished) to 1, spread evenly over every block of four by four pixels.
 float dither() {
     vec2 fine = floor(gl_FragCoord.xy);
     vec2 coarse = floor(fine * 0.5);
