@@ -15,6 +15,12 @@ sealed class MeshGatherer(
 
     const float CloseUpRadii = 3;
 
+    /// <summary>
+    /// From this many times its radius to the coarse distance, a mesh that has a <see cref="Mesh.Middle"/> shows that.
+    /// The play camera keeps the player nearer, at about five radii, so the player stays fine.
+    /// </summary>
+    const float MiddleRadii = 6;
+
     /// <summary>At this many times its radius a mesh is only a few pixels wide.</summary>
     const float VanishingRadii = 400;
 
@@ -51,11 +57,10 @@ sealed class MeshGatherer(
     {
         if (mesh.CloseUp != null && distance < radius * CloseUpRadii)
             return mesh.CloseUp.Value;
-        for (
-            var limit = MathF.Min(radius * CoarseRadii, CoarseDistance);
-            distance > limit && mesh.Coarse != null;
-            limit *= 2
-        )
+        var limit = MathF.Min(radius * CoarseRadii, CoarseDistance);
+        if (distance <= limit)
+            return mesh.Middle != null && distance > radius * MiddleRadii ? mesh.Middle : mesh;
+        for (; distance > limit && mesh.Coarse != null; limit *= 2)
             mesh = mesh.Coarse;
         return mesh;
     }
