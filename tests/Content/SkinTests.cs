@@ -24,8 +24,28 @@ public sealed class SkinTests : IDisposable
             Assert.True(height <= (skin is 7 or 10 or 13 ? 2.15f : 1.8f), $"Skin {skin} is {height} m tall.");
             Assert.InRange(renderer.Mesh.Indices.Length / 3, 1000, 3800);
             Assert.InRange(renderer.Mesh.Coarse!.Indices.Length / 3, 200, 1000);
+            Assert.InRange(renderer.Mesh.Middle!.Indices.Length / 3, 1000, renderer.Mesh.Indices.Length * 0.75f);
+            Assert.Superset(PlainPaints(renderer.Mesh), PlainPaints(renderer.Mesh.Middle));
             Assert.True(figure.Child("MountPoint").LocalPosition.Z < 0);
         }
+    }
+
+    /// <summary>
+    /// The colours of the triangles that are painted in one, which leaves out what fades: every spot, band and eye.
+    /// </summary>
+    static HashSet<Color32> PlainPaints(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        HashSet<Color32> paints = [];
+        for (var i = 0; i < indices.Length; i += 3)
+            if (
+                vertices[indices[i]].Color is var color
+                && color == vertices[indices[i + 1]].Color
+                && color == vertices[indices[i + 2]].Color
+            )
+                paints.Add(color);
+        return paints;
     }
 
     [Fact]

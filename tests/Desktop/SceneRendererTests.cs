@@ -102,6 +102,34 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_shows_its_middle_mesh_between_near_and_far_unless_followed_and_always_casts_its_coarse_one()
+    {
+        var builder = new MeshBuilder();
+        builder.Sphere(0xffffff, 0.4f);
+        builder.Sphere(0x0000ff, 0.05f).At(0, 0, 0.4f).FineOnly();
+        var figure = builder.Build(withMiddle: true);
+        var empty = Draw().Triangles;
+        var runner = Scenes.Active.Add("Figure").With(new MeshRenderer(figure));
+
+        // The sphere's radius, as the renderer measures it, is 0.72 m: the middle begins at 4.3 m and ends at 8.6 m.
+        foreach (var (height, shown) in new[] { (3f, figure), (6f, figure.Middle!), (12f, figure.Coarse!) })
+        {
+            _camera.Owner.Position = Vector3.Up * height;
+            Quality.Shadows = false;
+            Assert.Equal(empty + Triangles(shown), Draw().Triangles);
+            Quality.Shadows = true;
+            Assert.Equal(empty + Triangles(shown) + Triangles(figure.Coarse!), Draw().Triangles);
+        }
+
+        // The runner that the camera follows keeps its fine mesh until it turns coarse.
+        _camera.Subject = runner;
+        _camera.Owner.Position = Vector3.Up * 6;
+        Assert.Equal(empty + Triangles(figure) + Triangles(figure.Coarse!), Draw().Triangles);
+
+        static int Triangles(Mesh mesh) => mesh.Indices.Length / 3;
+    }
+
+    [Fact]
     public void Glow_spreads_only_while_the_volume_is_global()
     {
         Scenes.Active.Atmosphere = new() { Nadir = Color.Black };

@@ -71,4 +71,21 @@ public sealed class ModellingTests
         Assert.All(top, v => Assert.True(v.Position.Y > 0));
         Assert.Equal(2, top.Max(v => v.Uv.X), 0.01f);
     }
+
+    [Fact]
+    public void A_middle_mesh_keeps_the_pieces_that_the_coarse_one_leaves_out_and_only_comes_when_asked_for()
+    {
+        var builder = new MeshBuilder();
+        builder.Sphere(Red, 0.4f);
+        builder.Sphere(0x0000ff, 0.05f).At(0, 0, 0.4f).FineOnly();
+        var mesh = builder.Build(withMiddle: true);
+        var (middle, coarse) = (mesh.Middle!, mesh.Coarse!);
+
+        Assert.Equal((2, 2, 1), (Paints(mesh), Paints(middle), Paints(coarse)));
+        Assert.InRange(Triangles(middle), Triangles(coarse) + 1, Triangles(mesh) * 0.75f);
+        Assert.Null(MeshBuilder.Make(m => m.Sphere(Red, 0.4f)).Middle);
+
+        static int Paints(Mesh mesh) => mesh.Vertices.ToArray().Select(v => v.Color).Distinct().Count();
+        static int Triangles(Mesh mesh) => mesh.Indices.Length / 3;
+    }
 }

@@ -47,13 +47,16 @@ readonly struct Sightline
     public bool Veils(MeshRenderer renderer, Bounds bounds, out float opacity)
     {
         opacity = 1;
-        if (_subject == null || bounds.Max.Y < _floor || !Reaches(bounds) || renderer.Owner.IsWithin(_subject))
+        if (_subject == null || bounds.Max.Y < _floor || !Reaches(bounds) || IsSubject(renderer))
             return false;
         if (renderer.Joints == null)
             return true;
         opacity = OpacityAt(renderer.Owner.Position + Vector3.Up * ChestHeight);
         return opacity < 1;
     }
+
+    /// <summary>Whether the mesh belongs to the subject, which the player watches more closely than anything else.</summary>
+    public bool IsSubject(MeshRenderer renderer) => _subject != null && renderer.Owner.IsWithin(_subject);
 
     static float Across((float Faint, float Solid) span, float metres) => Curves.Rise(metres, span.Faint, span.Solid);
 

@@ -7,6 +7,7 @@ namespace PebbleDash.Engine;
 public partial class MeshBuilder
 {
     const float CoarseDetail = 0.45f;
+    const float MiddleDetail = 0.7f;
     const float CloseUpDetail = 2;
 
     // A coarse mesh that saves less than this is not worth its memory.
@@ -85,14 +86,22 @@ public partial class MeshBuilder
 
     /// <summary>The mesh, with its <see cref="Mesh.Coarse"/> made from the same shapes.</summary>
     /// <param name="withCloseUp">Also gives it a <see cref="Mesh.CloseUp"/>, for which the shapes are kept.</param>
-    public Mesh Build(bool withCloseUp = false)
+    /// <param name="withMiddle">
+    /// Also gives it a <see cref="Mesh.Middle"/>: for a small thing, such as a character, that is often seen from a
+    /// middle distance and whose painted details are what tells it apart.
+    /// </param>
+    public Mesh Build(bool withCloseUp = false, bool withMiddle = false)
     {
         var (fine, coarse) = (MeshWriter.Of(_pieces, 1), MeshWriter.Of(_pieces, CoarseDetail));
-        var worthIt = !StaysFine && coarse.Triangles > 0 && coarse.Triangles < fine.Triangles * (1 - LeastCoarseSaving);
+        var middle = withMiddle && !StaysFine ? MeshWriter.Of(_pieces, MiddleDetail, everyPiece: true) : null;
         return fine.ToMesh(
-            worthIt ? coarse.ToMesh() : null,
-            withCloseUp ? new(() => MeshWriter.Of(_pieces, CloseUpDetail).ToMesh()) : null
+            IsWorth(coarse) ? coarse.ToMesh() : null,
+            withCloseUp ? new(() => MeshWriter.Of(_pieces, CloseUpDetail).ToMesh()) : null,
+            middle != null && IsWorth(middle) ? middle.ToMesh() : null
         );
+
+        bool IsWorth(MeshWriter twin) =>
+            !StaysFine && twin.Triangles > 0 && twin.Triangles < fine.Triangles * (1 - LeastCoarseSaving);
     }
 
     Piece Add(Paint paint, Func<Fineness, Surface> shape) => Add(new Piece(paint, shape));

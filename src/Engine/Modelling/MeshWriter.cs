@@ -15,17 +15,23 @@ sealed class MeshWriter(float level)
 
     public int Triangles => _indices.Count / 3;
 
-    public static MeshWriter Of(IEnumerable<Piece> pieces, float level)
+    /// <param name="everyPiece">Keeps the pieces that are left out of coarse meshes, at whatever level.</param>
+    public static MeshWriter Of(IEnumerable<Piece> pieces, float level, bool everyPiece = false)
     {
         var writer = new MeshWriter(level);
         foreach (var piece in pieces)
-            if (level >= 1 || !piece.IsFineOnly)
+            if (level >= 1 || everyPiece || !piece.IsFineOnly)
                 writer.Write(piece);
         return writer;
     }
 
-    public Mesh ToMesh(Mesh? coarse = null, Lazy<Mesh>? closeUp = null) =>
-        new([.. _vertices], [.. _indices]) { Coarse = coarse, CloseUp = closeUp };
+    public Mesh ToMesh(Mesh? coarse = null, Lazy<Mesh>? closeUp = null, Mesh? middle = null) =>
+        new([.. _vertices], [.. _indices])
+        {
+            Coarse = coarse,
+            CloseUp = closeUp,
+            Middle = middle,
+        };
 
     void Write(Piece piece)
     {

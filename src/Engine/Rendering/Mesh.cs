@@ -37,6 +37,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Mesh? Coarse { get; init; }
 
     /// <summary>
+    /// Between this mesh and <see cref="Coarse"/>, with every painted piece of this one: for when it is small on screen
+    /// but still near enough that a spot or a band would be missed.
+    /// </summary>
+    public Mesh? Middle { get; init; }
+
+    /// <summary>
     /// A finer mesh for when this one fills the picture. Few ever do, so it is made when first wanted.
     /// </summary>
     public Lazy<Mesh>? CloseUp { get; init; }

@@ -49,7 +49,7 @@ abstract partial class Figure : MeshBuilder
         ModelPair(Joints.Forearm, elbow, elbow, ModelForearm);
         ModelPair(Joints.Leg, hip, hip, ModelLeg);
         ModelPair(Joints.Shin, knee, knee with { Y = 0 }, ModelShin);
-        return new(Build(withCloseUp: true), _pivots, Size, new(0, 0.64f, -BackDepth));
+        return new(Build(withCloseUp: true, withMiddle: true), _pivots, Size, new(0, 0.64f, -BackDepth));
     }
 
     /// <summary>About the centre of the head.</summary>

@@ -15,6 +15,13 @@ sealed class MeshGatherer(
 
     const float CloseUpRadii = 3;
 
+    /// <summary>
+    /// From this many times its radius to the coarse distance, a mesh that has a <see cref="Mesh.Middle"/> shows that,
+    /// unless it is the camera's subject. A little farther than the play camera keeps the player, so that a runner beside
+    /// the player looks as finished.
+    /// </summary>
+    const float MiddleRadii = 6;
+
     /// <summary>At this many times its radius a mesh is only a few pixels wide.</summary>
     const float VanishingRadii = 400;
 
@@ -47,15 +54,15 @@ sealed class MeshGatherer(
         Blended.Close();
     }
 
-    static Mesh AtDistance(Mesh mesh, float distance, float radius)
+    /// <param name="staysFine">Passes over the middle mesh.</param>
+    static Mesh AtDistance(Mesh mesh, float distance, float radius, bool staysFine)
     {
         if (mesh.CloseUp != null && distance < radius * CloseUpRadii)
             return mesh.CloseUp.Value;
-        for (
-            var limit = MathF.Min(radius * CoarseRadii, CoarseDistance);
-            distance > limit && mesh.Coarse != null;
-            limit *= 2
-        )
+        var limit = MathF.Min(radius * CoarseRadii, CoarseDistance);
+        if (distance <= limit)
+            return mesh.Middle != null && !staysFine && distance > radius * MiddleRadii ? mesh.Middle : mesh;
+        for (; distance > limit && mesh.Coarse != null; limit *= 2)
             mesh = mesh.Coarse;
         return mesh;
     }
@@ -101,7 +108,8 @@ sealed class MeshGatherer(
 
         PackedMatrix placement = world;
         var joints = renderer.Joints == null ? Features.None : Features.Joints;
-        var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius)];
+        var staysFine = renderer.Mesh.Middle != null && view.Sightline.IsSubject(renderer);
+        var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius, staysFine)];
         var call = new MeshCall(mesh, joints, 0, renderer.Joints);
         var depth = distance + radius * DepthPerRadius;
         if (veil == 0)
