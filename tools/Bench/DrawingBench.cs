@@ -21,10 +21,72 @@ static class DrawingBench
     public static void Run(Scorecard card)
     {
         var counter = new DrawCallCounter();
+        var frames = Tour(counter, times: null);
+        var scenes = frames.ToLookup(frame => frame.Scene);
+        foreach (var scene in scenes)
+        {
+            var drawn = scene.Where(frame => !frame.IsReference).Select(frame => frame.Milliseconds).ToList();
+            var beside = scene.Where(frame => frame.IsReference).Select(frame => frame.Milliseconds).ToList();
+            var median = Scorecard.Median(drawn);
+            card.Add($"Drawn frame (median), {scene.Key}", median, budget: 16.7, "ms");
+            card.Add($"Drawn frame (slowest tenth), {scene.Key}", Scorecard.Percentile(drawn, 0.9), budget: 25, "ms");
+            card.Add(
+                $"Against the reference frame ({Scorecard.Median(beside):0.0} ms), {scene.Key}",
+                median / Scorecard.Median(beside),
+                budget: 1.1,
+                "times"
+            );
+        }
+        foreach (var scene in scenes)
+            card.Add(
+                $"Draw calls (most, with the interface), {scene.Key}",
+                scene.Max(frame => frame.DrawCalls),
+                budget: 150,
+                ""
+            );
+        using var process = Process.GetCurrentProcess();
+        card.Add("Peak memory through all of these", process.PeakWorkingSet64 / Megabyte, budget: 400, "MB");
+    }
+
+    /// <summary>
+    /// The same tour, with every pass waited for and timed: each scene's passes beside the reference frame's, in
+    /// milliseconds a frame. Waiting takes away the overlap between passes, so the sums are more than a frame costs.
+    /// </summary>
+    public static void RunPasses(Scorecard card)
+    {
+        var times = new Dictionary<(string Scene, bool IsReference), (Dictionary<string, double> Passes, int Frames)>();
+        Tour(
+            new DrawCallCounter(),
+            (scene, isReference, passes) =>
+            {
+                var (sums, frames) = times.GetValueOrDefault((scene, isReference), ([], 0));
+                foreach (var (pass, milliseconds) in passes)
+                    sums[pass] = sums.GetValueOrDefault(pass) + milliseconds;
+                times[(scene, isReference)] = (sums, frames + 1);
+            }
+        );
+        foreach (var scene in times.Keys.Where(key => !key.IsReference).Select(key => key.Scene))
+        {
+            var (drawn, frames) = times[(scene, false)];
+            var (beside, referenceFrames) = times[(scene, true)];
+            Console.WriteLine($"{scene, -40}{"ms", 9}{"reference", 11}");
+            foreach (var pass in drawn.Keys.Union(beside.Keys))
+                Console.WriteLine(
+                    $"  {pass, -38}{drawn.GetValueOrDefault(pass) / frames, 9:0.00}"
+                        + $"{beside.GetValueOrDefault(pass) / referenceFrames, 11:0.00}"
+                );
+        }
+    }
+
+    /// <summary>Draws the menu and every stop of the tour, in turns with the reference frame.</summary>
+    /// <param name="times">When given, has each frame's passes timed, and is handed them with the frame's scene.</param>
+    static List<Frame> Tour(DrawCallCounter counter, Action<string, bool, IReadOnlyDictionary<string, double>>? times)
+    {
         using var game = new GameDriver().AsReturningPlayer();
         using var viewfinder = new Viewfinder(WindowSize.Default, counter.Intercept);
         using var reference = new ReferenceFrame(viewfinder.Window.PixelSize);
         var screen = new SceneChanges(viewfinder.Display);
+        var passes = times == null ? null : new PassTimes(viewfinder.Window.Gl);
         var isAtAStop = false;
         // The menu and the loading screen between the stops take memory too, so some of their frames are drawn.
         FrameLoop.Join(
@@ -51,50 +113,44 @@ static class DrawingBench
                 var milliseconds = (game.LastFrameCost.Time + Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
                 return new(scene, milliseconds, counter.Count - calls, IsReference: false);
             }
+            void Count(bool isReference)
+            {
+                if (passes != null)
+                    times!(scene, isReference, passes.Milliseconds);
+                passes?.Clear();
+            }
+            viewfinder.Display.Times = null;
             for (var frame = 0; frame < FramesToSettle; frame++)
                 DrawScene();
+            viewfinder.Display.Times = passes;
             // In turns, so that both see the machine as busy as it is.
             for (var turn = 0; turn < Turns; turn++)
             {
                 for (var frame = -FramesToSettleAgain; frame < FramesInATurn; frame++)
                 {
+                    passes?.Clear();
                     var milliseconds = reference.DrawFrame(viewfinder.Display, viewfinder.Window);
                     referenceTriangles = viewfinder.Display.Renderer.Stats.Triangles;
-                    if (frame >= 0)
-                        frames.Add(new(scene, milliseconds, 0, IsReference: true));
+                    if (frame < 0)
+                        continue;
+                    frames.Add(new(scene, milliseconds, 0, IsReference: true));
+                    Count(isReference: true);
                 }
                 for (var frame = -FramesToSettleAgain; frame < FramesInATurn; frame++)
-                    if (DrawScene() is var drawn && frame >= 0)
-                        frames.Add(drawn);
+                {
+                    passes?.Clear();
+                    var drawn = DrawScene();
+                    if (frame < 0)
+                        continue;
+                    frames.Add(drawn);
+                    Count(isReference: false);
+                }
             }
+            viewfinder.Display.Times = null;
             isAtAStop = false;
         }
-
         Console.WriteLine($"The reference frame draws {referenceTriangles} triangles, shadows included.");
-        var scenes = frames.ToLookup(frame => frame.Scene);
-        foreach (var scene in scenes)
-        {
-            var drawn = scene.Where(frame => !frame.IsReference).Select(frame => frame.Milliseconds).ToList();
-            var beside = scene.Where(frame => frame.IsReference).Select(frame => frame.Milliseconds).ToList();
-            var median = Scorecard.Median(drawn);
-            card.Add($"Drawn frame (median), {scene.Key}", median, budget: 16.7, "ms");
-            card.Add($"Drawn frame (slowest tenth), {scene.Key}", Scorecard.Percentile(drawn, 0.9), budget: 25, "ms");
-            card.Add(
-                $"Against the reference frame ({Scorecard.Median(beside):0.0} ms), {scene.Key}",
-                median / Scorecard.Median(beside),
-                budget: 1.1,
-                "times"
-            );
-        }
-        foreach (var scene in scenes)
-            card.Add(
-                $"Draw calls (most, with the interface), {scene.Key}",
-                scene.Max(frame => frame.DrawCalls),
-                budget: 150,
-                ""
-            );
-        using var process = Process.GetCurrentProcess();
-        card.Add("Peak memory through all of these", process.PeakWorkingSet64 / Megabyte, budget: 400, "MB");
+        return frames;
     }
 
     readonly record struct Frame(string Scene, double Milliseconds, int DrawCalls, bool IsReference);

@@ -32,24 +32,31 @@ sealed class CameraPass : IDisposable
         _uniforms = gpu.Gl.GenBuffer();
     }
 
+    /// <summary>Times each pass, when set.</summary>
+    public PassTimes? Times { get; set; }
+
     /// <param name="alphaIsGlow">Whether alpha tells an image effect what glows, instead of what is covered.</param>
     /// <param name="rehearse">Whether to have the programs compiled now that other views of the scene will need.</param>
     public void Draw(Camera camera, Stage stage, bool alphaIsGlow = false, bool rehearse = false)
     {
         var gl = _gpu.Gl;
         var onScreen = camera.Target == null;
+        Times?.Start();
         _view.Aim(camera, stage.Aspect);
         _shadow.Aim(_view, onScreen && Quality.Shadows ? camera.ShadowDistance : 0);
         _lamps.Choose(_view);
         if (rehearse)
             Rehearsal.Queue(_uploaded[Rehearsal.StandIn], _shading, _gatherer);
         _gatherer.Gather(_view);
+        Times?.Lap("Choosing what is seen");
         _gpu.Stream(BufferTargetARB.UniformBuffer, _uniforms, [new FrameUniforms(_view, _shadow, _lamps, alphaIsGlow)]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
 
         _shadow.Draw();
+        Times?.Lap("Sun's shadow map");
         stage.Begin(clearColor: !onScreen);
         _meshes.Draw(_gatherer.Solid);
+        Times?.Lap("Solid meshes");
 
         gl.DepthMask(false);
         var (newAlpha, oldAlpha) = alphaIsGlow ? (GLEnum.Zero, GLEnum.One) : (GLEnum.One, GLEnum.OneMinusSrcAlpha);
@@ -57,8 +64,11 @@ sealed class CameraPass : IDisposable
         _marks.Draw(_view);
         if (onScreen)
             DrawSky();
+        Times?.Lap("Ground marks and sky");
         _meshes.Draw(_gatherer.Blended);
+        Times?.Lap("Blended meshes");
         _effects.Draw(_view);
+        Times?.Lap("Particles");
         if (rehearse)
             _sprites.Rehearse();
     }

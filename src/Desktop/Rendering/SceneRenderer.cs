@@ -32,6 +32,13 @@ public sealed class SceneRenderer : IDisposable
         _imagePasses = new ImagePasses(_gpu, _surfaces);
     }
 
+    /// <summary>Times the passes of every camera, when set; see <see cref="Display.Times"/>.</summary>
+    internal PassTimes? Times
+    {
+        get => _cameraPass.Times;
+        set => _cameraPass.Times = value;
+    }
+
     public RenderStats Stats =>
         new(
             _gpu.DrawCalls,
@@ -112,6 +119,7 @@ public sealed class SceneRenderer : IDisposable
             _imagePasses.Apply(effect, stage, width, height);
         else
             stage.Resolve(framebuffer: 0);
+        Times?.Lap("Into the window, with the image effect");
     }
 
     void ClearScreen(Color color)

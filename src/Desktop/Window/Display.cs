@@ -15,11 +15,20 @@ public sealed class Display : IDisposable
 
     public SceneRenderer Renderer { get; }
 
+    /// <summary>When set, each pass of the picture is waited for and timed, the interface's too.</summary>
+    public PassTimes? Times
+    {
+        get => Renderer.Times;
+        set => Renderer.Times = value;
+    }
+
     public void Draw(bool rehearse = false)
     {
         var size = _window.PixelSize;
         Renderer.Draw((int)size.X, (int)size.Y, rehearse);
+        Times?.Start();
         _interface.Draw();
+        Times?.Lap("Interface");
     }
 
     public void Dispose()
