@@ -22,13 +22,14 @@ sealed class HallMason(Hall hall)
         // Courses of brick follow a mesh's x axis on walls and ceilings alike, so the hall is laid along it.
         using (_mesh.At(0, 0, 0, yaw: 90))
         {
-            AddShell();
-            AddEndWall(before, share: 0);
-            AddEndWall(after, share: 1);
+            // What stands out from the shell comes first, so that the shell behind it is not shaded only to be hidden.
             for (var bay = 0; bay <= hall.Bays; bay++)
                 AddRib((float)bay / hall.Bays);
             foreach (var side in Maths.Signs)
                 AddSide(side);
+            AddShell();
+            AddEndWall(before, share: 0);
+            AddEndWall(after, share: 1);
         }
         var walls = new SceneObject("Hall") { LocalEuler = new(0, -90, 0) };
         hall.Frame.Put(
