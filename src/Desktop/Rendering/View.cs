@@ -30,11 +30,15 @@ sealed class View
 
     public Sightline Sightline { get; private set; }
 
+    /// <summary>Where the camera's subject stands, or the eye if it follows nothing.</summary>
+    public Vector3 Subject { get; private set; }
+
     public void Aim(Camera camera, float aspect)
     {
         var owner = camera.Owner;
         (Eye, Right, Up, Forward) = (owner.Position, owner.Right, owner.Up, owner.Forward);
         (_layers, Time, Sightline) = (camera.Sees, Clock.Time, new Sightline(camera));
+        Subject = camera.Subject?.Position ?? Eye;
         Atmosphere = camera.Atmosphere ?? Scenes.Active.Atmosphere;
         Opening = new Vector2(aspect, 1) * MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2);
         Zoom = UsualFieldOfView / camera.FieldOfView;

@@ -28,6 +28,9 @@ public sealed class Prop(Action<MeshBuilder> recipe)
 
     public Motion? Motion { get; init; }
 
+    /// <inheritdoc cref="MeshRenderer.IsSelfLit"/>
+    public bool IsSelfLit { get; init; }
+
     public Material Material { get; init; } = Material.Default;
 
     /// <summary>Props that come with it, such as a windmill's sails.</summary>
@@ -50,6 +53,7 @@ public sealed class Prop(Action<MeshBuilder> recipe)
                 CastsShadow = CastsShadow,
                 Clarity = Clarity,
                 Motion = Motion,
+                IsSelfLit = IsSelfLit,
             }
         );
     }

@@ -89,7 +89,7 @@ sealed class MeshGatherer(
             && shadow.Covers(bounds)
             && TintOf(renderer.Material).W > LeastCastingAlpha
             && view.Shows(bounds, shadow.Reach);
-        var inView = view.Shows(bounds) && !Occluder.AnyHides(bounds, view.Eye);
+        var inView = view.Shows(bounds) && !Occluder.AnyHides(bounds, view.Eye, view.Subject);
         if (!casts && !inView)
             return;
 

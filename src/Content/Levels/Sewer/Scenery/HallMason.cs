@@ -17,18 +17,20 @@ sealed class HallMason(Hall hall)
 
     /// <param name="before">The vault that it opens from; none for a dead end.</param>
     /// <param name="after">The vault that it opens into.</param>
-    public void Build(Vault? before, Vault? after)
+    /// <returns>What its shell hides, to be linked to the hall after it.</returns>
+    public OccludingHall Build(Vault? before, Vault? after)
     {
         // Courses of brick follow a mesh's x axis on walls and ceilings alike, so the hall is laid along it.
         using (_mesh.At(0, 0, 0, yaw: 90))
         {
-            AddShell();
-            AddEndWall(before, share: 0);
-            AddEndWall(after, share: 1);
+            // What stands out from the shell comes first, so that the shell behind it is not shaded only to be hidden.
             for (var bay = 0; bay <= hall.Bays; bay++)
                 AddRib((float)bay / hall.Bays);
             foreach (var side in Maths.Signs)
                 AddSide(side);
+            AddShell();
+            AddEndWall(before, share: 0);
+            AddEndWall(after, share: 1);
         }
         var walls = new SceneObject("Hall") { LocalEuler = new(0, -90, 0) };
         hall.Frame.Put(
@@ -37,6 +39,10 @@ sealed class HallMason(Hall hall)
             0,
             0
         );
+        // What lies beyond the walls, in the halls round a bend, is not drawn. The sludge hides what is below.
+        var shell = new OccludingHall(hall.Vault.Outline(), hall.Length, hall.Mitres);
+        hall.Frame.Put(new SceneObject("Shell").With(shell), 0, 0, 0);
+        return shell;
     }
 
     void AddShell()

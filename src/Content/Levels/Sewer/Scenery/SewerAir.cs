@@ -19,6 +19,8 @@ static class SewerAir
     {
         Material = Material.Transparent,
         DrawDistance = 100,
+        // Glowing in full, it shows no light, and a shadow would only dim its faint highlight.
+        IsSelfLit = true,
     };
 
     static readonly Prop Grate = new(m =>

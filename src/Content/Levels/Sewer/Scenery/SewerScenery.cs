@@ -31,12 +31,15 @@ sealed class SewerScenery(Scenery scenery)
             new(0.015f, -0.09f)
         );
         var halls = Survey();
+        OccludingHall? last = null;
         for (var i = 0; i < halls.Length; i++)
         {
-            new HallMason(halls[i]).Build(
+            var shell = new HallMason(halls[i]).Build(
                 halls.ElementAtOrDefault(i - 1)?.Vault,
                 halls.ElementAtOrDefault(i + 1)?.Vault
             );
+            last?.Next = shell;
+            last = shell;
             Furnish(halls[i], i);
         }
         PutSights(halls);

@@ -99,7 +99,7 @@ sealed class TowerKeep(Scenery scenery)
         var radius = TowerPlan.WallRadii[tier];
         var inner = tier + 1 < Walls.Length ? TowerPlan.WallRadii[tier + 1] : SpireRadius;
         var side = new Prop(m => DrawSide(m, Walls[tier], radius, inner, eave - floor)) { DrawDistance = 300 };
-        Facing(0, 0).Put(new SceneObject("Core").With(new Occluder(radius * TowerPlan.Apothem)), 0, eave, 0);
+        Facing(0, 0).Put(new SceneObject("Core").With(new OccludingCore(radius * TowerPlan.Apothem)), 0, eave, 0);
         for (var i = 0; i < Sides; i++)
         {
             var bearing = 30 + i * 60;
