@@ -28,7 +28,8 @@ public sealed class PassTimes(GL gl)
     {
         gl.Finish();
         var now = Stopwatch.GetTimestamp();
-        _milliseconds[pass] = _milliseconds.GetValueOrDefault(pass) + Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds;
+        _milliseconds[pass] =
+            _milliseconds.GetValueOrDefault(pass) + Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds;
         _lapStart = now;
     }
 }
