@@ -50,7 +50,8 @@ static class DrawingBench
 
     /// <summary>
     /// The same tour, with every pass waited for and timed: each scene's passes beside the reference frame's, in
-    /// milliseconds a frame. Waiting takes away the overlap between passes, so the sums are more than a frame costs.
+    /// milliseconds a frame. Waiting takes away the overlap between passes, so the sums are more than a frame costs, and
+    /// a pass with little in it shows mostly the wait, the more so on a busy machine: run it on an idle one.
     /// </summary>
     public static void RunPasses(Scorecard card)
     {
