@@ -18,13 +18,14 @@ static class ColorShow
         FogEnd = 140,
     };
 
-    // White, so that the round's colour is all that shows on its top.
+    // White, so that the round's colour is all that shows on its top. The top goes first, so that the block's own top
+    // beneath it fails the depth test instead of being shaded and painted over.
     static readonly Mesh Tile = MeshBuilder.Make(m =>
     {
+        m.Quad(0xffffff, FloorBlock.Width - 0.34f, FloorBlock.Width - 0.34f);
         m.RoundedBox(0xd2d2dc, FloorBlock.Width, Arena.BlockHeight, FloorBlock.Width, 0.1f)
             .Under(0, -0.02f, 0)
             .Fade(0x70709a);
-        m.Quad(0xffffff, FloorBlock.Width - 0.34f, FloorBlock.Width - 0.34f);
     });
 
     static readonly Mesh Goo = MeshBuilder.Make(m =>
