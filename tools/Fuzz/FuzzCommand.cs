@@ -7,7 +7,7 @@ static class FuzzCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
+        var seed = SeedOption.Create();
         Option<int> mutations = new("--mutations") { DefaultValueFactory = _ => 500 };
         Command command = new(
             "fuzz",

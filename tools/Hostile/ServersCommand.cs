@@ -7,7 +7,7 @@ static class ServersCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
+        var seed = SeedOption.Create();
         Option<int> rounds = new("--rounds") { DefaultValueFactory = _ => 100 };
         Option<int> reports = new("--reports") { Description = "In each round", DefaultValueFactory = _ => 1_100 };
         Command command = new("servers", "Meet misbehaving analytics services, and stop at the first fault")

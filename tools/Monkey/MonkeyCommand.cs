@@ -7,7 +7,7 @@ static class MonkeyCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
+        var seed = SeedOption.Create();
         Option<float> minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 30 };
         Command command = new("monkey", "Play at random without a window, and stop at the first fault")
         {
