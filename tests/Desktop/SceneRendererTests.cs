@@ -74,6 +74,27 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_surface_that_hides_what_is_below_lays_its_depth_first_unless_it_is_veiled()
+    {
+        Quality.Shadows = false;
+        AddCube(Vector3.Down * 0.5f, Tinted(Shader.Standard, new Color(0, 1, 0))).LocalScale = new Vector3(9, 1, 9);
+        var before = Draw();
+
+        var roof = Scenes
+            .Active.Add("Roof", Vector3.Up * 4)
+            .With(new MeshRenderer(Cube, Tinted(Shader.Standard, new Color(1, 0, 0))) { HidesBelow = true });
+        roof.LocalScale = new Vector3(9, 0.2f, 9);
+        Assert.Equal(before.Triangles + 24, Draw().Triangles);
+        Assert.True(Pixel(1, 0) is { Red: > 200, Green: < 40 });
+
+        // Veiled over the subject, the roof lets the floor show through, so its depth must not hide the floor.
+        _camera.Subject = Scenes.Active.Add("Runner");
+        Assert.True(Pixel(1, 0) is { Green: > 100, Blue: < 40 });
+        Assert.Equal(before.Triangles + 12, Draw().Triangles);
+        Assert.True(Pixel(80, 0) is { Red: > 200, Green: < 40 });
+    }
+
+    [Fact]
     public void A_figure_that_has_faded_out_by_the_lens_is_not_drawn_but_keeps_its_shadow()
     {
         _camera.Subject = Scenes.Active.Add("Runner");

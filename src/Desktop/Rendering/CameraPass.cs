@@ -55,6 +55,7 @@ sealed class CameraPass : IDisposable
         _shadow.Draw();
         Times?.Lap("Sun's shadow map");
         stage.Begin(clearColor: !onScreen);
+        _meshes.DrawDepth(_gatherer.DepthFirst);
         _meshes.Draw(_gatherer.Solid);
         Times?.Lap("Solid meshes");
 

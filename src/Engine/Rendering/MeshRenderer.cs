@@ -30,6 +30,12 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// </summary>
     public bool IsSelfLit { get; init; }
 
+    /// <summary>
+    /// For the opaque surface of a lake or a sea, which much stands in and lies under: its depth is laid before anything
+    /// is shaded, so that nothing that it hides is shaded only to be covered.
+    /// </summary>
+    public bool HidesBelow { get; init; }
+
     /// <summary>Beyond this distance from the camera the mesh is left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

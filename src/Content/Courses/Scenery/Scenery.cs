@@ -64,6 +64,7 @@ public sealed class Scenery(SceneObject root, CourseMap map, float? seaLevel)
                 {
                     CastsShadow = false,
                     Motion = new() { Flow = flow },
+                    HidesBelow = true,
                 }
             );
     }

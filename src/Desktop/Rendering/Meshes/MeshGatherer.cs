@@ -42,6 +42,9 @@ sealed class MeshGatherer(
 
     public MeshQueue Blended { get; } = new(farthestFirst: true);
 
+    /// <summary>Surfaces whose depth is laid before <see cref="Solid"/>; see <see cref="MeshRenderer.HidesBelow"/>.</summary>
+    public MeshQueue DepthFirst { get; } = new(farthestFirst: false);
+
     public void Gather(View view)
     {
         foreach (var renderer in MeshRenderer.All.Items)
@@ -50,6 +53,7 @@ sealed class MeshGatherer(
         foreach (var effect in ParticleEffect.Busy.Items)
             if (effect.Style.Mesh is { } mesh && view.Sees(effect))
                 GatherParticles(view, effect, meshes[mesh]);
+        DepthFirst.Close();
         Solid.Close();
         Blended.Close();
     }
@@ -172,6 +176,9 @@ sealed class MeshGatherer(
             if (material.Shader != Shader.Transparent || (tint.W >= 1 && !call.Mesh.IsSeeThrough && coat.Picture == 0))
             {
                 Solid.Add(coat, instance, depth);
+                // Where it is veiled, what lies below shows through.
+                if (renderer.HidesBelow && !call.Has(Features.Veil))
+                    DepthFirst.Add(new MeshCall(call.Mesh, Features.None), instance, depth);
                 return;
             }
             Blended.Add(coat with { Features = coat.Features | Features.Blended }, instance, middle - i * 0.01f);

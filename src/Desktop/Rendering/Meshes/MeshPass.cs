@@ -16,6 +16,24 @@ sealed class MeshPass(Gpu gpu) : IDisposable
         (layer, point) => PatternMasks.At((Pattern)layer, point)
     );
 
+    /// <summary>Lays only the depth of a queue's meshes.</summary>
+    public void DrawDepth(MeshQueue queue)
+    {
+        if (queue.Batches.IsEmpty)
+            return;
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.Blend);
+        gl.ColorMask(false, false, false, false);
+        // Light at the vertices would be worked out for nothing.
+        gpu.Use(new("mesh.vert", "caster.frag", Features.PerPixel));
+        gpu.Stream(BufferTargetARB.ArrayBuffer, _instances, queue.Instances);
+        foreach (ref readonly var batch in queue.Batches)
+            batch.Call.Mesh.Draw(_instances, batch.First, batch.Count);
+        gl.ColorMask(true, true, true, true);
+    }
+
     public void Draw(MeshQueue queue)
     {
         if (queue.Batches.IsEmpty)

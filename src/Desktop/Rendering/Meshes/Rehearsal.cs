@@ -22,5 +22,6 @@ static class Rehearsal
             foreach (var light in shading.UsualLights(surface))
                 queue.Add(new MeshCall(standIn, surface | light), default, 0);
         }
+        gatherer.DepthFirst.Add(new MeshCall(standIn, Features.None), default, 0);
     }
 }

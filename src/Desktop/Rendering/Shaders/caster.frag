@@ -1,2 +1,2 @@
-// A shadow caster leaves only its depth.
+// Leaves only depth: a shadow caster's, or that of a surface laid before the solid meshes.
 void main() {}

@@ -38,7 +38,15 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
     }
 
     static void AddWater(SceneObject sea, Mesh mesh) =>
-        sea.Add("Water").With(new MeshRenderer(mesh) { CastsShadow = false, Motion = Drift });
+        sea.Add("Water")
+            .With(
+                new MeshRenderer(mesh)
+                {
+                    CastsShadow = false,
+                    Motion = Drift,
+                    HidesBelow = true,
+                }
+            );
 
     static Mesh Tiles(List<Vector3> corners, int cells, Clearing[] near)
     {

@@ -142,6 +142,7 @@ sealed class Terraces
                     CastsShadow = false,
                     IsSelfLit = surface.Pattern == Pattern.Crust,
                     Motion = new() { Flow = new(0.004f, 0.018f) },
+                    HidesBelow = true,
                 }
             );
         lake.Add(Contacts.Kill, new(0, -FallNet.Wading - 0.5f, length / 2))
