@@ -17,11 +17,12 @@ static class DrawingBench
     const int FramesInATurn = 20;
     const int FramesBetweenGlances = 20;
     const double Megabyte = 1024 * 1024;
+    const string Menu = "Menu";
 
-    public static void Run(Scorecard card)
+    public static void Run(Scorecard card, Predicate<string> visits)
     {
         var counter = new DrawCallCounter();
-        var frames = Tour(counter, times: null);
+        var frames = Tour(counter, visits, times: null);
         var scenes = frames.ToLookup(frame => frame.Scene);
         foreach (var scene in scenes)
         {
@@ -53,11 +54,12 @@ static class DrawingBench
     /// milliseconds a frame. Waiting takes away the overlap between passes, so the sums are more than a frame costs, and
     /// a pass with little in it shows mostly the wait, the more so on a busy machine: run it on an idle one.
     /// </summary>
-    public static void RunPasses(Scorecard card)
+    public static void RunPasses(Scorecard card, Predicate<string> visits)
     {
         var times = new Dictionary<(string Scene, bool IsReference), (Dictionary<string, double> Passes, int Frames)>();
         Tour(
             new DrawCallCounter(),
+            visits,
             (scene, isReference, passes) =>
             {
                 var (sums, frames) = times.GetValueOrDefault((scene, isReference), ([], 0));
@@ -79,9 +81,13 @@ static class DrawingBench
         }
     }
 
-    /// <summary>Draws the menu and every stop of the tour, in turns with the reference frame.</summary>
+    /// <summary>Draws the menu and every stop of the tour that it visits, in turns with the reference frame.</summary>
     /// <param name="times">When given, has each frame's passes timed, and is handed them with the frame's scene.</param>
-    static List<Frame> Tour(DrawCallCounter counter, Action<string, bool, IReadOnlyDictionary<string, double>>? times)
+    static List<Frame> Tour(
+        DrawCallCounter counter,
+        Predicate<string> visits,
+        Action<string, bool, IReadOnlyDictionary<string, double>>? times
+    )
     {
         using var game = new GameDriver().AsReturningPlayer();
         using var viewfinder = new Viewfinder(WindowSize.Default, counter.Intercept);
@@ -102,7 +108,10 @@ static class DrawingBench
 
         List<Frame> frames = [];
         var referenceTriangles = 0;
-        foreach (var (scene, playFrame) in new Tour(game).Stops().Prepend(("Menu", () => game.Step())))
+        IEnumerable<(string, Action)> stops = new Tour(game).Stops(visits);
+        if (visits(Menu))
+            stops = stops.Prepend((Menu, () => game.Step()));
+        foreach (var (scene, playFrame) in stops)
         {
             isAtAStop = true;
             Frame DrawScene()
@@ -150,7 +159,8 @@ static class DrawingBench
             viewfinder.Display.Times = null;
             isAtAStop = false;
         }
-        Console.WriteLine($"The reference frame draws {referenceTriangles} triangles, shadows included.");
+        if (frames.Count > 0)
+            Console.WriteLine($"The reference frame draws {referenceTriangles} triangles, shadows included.");
         return frames;
     }
 

@@ -31,7 +31,7 @@ static class RulesBench
 
     static IEnumerable<(string Scene, double Milliseconds, long Bytes)> Measure(GameDriver game)
     {
-        foreach (var (scene, playFrame) in new Tour(game).Stops())
+        foreach (var (scene, playFrame) in new Tour(game).Stops(_ => true))
         {
             for (var frame = 0; frame < FramesAtAStop; frame++)
             {

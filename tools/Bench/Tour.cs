@@ -9,11 +9,15 @@ sealed class Tour(GameDriver game)
     // Running while the view turns this fast makes a circle that stays on the checkpoint.
     const float DegreesPerFrame = 6;
 
-    /// <summary>Stops at places along each level and in each arena. Calling the action plays a frame there.</summary>
-    public IEnumerable<(string Scene, Action PlayFrame)> Stops()
+    /// <summary>
+    /// Stops at places along each level and in each arena that it visits. Calling the action plays a frame there.
+    /// </summary>
+    public IEnumerable<(string Scene, Action PlayFrame)> Stops(Predicate<string> visits)
     {
         for (var level = 0; level < GameMgr.LevelCount; level++)
         {
+            if (!visits(GameMgr.sceneNames[level]))
+                continue;
             for (var place = 0; place < PlacesInALevel; place++)
             {
                 SaveData.Instance.SetLevelProgress(level, GameMgr.levelProgressMax[level] * place / PlacesInALevel);
@@ -25,7 +29,8 @@ sealed class Tour(GameDriver game)
         foreach (var arena in (int[])[GameDriver.ColorArena, GameDriver.FruitArena])
         {
             game.EnterLevel(arena).WaitUntil(() => GameMgr.bs_GameStart);
-            yield return (GameMgr.sceneName!, new MatchPilot(game).Step);
+            if (visits(GameMgr.sceneName!))
+                yield return (GameMgr.sceneName!, new MatchPilot(game).Step);
             Leave();
         }
     }
