@@ -63,6 +63,8 @@ public sealed class SceneRenderer : IDisposable
         if (Camera.Main == null)
             ClearScreen(Scenes.Active.Atmosphere.Horizon);
         ReleaseUnused();
+        // The picture is filled in while the interface is made ready to paint over it.
+        _gpu.Flush();
     }
 
     /// <summary>

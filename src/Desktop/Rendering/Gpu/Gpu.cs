@@ -140,8 +140,13 @@ sealed unsafe class Gpu(GL gl) : IDisposable
         gl.DrawElementsInstanced(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedInt, null, (uint)instances);
         Count(indices / 3 * instances);
         // A software renderer transforms on this thread, and its other threads fill in nothing until it is flushed.
-        if (!IsSoftware || (_unflushedTriangles += indices / 3 * instances) < TrianglesToAFlush)
-            return;
+        if (IsSoftware && (_unflushedTriangles += indices / 3 * instances) >= TrianglesToAFlush)
+            Flush();
+    }
+
+    /// <summary>Has the driver start on what it has been given, while this thread goes on.</summary>
+    public void Flush()
+    {
         _unflushedTriangles = 0;
         gl.Flush();
     }
