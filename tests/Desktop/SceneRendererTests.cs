@@ -151,6 +151,36 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void Timed_passes_count_the_pixels_that_pass_the_depth_test_until_they_are_no_longer_timed()
+    {
+        Quality.Shadows = false;
+        AddCube(Vector3.Zero);
+        AddCube(Vector3.Down * 3);
+        var display = _viewfinder.Display;
+        long SolidPixels(PassTimes times)
+        {
+            display.Times = times;
+            display.Draw();
+            display.Times = null;
+            return times.Costs["Solid meshes"].Pixels;
+        }
+
+        // About 22 pixels to the metre at the top face; the cube below is hidden behind it, and drawn after it.
+        using var first = new PassTimes(_viewfinder.Window.Gl);
+        Assert.InRange(SolidPixels(first), 350, 650);
+        Assert.True(first.Costs["Solid meshes"].Milliseconds > 0);
+        var gl = _viewfinder.Window.Gl;
+        gl.GetQuery(
+            Silk.NET.OpenGL.QueryTarget.SamplesPassed,
+            Silk.NET.OpenGL.QueryParameterName.CurrentQuery,
+            out int counting
+        );
+        Assert.Equal(0, counting);
+        using var second = new PassTimes(gl);
+        Assert.Equal(first.Costs["Solid meshes"].Pixels, SolidPixels(second));
+    }
+
+    [Fact]
     public void Glow_spreads_only_while_the_volume_is_global()
     {
         Scenes.Active.Atmosphere = new() { Nadir = Color.Black };

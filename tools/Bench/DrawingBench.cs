@@ -51,33 +51,38 @@ static class DrawingBench
 
     /// <summary>
     /// The same tour, with every pass waited for and timed: each scene's passes beside the reference frame's, in
-    /// milliseconds a frame. Waiting takes away the overlap between passes, so the sums are more than a frame costs, and
-    /// a pass with little in it shows mostly the wait, the more so on a busy machine: run it on an idle one.
+    /// milliseconds a frame, and the thousands of pixels that they fill. Waiting takes away the overlap between passes,
+    /// so the sums are more than a frame costs, and a pass with little in it shows mostly the wait, the more so on a busy
+    /// machine: run it on an idle one.
     /// </summary>
     public static void RunPasses(Scorecard card, Predicate<string> visits)
     {
-        var times = new Dictionary<(string Scene, bool IsReference), (Dictionary<string, double> Passes, int Frames)>();
+        var costs =
+            new Dictionary<(string Scene, bool IsReference), (Dictionary<string, PassCost> Passes, int Frames)>();
         Tour(
             new DrawCallCounter(),
             visits,
             (scene, isReference, passes) =>
             {
-                var (sums, frames) = times.GetValueOrDefault((scene, isReference), ([], 0));
-                foreach (var (pass, milliseconds) in passes)
-                    sums[pass] = sums.GetValueOrDefault(pass) + milliseconds;
-                times[(scene, isReference)] = (sums, frames + 1);
+                var (sums, frames) = costs.GetValueOrDefault((scene, isReference), ([], 0));
+                foreach (var (pass, cost) in passes)
+                    sums[pass] = sums.GetValueOrDefault(pass) + cost;
+                costs[(scene, isReference)] = (sums, frames + 1);
             }
         );
-        foreach (var scene in times.Keys.Where(key => !key.IsReference).Select(key => key.Scene))
+        foreach (var scene in costs.Keys.Where(key => !key.IsReference).Select(key => key.Scene))
         {
-            var (drawn, frames) = times[(scene, false)];
-            var (beside, referenceFrames) = times[(scene, true)];
-            Console.WriteLine($"{scene, -40}{"ms", 9}{"reference", 11}");
+            var (drawn, frames) = costs[(scene, false)];
+            var (beside, referenceFrames) = costs[(scene, true)];
+            Console.WriteLine($"{scene, -40}{"ms", 9}{"reference", 11}{"pixels", 10}{"reference", 11}");
             foreach (var pass in drawn.Keys.Union(beside.Keys))
+            {
+                var (cost, besideCost) = (drawn.GetValueOrDefault(pass), beside.GetValueOrDefault(pass));
                 Console.WriteLine(
-                    $"  {pass, -38}{drawn.GetValueOrDefault(pass) / frames, 9:0.00}"
-                        + $"{beside.GetValueOrDefault(pass) / referenceFrames, 11:0.00}"
+                    $"  {pass, -38}{cost.Milliseconds / frames, 9:0.00}{besideCost.Milliseconds / referenceFrames, 11:0.00}"
+                        + $"{cost.Pixels / 1000.0 / frames, 9:0}k{besideCost.Pixels / 1000.0 / referenceFrames, 10:0}k"
                 );
+            }
         }
     }
 
@@ -86,14 +91,14 @@ static class DrawingBench
     static List<Frame> Tour(
         DrawCallCounter counter,
         Predicate<string> visits,
-        Action<string, bool, IReadOnlyDictionary<string, double>>? times
+        Action<string, bool, IReadOnlyDictionary<string, PassCost>>? times
     )
     {
         using var game = new GameDriver().AsReturningPlayer();
         using var viewfinder = new Viewfinder(WindowSize.Default, counter.Intercept);
         using var reference = new ReferenceFrame(viewfinder.Window.PixelSize);
         var screen = new SceneChanges(viewfinder.Display);
-        var passes = times == null ? null : new PassTimes(viewfinder.Window.Gl);
+        using var passes = times == null ? null : new PassTimes(viewfinder.Window.Gl);
         var isAtAStop = false;
         // The menu and the loading screen between the stops take memory too, so some of their frames are drawn.
         FrameLoop.Join(
@@ -126,7 +131,7 @@ static class DrawingBench
             void Count(bool isReference)
             {
                 if (passes != null)
-                    times!(scene, isReference, passes.Milliseconds);
+                    times!(scene, isReference, passes.Costs);
                 passes?.Clear();
             }
             viewfinder.Display.Times = null;

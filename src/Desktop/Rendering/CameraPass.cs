@@ -56,6 +56,7 @@ sealed class CameraPass : IDisposable
         Times?.Lap("Sun's shadow map");
         stage.Begin(clearColor: !onScreen);
         _meshes.DrawDepth(_gatherer.DepthFirst);
+        Times?.Lap("Depth laid first");
         _meshes.Draw(_gatherer.Solid);
         Times?.Lap("Solid meshes");
 

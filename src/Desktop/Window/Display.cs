@@ -19,7 +19,11 @@ public sealed class Display : IDisposable
     public PassTimes? Times
     {
         get => Renderer.Times;
-        set => Renderer.Times = value;
+        set
+        {
+            Renderer.Times?.Stop();
+            Renderer.Times = value;
+        }
     }
 
     public void Draw(bool rehearse = false)
