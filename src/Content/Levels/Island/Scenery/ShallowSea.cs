@@ -40,12 +40,9 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
     static void AddWater(SceneObject sea, Mesh mesh) =>
         sea.Add("Water")
             .With(
-                new MeshRenderer(mesh)
-                {
-                    CastsShadow = false,
-                    Motion = Drift,
-                    HidesBelow = true,
-                }
+                // Unlike a deep sea it does not lay its depth first: little stands under the shallows, and its many
+                // corners would be transformed twice.
+                new MeshRenderer(mesh) { CastsShadow = false, Motion = Drift }
             );
 
     static Mesh Tiles(List<Vector3> corners, int cells, Clearing[] near)
