@@ -112,6 +112,8 @@ public sealed class HostileServer : IDisposable
         }
         catch (OperationCanceledException) { }
         catch (SocketException) { }
+        // Stopped between two connections, the listener refuses the next wait for one.
+        catch (InvalidOperationException) when (_closing.IsCancellationRequested) { }
     }
 
     async Task Serve(TcpClient client, Misbehaviour behaviour, byte[] noise)
