@@ -37,13 +37,12 @@ sealed class ShallowSea(IReadOnlyList<Clearing> shoals)
         return sea;
     }
 
+    /// <remarks>
+    /// Unlike a deep sea, the water does not lay its depth first: little stands under the shallows, and its many corners
+    /// would be transformed twice.
+    /// </remarks>
     static void AddWater(SceneObject sea, Mesh mesh) =>
-        sea.Add("Water")
-            .With(
-                // Unlike a deep sea it does not lay its depth first: little stands under the shallows, and its many
-                // corners would be transformed twice.
-                new MeshRenderer(mesh) { CastsShadow = false, Motion = Drift }
-            );
+        sea.Add("Water").With(new MeshRenderer(mesh) { CastsShadow = false, Motion = Drift });
 
     static Mesh Tiles(List<Vector3> corners, int cells, Clearing[] near)
     {
