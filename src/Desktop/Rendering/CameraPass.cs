@@ -47,13 +47,18 @@ sealed class CameraPass : IDisposable
         _lamps.Choose(_view);
         if (rehearse)
             Rehearsal.Queue(_uploaded[Rehearsal.StandIn], _shading, _gatherer);
-        _gatherer.Gather(_view);
+        _gatherer.Look(_view);
         Times?.Lap("Choosing what is seen");
         _gpu.Stream(BufferTargetARB.UniformBuffer, _uniforms, [new FrameUniforms(_view, _shadow, _lamps, alphaIsGlow)]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
 
         _shadow.Draw();
+        // The first mesh that the sun lights would wait for the shadow map. It is filled in while the rest is queued.
+        if (_gpu.IsSoftware)
+            _gpu.Flush();
         Times?.Lap("Sun's shadow map");
+        _gatherer.Gather(_view);
+        Times?.Lap("Choosing what is seen");
         stage.Begin(clearColor: !onScreen);
         _meshes.DrawDepth(_gatherer.DepthFirst);
         Times?.Lap("Depth laid first");

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PebbleDash.Desktop;
 
 /// <summary>Decides which meshes a view shows, how finely and with which program, and queues them.</summary>
@@ -38,6 +40,8 @@ sealed class MeshGatherer(
     const float LeastCastingAlpha = 0.45f;
     const float DefaultOutlineWidth = 0.03f;
 
+    readonly List<Sighting> _seen = [];
+
     public MeshQueue Solid { get; } = new(farthestFirst: false);
 
     public MeshQueue Blended { get; } = new(farthestFirst: true);
@@ -45,17 +49,30 @@ sealed class MeshGatherer(
     /// <summary>Surfaces whose depth is laid before <see cref="Solid"/>; see <see cref="MeshRenderer.HidesBelow"/>.</summary>
     public MeshQueue DepthFirst { get; } = new(farthestFirst: false);
 
-    public void Gather(View view)
+    /// <summary>
+    /// Hands the sun's casters to the shadow map and finds what the view shows, for <see cref="Gather(View)"/> to queue. In
+    /// between, the shadow map can be drawn: a software renderer fills it in while the rest is worked out.
+    /// </summary>
+    public void Look(View view)
     {
+        _seen.Clear();
         foreach (var renderer in MeshRenderer.All.Items)
             if (view.Sees(renderer))
-                Gather(view, renderer);
+                Look(view, renderer);
+    }
+
+    /// <summary>Queues what <see cref="Look(View)"/> found in view, and the particles that are meshes.</summary>
+    public void Gather(View view)
+    {
+        foreach (ref readonly var sighting in CollectionsMarshal.AsSpan(_seen))
+            Gather(view, sighting);
         foreach (var effect in ParticleEffect.Busy.Items)
             if (effect.Style.Mesh is { } mesh && view.Sees(effect))
                 GatherParticles(view, effect, meshes[mesh]);
         DepthFirst.Close();
         Solid.Close();
         Blended.Close();
+        _seen.Clear();
     }
 
     /// <param name="staysFine">Passes over the middle mesh.</param>
@@ -78,7 +95,7 @@ sealed class MeshGatherer(
         return tint.WithAlpha(alpha).ToVector();
     }
 
-    void Gather(View view, MeshRenderer renderer)
+    void Look(View view, MeshRenderer renderer)
     {
         var bounds = renderer.Bounds;
         var distance = view.DistanceTo(bounds);
@@ -103,8 +120,13 @@ sealed class MeshGatherer(
             world *= Matrix4x4.CreateScale(size * (2 - size), bounds.Center);
         if (casts && (renderer.Material.Shader != Shader.Transparent || !meshes[renderer.Mesh].IsSeeThrough))
             shadow.Casters.Add(renderer.Mesh.Coarse ?? renderer.Mesh, world, renderer.Joints);
-        if (!inView)
-            return;
+        if (inView)
+            _seen.Add(new(renderer, world, bounds, radius, distance, apparentDistance));
+    }
+
+    void Gather(View view, in Sighting sighting)
+    {
+        var (renderer, world, bounds, radius, distance, apparentDistance) = sighting;
         var veil = view.Sightline.Veils(renderer, bounds, out var opacity) ? Features.Veil : 0;
         // A figure right by the lens has faded out, and would be shaded only for every pixel to be thrown away.
         if (opacity < Sightline.Vanished)
@@ -202,3 +224,13 @@ sealed class MeshGatherer(
         }
     }
 }
+
+/// <summary>A mesh in view, placed as it is to be drawn, with its size and how far it is from the eye.</summary>
+readonly record struct Sighting(
+    MeshRenderer Renderer,
+    Matrix4x4 World,
+    Bounds Bounds,
+    float Radius,
+    float Distance,
+    float ApparentDistance
+);
