@@ -48,7 +48,7 @@ sealed class CameraPass : IDisposable
         if (rehearse)
             Rehearsal.Queue(_uploaded[Rehearsal.StandIn], _shading, _gatherer);
         _gatherer.Look(_view);
-        Times?.Lap("Choosing what is seen");
+        Times?.LapWithoutWaiting("Choosing what is seen");
         _gpu.Stream(BufferTargetARB.UniformBuffer, _uniforms, [new FrameUniforms(_view, _shadow, _lamps, alphaIsGlow)]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
 
@@ -58,7 +58,7 @@ sealed class CameraPass : IDisposable
             _gpu.Flush();
         Times?.Lap("Sun's shadow map");
         _gatherer.Gather(_view);
-        Times?.Lap("Choosing what is seen");
+        Times?.LapWithoutWaiting("Choosing what is seen");
         stage.Begin(clearColor: !onScreen);
         _meshes.DrawDepth(_gatherer.DepthFirst);
         Times?.Lap("Depth laid first");

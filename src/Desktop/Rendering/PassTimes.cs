@@ -47,6 +47,15 @@ public sealed class PassTimes(GL gl) : IDisposable
         _lapStart = now;
     }
 
+    /// <summary>Counts a step of this thread's own, which sends nothing to be drawn and so has nothing to wait for.</summary>
+    public void LapWithoutWaiting(string step)
+    {
+        var now = Stopwatch.GetTimestamp();
+        var cost = new PassCost(Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds, 0);
+        _costs[step] = _costs.GetValueOrDefault(step) + cost;
+        _lapStart = now;
+    }
+
     /// <summary>Stops counting pixels until the next <see cref="Start"/>, as when the passes are no longer timed.</summary>
     public void Stop()
     {
