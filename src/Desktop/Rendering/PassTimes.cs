@@ -41,20 +41,11 @@ public sealed class PassTimes(GL gl) : IDisposable
     public void Lap(string pass)
     {
         gl.Finish();
-        var now = Stopwatch.GetTimestamp();
-        var cost = new PassCost(Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds, CountAgain());
-        _costs[pass] = _costs.GetValueOrDefault(pass) + cost;
-        _lapStart = now;
+        Add(pass, CountAgain());
     }
 
     /// <summary>Counts a step of this thread's own, which sends nothing to be drawn and so has nothing to wait for.</summary>
-    public void LapWithoutWaiting(string step)
-    {
-        var now = Stopwatch.GetTimestamp();
-        var cost = new PassCost(Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds, 0);
-        _costs[step] = _costs.GetValueOrDefault(step) + cost;
-        _lapStart = now;
-    }
+    public void LapWithoutWaiting(string step) => Add(step, pixels: 0);
 
     /// <summary>Stops counting pixels until the next <see cref="Start"/>, as when the passes are no longer timed.</summary>
     public void Stop()
@@ -68,6 +59,15 @@ public sealed class PassTimes(GL gl) : IDisposable
     {
         Stop();
         gl.DeleteQuery(_query);
+    }
+
+    void Add(string pass, long pixels)
+    {
+        var now = Stopwatch.GetTimestamp();
+        _costs[pass] =
+            _costs.GetValueOrDefault(pass)
+            + new PassCost(Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds, pixels);
+        _lapStart = now;
     }
 
     /// <summary>Gives the pixels filled since the count last began, and begins it again.</summary>
