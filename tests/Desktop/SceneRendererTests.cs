@@ -137,9 +137,10 @@ public sealed class SceneRendererTests : IDisposable
         {
             _camera.Owner.Position = Vector3.Up * height;
             Quality.Shadows = false;
-            Assert.Equal(empty + Triangles(shown), Draw().Triangles);
+            Assert.Equal((empty + Triangles(shown), 0), Counts(Draw()));
             Quality.Shadows = true;
-            Assert.Equal(empty + Triangles(shown) + Triangles(figure.Coarse!), Draw().Triangles);
+            var cast = Triangles(figure.Coarse!);
+            Assert.Equal((empty + Triangles(shown) + cast, cast), Counts(Draw()));
         }
 
         // The runner that the camera follows keeps its fine mesh until it turns coarse.
@@ -148,6 +149,7 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(empty + Triangles(figure) + Triangles(figure.Coarse!), Draw().Triangles);
 
         static int Triangles(Mesh mesh) => mesh.Indices.Length / 3;
+        static (int, int) Counts(RenderStats stats) => (stats.Triangles, stats.ShadowTriangles);
     }
 
     [Fact]

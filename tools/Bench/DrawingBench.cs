@@ -112,7 +112,7 @@ static class DrawingBench
         game.ReachMenu().Wait(3);
 
         List<Frame> frames = [];
-        var referenceTriangles = 0;
+        var referenceStats = default(RenderStats);
         IEnumerable<(string, Action)> stops = new Tour(game).Stops(visits);
         if (visits(Menu))
             stops = stops.Prepend((Menu, () => game.Step()));
@@ -145,7 +145,7 @@ static class DrawingBench
                 {
                     passes?.Clear();
                     var milliseconds = reference.DrawFrame(viewfinder.Display, viewfinder.Window);
-                    referenceTriangles = viewfinder.Display.Renderer.Stats.Triangles;
+                    referenceStats = viewfinder.Display.Renderer.Stats;
                     if (frame < 0)
                         continue;
                     frames.Add(new(scene, milliseconds, 0, IsReference: true));
@@ -165,7 +165,10 @@ static class DrawingBench
             isAtAStop = false;
         }
         if (frames.Count > 0)
-            Console.WriteLine($"The reference frame draws {referenceTriangles} triangles, shadows included.");
+            Console.WriteLine(
+                $"The reference frame draws {referenceStats.Triangles - referenceStats.ShadowTriangles} lit triangles, "
+                    + $"and {referenceStats.ShadowTriangles} into the sun's shadow map."
+            );
         return frames;
     }
 

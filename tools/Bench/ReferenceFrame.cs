@@ -3,13 +3,14 @@ using System.Diagnostics;
 namespace PebbleDash.Tools;
 
 /// <summary>
-/// The renderer alone, as a yardstick for the scenes: a fixed field of lit, shadowed meshes, the sun's shadow map, the
-/// edge filter, bloom and a small interface, in a run of its own with no game in it. Drawn beside the scenes in the
+/// The renderer alone, as a yardstick for the scenes: a fixed field of some 30,000 lit, shadowed triangles, the sun's
+/// shadow map, the edge filter, bloom and a small interface, in a run of its own with no game in it. Drawn beside the scenes in the
 /// same process, it tells what the machine can do at the moment, however busy it is.
 /// </summary>
 sealed class ReferenceFrame : IDisposable
 {
-    const int Rows = 12;
+    /// <summary>Rows of exhibits, and as many in each: the view shows some 30,000 of their triangles.</summary>
+    const int Rows = 15;
     const float Spacing = 4.2f;
 
     static readonly Color[] Colors = Color.Hues(0xff5a6e, 0xff9f38, 0xffd633, 0x54dc6b, 0x36a9ff, 0xa574ff);

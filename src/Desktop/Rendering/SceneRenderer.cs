@@ -44,7 +44,8 @@ public sealed class SceneRenderer : IDisposable
             _gpu.DrawCalls,
             _gpu.Triangles,
             _meshes.Count + _pictures.Count + _surfaces.Count + _stages.Count,
-            _gpu.Programs
+            _gpu.Programs,
+            _gpu.ShadowTriangles
         );
 
     /// <summary>Fills the window's framebuffer, and leaves it bound.</summary>

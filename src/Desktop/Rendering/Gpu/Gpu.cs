@@ -3,9 +3,17 @@ using Silk.NET.OpenGL;
 namespace PebbleDash.Desktop;
 
 /// <summary>What the last picture cost, and how much the renderer holds on to.</summary>
+/// <param name="Triangles">All that were drawn, <paramref name="ShadowTriangles"/> among them.</param>
 /// <param name="LiveResources">Meshes, pictures and render targets.</param>
 /// <param name="Programs">Compiled and kept.</param>
-public readonly record struct RenderStats(int DrawCalls, int Triangles, int LiveResources, int Programs);
+/// <param name="ShadowTriangles">Those drawn into the sun's shadow map.</param>
+public readonly record struct RenderStats(
+    int DrawCalls,
+    int Triangles,
+    int LiveResources,
+    int Programs,
+    int ShadowTriangles
+);
 
 /// <summary>The texture units, each named after the sampler that reads it.</summary>
 enum Sampler
@@ -37,10 +45,12 @@ sealed unsafe class Gpu(GL gl) : IDisposable
 
     public int Triangles { get; private set; }
 
+    public int ShadowTriangles { get; private set; }
+
     /// <summary>Takes the context over from the interface painter, which leaves it in any state.</summary>
     public void BeginFrame()
     {
-        (DrawCalls, Triangles, _unflushedTriangles) = (0, 0, 0);
+        (DrawCalls, Triangles, ShadowTriangles, _unflushedTriangles) = (0, 0, 0, 0);
         for (var unit = Sampler._MainTex; unit <= Sampler.masks; unit++)
             gl.BindSampler((uint)unit, 0);
         gl.Disable(EnableCap.ScissorTest);
@@ -149,6 +159,13 @@ sealed unsafe class Gpu(GL gl) : IDisposable
     {
         _unflushedTriangles = 0;
         gl.Flush();
+    }
+
+    /// <summary>Draws into a shadow map, which <see cref="ShadowTriangles"/> counts apart.</summary>
+    public void DrawShadow(int indices)
+    {
+        DrawInstances(indices, 1);
+        ShadowTriangles += indices / 3;
     }
 
     public void DrawTriangles(int count)

@@ -48,7 +48,7 @@ sealed unsafe class CasterBatch : IDisposable
         _gpu.Gl.BindVertexArray(_layout);
         _gpu.Stream<Vector3>(BufferTargetARB.ArrayBuffer, _pointBuffer, CollectionsMarshal.AsSpan(_points));
         _gpu.Stream<int>(BufferTargetARB.ElementArrayBuffer, _indexBuffer, CollectionsMarshal.AsSpan(_indices));
-        _gpu.DrawInstances(_indices.Count, 1);
+        _gpu.DrawShadow(_indices.Count);
         _points.Clear();
         _indices.Clear();
     }
