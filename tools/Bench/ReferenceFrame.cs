@@ -4,8 +4,8 @@ namespace PebbleDash.Tools;
 
 /// <summary>
 /// The renderer alone, as a yardstick for the scenes: a fixed field of some 30,000 lit, shadowed triangles, the sun's
-/// shadow map, the edge filter, bloom and a small interface, in a run of its own with no game in it. Drawn beside the scenes in the
-/// same process, it tells what the machine can do at the moment, however busy it is.
+/// shadow map, the edge filter, bloom and a small interface, in a run of its own with no game in it. Drawn beside the
+/// scenes in the same process, it tells what the machine can do at the moment, however busy it is.
 /// </summary>
 sealed class ReferenceFrame : IDisposable
 {
