@@ -183,6 +183,36 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void The_last_picture_is_shown_once_the_shadow_map_is_queued_and_before_the_window_is_drawn_into()
+    {
+        var cube = AddCube(Vector3.Zero, Tinted(Shader.Standard, new Color(1, 0, 0)));
+        List<(SKColor Middle, int ShadowTriangles)> shown = [];
+        Renderer.ShowLastPicture = () => shown.Add((Middle(), Renderer.Stats.ShadowTriangles));
+        Draw();
+        Assert.Empty(shown);
+
+        var red = Middle();
+        Assert.True(red is { Red: > 150, Green: < 60 }, $"{red}");
+        cube.Position = Vector3.Right * 3;
+        Draw();
+        var (middle, shadows) = Assert.Single(shown);
+        Assert.Equal(red, middle);
+        Assert.True(shadows > 0);
+        Assert.NotEqual(red, Middle());
+
+        // Without a camera the window is only cleared, after the last picture has been shown.
+        _camera.Target = new RenderTexture("Preview", 64, 64);
+        Draw();
+        Assert.Equal(2, shown.Count);
+
+        SKColor Middle()
+        {
+            using var picture = _viewfinder.Window.Capture();
+            return picture.GetPixel(picture.Width / 2, picture.Height / 2);
+        }
+    }
+
+    [Fact]
     public void Glow_spreads_only_while_the_volume_is_global()
     {
         Scenes.Active.Atmosphere = new() { Nadir = Color.Black };

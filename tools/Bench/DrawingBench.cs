@@ -99,6 +99,8 @@ static class DrawingBench
         using var reference = new ReferenceFrame(viewfinder.Window.PixelSize);
         var screen = new SceneChanges(viewfinder.Display);
         using var passes = times == null ? null : new PassTimes(viewfinder.Window.Gl);
+        // As a window does in showing it, each frame waits in the middle for the last one to be filled in.
+        viewfinder.Display.Renderer.ShowLastPicture = () => viewfinder.Window.Gl.Finish();
         var isAtAStop = false;
         // The menu and the loading screen between the stops take memory too, so some of their frames are drawn.
         FrameLoop.Join(
@@ -121,11 +123,10 @@ static class DrawingBench
             isAtAStop = true;
             Frame DrawScene()
             {
-                playFrame();
                 var (calls, start) = (counter.Count, Stopwatch.GetTimestamp());
+                playFrame();
                 screen.Draw();
-                viewfinder.Window.Gl.Finish();
-                var milliseconds = (game.LastFrameCost.Time + Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
+                var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 return new(scene, milliseconds, counter.Count - calls, IsReference: false);
             }
             void Count(bool isReference)
@@ -144,7 +145,7 @@ static class DrawingBench
                 for (var frame = -FramesToSettleAgain; frame < FramesInATurn; frame++)
                 {
                     passes?.Clear();
-                    var milliseconds = reference.DrawFrame(viewfinder.Display, viewfinder.Window);
+                    var milliseconds = reference.DrawFrame(viewfinder.Display);
                     referenceStats = viewfinder.Display.Renderer.Stats;
                     if (frame < 0)
                         continue;

@@ -57,14 +57,12 @@ sealed class ReferenceFrame : IDisposable
 
     /// <summary>Steps the empty run and draws it, and gives the frame's cost as the bench counts a scene's.</summary>
     /// <remarks>The run that was current before is current again afterwards.</remarks>
-    public double DrawFrame(Display display, GlWindow window)
+    public double DrawFrame(Display display)
     {
-        var game = Run.Current;
+        var (game, start) = (Run.Current, Stopwatch.GetTimestamp());
         _driver.Step();
-        var start = Stopwatch.GetTimestamp();
         display.Draw();
-        window.Gl.Finish();
-        var milliseconds = (_driver.LastFrameCost.Time + Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         game.MakeCurrent();
         return milliseconds;
     }

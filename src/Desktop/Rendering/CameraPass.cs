@@ -37,7 +37,14 @@ sealed class CameraPass : IDisposable
 
     /// <param name="alphaIsGlow">Whether alpha tells an image effect what glows, instead of what is covered.</param>
     /// <param name="rehearse">Whether to have the programs compiled now that other views of the scene will need.</param>
-    public void Draw(Camera camera, Stage stage, bool alphaIsGlow = false, bool rehearse = false)
+    /// <param name="beforeStage">Called once the shadow map is queued and what is seen is gathered.</param>
+    public void Draw(
+        Camera camera,
+        Stage stage,
+        bool alphaIsGlow = false,
+        bool rehearse = false,
+        Action? beforeStage = null
+    )
     {
         var gl = _gpu.Gl;
         var onScreen = camera.Target == null;
@@ -59,6 +66,7 @@ sealed class CameraPass : IDisposable
         Times?.Lap("Sun's shadow map");
         _gatherer.Gather(_view);
         Times?.LapWithoutWaiting("Choosing what is seen");
+        beforeStage?.Invoke();
         stage.Begin(clearColor: !onScreen);
         _meshes.DrawDepth(_gatherer.DepthFirst);
         Times?.Lap("Depth laid first");

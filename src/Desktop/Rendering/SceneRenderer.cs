@@ -20,6 +20,7 @@ public sealed class SceneRenderer : IDisposable
     readonly ImagePasses _imagePasses;
     readonly HashSet<RenderTexture> _shown = [];
     Scene? _lastScene;
+    bool _hasPicture;
 
     public SceneRenderer(GL gl)
     {
@@ -39,6 +40,14 @@ public sealed class SceneRenderer : IDisposable
         set => _cameraPass.Times = value;
     }
 
+    /// <summary>
+    /// Shows the picture that the last <see cref="Draw"/> left in the window. Each later one calls it once, as late as
+    /// the new picture allows: when the sun's shadow map is queued, before anything is drawn into the window. Until
+    /// then a software renderer's threads are still filling in the last picture, while the game's thread steps the
+    /// rules and chooses what to draw.
+    /// </summary>
+    public Action? ShowLastPicture { get; set; }
+
     public RenderStats Stats =>
         new(
             _gpu.DrawCalls,
@@ -53,13 +62,17 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(int width, int height, bool rehearse = false)
     {
         _gpu.BeginFrame();
+        var showLast = _hasPicture ? ShowLastPicture : null;
+        _hasPicture = true;
         foreach (var camera in Camera.All.Items)
             if (camera.Target is { } target && _shown.Contains(target))
                 DrawTexture(camera, target, SmoothingFor(target.Height, height));
         _shown.Clear();
 
         if (Camera.Main is { } main)
-            DrawScreen(main, width, height, rehearse);
+            DrawScreen(main, width, height, rehearse, showLast);
+        else
+            showLast?.Invoke();
         _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (Camera.Main == null)
             ClearScreen(Scenes.Active.Atmosphere.Horizon);
@@ -113,11 +126,11 @@ public sealed class SceneRenderer : IDisposable
         stage.Resolve(_surfaces[target].Framebuffer);
     }
 
-    void DrawScreen(Camera camera, int width, int height, bool rehearse)
+    void DrawScreen(Camera camera, int width, int height, bool rehearse, Action? showLast)
     {
         var stage = _stages[new(width, height, SmoothingFor(height, height))];
         var effect = camera.Owner.TryGet<ImageEffect>() is { Applies: true } found ? found : null;
-        _cameraPass.Draw(camera, stage, alphaIsGlow: effect != null, rehearse);
+        _cameraPass.Draw(camera, stage, alphaIsGlow: effect != null, rehearse, beforeStage: showLast);
         if (effect != null)
             _imagePasses.Apply(effect, stage, width, height);
         else

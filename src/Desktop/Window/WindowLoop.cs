@@ -17,6 +17,7 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
             : new KeysAndMouse(window, run.Platform.Input);
     readonly FramePacer _pacer = new(window);
     volatile bool _closing;
+    bool _shown;
 
     public static int MemoryMegabytes => SDL_GetSystemRAM();
 
@@ -25,8 +26,8 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var display = new Display(window);
+        display.Renderer.ShowLastPicture = Present;
         FrameLoop.Join(FrameStep.Scene, new SceneChanges(display).Draw);
-        FrameLoop.Join(FrameStep.Present, Present);
 
         while (!_closing && !run.QuitRequested)
         {
@@ -43,8 +44,9 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
     void Present()
     {
         window.Present();
-        if (Clock.Frame == 1)
+        if (!_shown)
             Log.Info(FirstFrameLine);
+        _shown = true;
     }
 
     void HandleEvents(float frameSeconds)

@@ -28,8 +28,7 @@ public static class FrameOrder
         (FrameStep.DeadObjects, FramePhase.Destruction),
         (FrameStep.DeadBehaviours, FramePhase.Destruction),
         (FrameStep.Layout, FramePhase.Layout),
-        (FrameStep.Scene, FramePhase.Drawing), // by the window, or by a tool that draws
-        (FrameStep.Present, FramePhase.Drawing),
+        (FrameStep.Scene, FramePhase.Drawing), // by the window, which shows the last one meanwhile, or by a tool
         (FrameStep.EndOfFrameRoutines, FramePhase.EndOfFrame),
         (FrameStep.EndOfFrameTasks, FramePhase.EndOfFrame),
         (FrameStep.TaskFailures, FramePhase.EndOfFrame),

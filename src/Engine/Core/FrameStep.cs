@@ -23,7 +23,6 @@ public enum FrameStep
     DeadBehaviours,
     Layout,
     Scene,
-    Present,
     EndOfFrameRoutines,
     EndOfFrameTasks,
     TaskFailures,
