@@ -186,13 +186,18 @@ public sealed class SceneRendererTests : IDisposable
     public void The_last_picture_is_shown_once_the_shadow_map_is_queued_and_before_the_window_is_drawn_into()
     {
         var cube = AddCube(Vector3.Zero, Tinted(Shader.Standard, new Color(1, 0, 0)));
-        List<(SKColor Middle, int ShadowTriangles)> shown = [];
-        Renderer.ShowLastPicture = () => shown.Add((Middle(), Renderer.Stats.ShadowTriangles));
-        Draw();
-        Assert.Empty(shown);
-
+        var display = _viewfinder.Display;
+        List<SKColor> shownByDisplay = [];
+        display.Show = () => shownByDisplay.Add(Middle());
+        display.Draw();
         var red = Middle();
         Assert.True(red is { Red: > 150, Green: < 60 }, $"{red}");
+        display.Draw();
+        // A graphics card's picture is shown as soon as it is drawn, a software renderer's in the next frame.
+        Assert.Equal(Renderer.IsSoftware ? [red] : [red, red], shownByDisplay);
+
+        List<(SKColor Middle, int ShadowTriangles)> shown = [];
+        Renderer.ShowLastPicture = () => shown.Add((Middle(), Renderer.Stats.ShadowTriangles));
         cube.Position = Vector3.Right * 3;
         Draw();
         var (middle, shadows) = Assert.Single(shown);

@@ -99,8 +99,8 @@ static class DrawingBench
         using var reference = new ReferenceFrame(viewfinder.Window.PixelSize);
         var screen = new SceneChanges(viewfinder.Display);
         using var passes = times == null ? null : new PassTimes(viewfinder.Window.Gl);
-        // As a window does in showing it, each frame waits in the middle for the last one to be filled in.
-        viewfinder.Display.Renderer.ShowLastPicture = () => viewfinder.Window.Gl.Finish();
+        // As a window does in showing a picture, each frame waits for one to be filled in.
+        viewfinder.Display.Show = () => viewfinder.Window.Gl.Finish();
         var isAtAStop = false;
         // The menu and the loading screen between the stops take memory too, so some of their frames are drawn.
         FrameLoop.Join(

@@ -48,6 +48,9 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public Action? ShowLastPicture { get; set; }
 
+    /// <summary>Whether the pictures are drawn by the processor, where pixels cost more than triangles.</summary>
+    public bool IsSoftware => _gpu.IsSoftware;
+
     public RenderStats Stats =>
         new(
             _gpu.DrawCalls,

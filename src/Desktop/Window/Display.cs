@@ -11,9 +11,18 @@ public sealed class Display : IDisposable
         _window = window;
         Renderer = new SceneRenderer(window.Gl);
         _interface = new UiPainter(window, Renderer.Show);
+        if (Renderer.IsSoftware)
+            Renderer.ShowLastPicture = () => Show?.Invoke();
     }
 
     public SceneRenderer Renderer { get; }
+
+    /// <summary>
+    /// Shows the window's picture. A graphics card's is shown as soon as it is drawn. Showing it waits until it is
+    /// filled in, so a software renderer's is shown only in the middle of the next frame, while its threads are busy
+    /// (<see cref="SceneRenderer.ShowLastPicture"/>). A graphics card would show it a frame later that way.
+    /// </summary>
+    public Action? Show { get; set; }
 
     /// <summary>When set, each pass of the picture is waited for and timed, the interface's too.</summary>
     public PassTimes? Times
@@ -33,6 +42,8 @@ public sealed class Display : IDisposable
         Times?.Start();
         _interface.Draw();
         Times?.Lap("Interface");
+        if (!Renderer.IsSoftware)
+            Show?.Invoke();
     }
 
     public void Dispose()

@@ -26,7 +26,7 @@ public sealed unsafe class WindowLoop(GlWindow window, Run run)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var display = new Display(window);
-        display.Renderer.ShowLastPicture = Present;
+        display.Show = Present;
         FrameLoop.Join(FrameStep.Scene, new SceneChanges(display).Draw);
 
         while (!_closing && !run.QuitRequested)
