@@ -121,6 +121,8 @@ static class DrawingBench
         foreach (var (scene, playFrame) in stops)
         {
             isAtAStop = true;
+            // As in the window's loop, a frame runs from one step of the rules to the next, and waits for the last
+            // picture somewhere within.
             Frame DrawScene()
             {
                 var (calls, start) = (counter.Count, Stopwatch.GetTimestamp());

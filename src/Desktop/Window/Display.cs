@@ -18,9 +18,9 @@ public sealed class Display : IDisposable
     public SceneRenderer Renderer { get; }
 
     /// <summary>
-    /// Shows the window's picture. A graphics card's is shown as soon as it is drawn. Showing it waits until it is
-    /// filled in, so a software renderer's is shown only in the middle of the next frame, while its threads are busy
-    /// (<see cref="SceneRenderer.ShowLastPicture"/>). A graphics card would show it a frame later that way.
+    /// Shows what the window holds. A graphics card's picture is shown as soon as it is drawn. A software renderer's is
+    /// shown in the middle of the next frame (<see cref="SceneRenderer.ShowLastPicture"/>), since showing waits until
+    /// the renderer's threads have filled it in. Held back so, each of a graphics card's pictures would be a frame late.
     /// </summary>
     public Action? Show { get; set; }
 
