@@ -20,7 +20,7 @@ public sealed class Display : IDisposable
     /// <summary>
     /// Shows what the window holds. A graphics card's picture is shown as soon as it is drawn. A software renderer's is
     /// shown in the middle of the next frame (<see cref="SceneRenderer.ShowLastPicture"/>), since showing waits until
-    /// the renderer's threads have filled it in. Held back so, each of a graphics card's pictures would be a frame late.
+    /// the renderer's threads have filled it in. Held back so, a graphics card's pictures would each come a frame late.
     /// </summary>
     public Action? Show { get; set; }
 
