@@ -95,6 +95,29 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_large_mesh_is_veiled_only_where_a_triangle_of_it_comes_near_the_sightline()
+    {
+        Quality.Shadows = false;
+        _camera.Subject = Scenes.Active.Add("Runner");
+        var before = Draw().Triangles;
+        // Two rows of blocks stand clear of the line from the lens down to the subject, although their bounds take it
+        // in, and so do those of each piece, which hold blocks of both. Laid first as well as drawn, their triangles
+        // count twice.
+        var rows = MeshBuilder.Make(m =>
+        {
+            for (var z = 0; z < 4; z++)
+                foreach (var x in (float[])[-4, 4])
+                    m.Box(0xffffff, 1, 1, 1).At(x, 4, z - 1.5f);
+        });
+        Scenes.Active.Add("Rows").With(new MeshRenderer(rows) { HidesBelow = true });
+        var triangles = rows.Indices.Length / 3;
+        Assert.Equal(before + 2 * triangles, Draw().Triangles);
+
+        _camera.Subject.Position = new Vector3(4, 1, 0);
+        Assert.Equal(before + triangles, Draw().Triangles);
+    }
+
+    [Fact]
     public void A_figure_that_has_faded_out_by_the_lens_is_not_drawn_but_keeps_its_shadow()
     {
         _camera.Subject = Scenes.Active.Add("Runner");

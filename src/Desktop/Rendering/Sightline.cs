@@ -43,14 +43,16 @@ readonly struct Sightline
     /// <summary>As "subject" in frame.glsl.</summary>
     public Vector4 Uniform => new(_eye - _chest, _eye.Y - _floor);
 
+    /// <param name="mesh">As it is drawn, placed by <paramref name="world"/>.</param>
     /// <param name="opacity">What is left of a figure; 1 for any other mesh.</param>
-    public bool Veils(MeshRenderer renderer, Bounds bounds, out float opacity)
+    public bool Veils(MeshRenderer renderer, Bounds bounds, Mesh mesh, in Matrix4x4 world, out float opacity)
     {
         opacity = 1;
-        if (_subject == null || bounds.Max.Y < _floor || !Reaches(bounds) || IsSubject(renderer))
+        if (_subject == null || !Reaches(bounds) || IsSubject(renderer))
             return false;
+        // A tunnel or a hall holds the camera and its subject, but its walls may all stand clear of the line.
         if (renderer.Joints == null)
-            return true;
+            return ReachesAnyTriangle(mesh, world);
         opacity = OpacityAt(renderer.Owner.Position + Vector3.Up * ChestHeight);
         return opacity < 1;
     }
@@ -60,8 +62,34 @@ readonly struct Sightline
 
     static float Across((float Faint, float Solid) span, float metres) => Curves.Rise(metres, span.Faint, span.Solid);
 
+    /// <summary>Looks at the triangles of those pieces of the mesh whose bounds come near.</summary>
+    bool ReachesAnyTriangle(Mesh mesh, in Matrix4x4 world)
+    {
+        const int cornersInAPiece = 3 * Mesh.TrianglesInAPiece;
+        var pieces = mesh.PieceBounds;
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (var piece = 0; piece < pieces.Length; piece++)
+        {
+            if (!Reaches(pieces[piece].Transformed(world)))
+                continue;
+            var end = Math.Min(indices.Length, (piece + 1) * cornersInAPiece);
+            for (var i = piece * cornersInAPiece; i < end; i += 3)
+            {
+                var a = Vector3.Transform(vertices[indices[i]].Position, world);
+                var b = Vector3.Transform(vertices[indices[i + 1]].Position, world);
+                var c = Vector3.Transform(vertices[indices[i + 2]].Position, world);
+                if (Reaches(new Bounds(Vector3.Min(Vector3.Min(a, b), c), Vector3.Max(Vector3.Max(a, b), c))))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     bool Reaches(Bounds bounds)
     {
+        if (bounds.Max.Y < _floor)
+            return false;
         if (bounds.SquaredDistanceTo(_eye) < LensRadius * LensRadius)
             return true;
         for (var i = 1; i < Samples; i++)

@@ -22,7 +22,11 @@ public readonly record struct Vertex(
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    /// <summary>Triangles that are added one after another mostly lie close together, as the faces of one part.</summary>
+    public const int TrianglesInAPiece = 16;
+
     Bounds[]? _jointBounds;
+    Bounds[]? _pieceBounds;
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
@@ -32,6 +36,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>The bounds of each joint's vertices, up to the last joint that has any.</summary>
     public ReadOnlySpan<Bounds> JointBounds => _jointBounds ??= MeasureJoints();
+
+    /// <summary>
+    /// The bounds of each run of <see cref="TrianglesInAPiece"/> triangles, in order: closer than <see cref="Bounds"/>
+    /// to where a large mesh has any surface.
+    /// </summary>
+    public ReadOnlySpan<Bounds> PieceBounds => _pieceBounds ??= MeasurePieces();
 
     /// <summary>A coarser mesh for when this one is small on screen or only casts a shadow.</summary>
     public Mesh? Coarse { get; init; }
@@ -57,5 +67,17 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
             bounds[vertex.Joint] = bounds[vertex.Joint].Including(vertex.Position);
         }
         return [.. bounds];
+    }
+
+    Bounds[] MeasurePieces()
+    {
+        var pieces = new Bounds[(indices.Length / 3 + TrianglesInAPiece - 1) / TrianglesInAPiece];
+        Array.Fill(pieces, Bounds.Empty);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            ref var piece = ref pieces[i / (3 * TrianglesInAPiece)];
+            piece = piece.Including(vertices[indices[i]].Position);
+        }
+        return pieces;
     }
 }

@@ -127,15 +127,16 @@ sealed class MeshGatherer(
     void Gather(View view, in Sighting sighting)
     {
         var (renderer, world, bounds, radius, distance, apparentDistance) = sighting;
-        var veil = view.Sightline.Veils(renderer, bounds, out var opacity) ? Features.Veil : 0;
+        var staysFine = renderer.Mesh.Middle != null && view.Sightline.IsSubject(renderer);
+        var drawn = AtDistance(renderer.Mesh, apparentDistance, radius, staysFine);
+        var veil = view.Sightline.Veils(renderer, bounds, drawn, world, out var opacity) ? Features.Veil : 0;
         // A figure right by the lens has faded out, and would be shaded only for every pixel to be thrown away.
         if (opacity < Sightline.Vanished)
             return;
 
         PackedMatrix placement = world;
         var joints = renderer.Joints == null ? Features.None : Features.Joints;
-        var staysFine = renderer.Mesh.Middle != null && view.Sightline.IsSubject(renderer);
-        var mesh = meshes[AtDistance(renderer.Mesh, apparentDistance, radius, staysFine)];
+        var mesh = meshes[drawn];
         var call = new MeshCall(mesh, joints, 0, renderer.Joints);
         var depth = distance + radius * DepthPerRadius;
         if (veil == 0)
