@@ -65,21 +65,19 @@ readonly struct Sightline
     /// <summary>Looks at the triangles of those pieces of the mesh whose bounds come near.</summary>
     bool ReachesAnyTriangle(Mesh mesh, in Matrix4x4 world)
     {
-        const int cornersInAPiece = 3 * Mesh.TrianglesInAPiece;
         var pieces = mesh.PieceBounds;
         var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
         for (var piece = 0; piece < pieces.Length; piece++)
         {
             if (!Reaches(pieces[piece].Transformed(world)))
                 continue;
-            var end = Math.Min(indices.Length, (piece + 1) * cornersInAPiece);
-            for (var i = piece * cornersInAPiece; i < end; i += 3)
+            var corners = mesh.PieceIndices(piece);
+            for (var i = 0; i < corners.Length; i += 3)
             {
-                var a = Vector3.Transform(vertices[indices[i]].Position, world);
-                var b = Vector3.Transform(vertices[indices[i + 1]].Position, world);
-                var c = Vector3.Transform(vertices[indices[i + 2]].Position, world);
-                if (Reaches(new Bounds(Vector3.Min(Vector3.Min(a, b), c), Vector3.Max(Vector3.Max(a, b), c))))
+                var triangle = Bounds.Empty;
+                for (var corner = i; corner < i + 3; corner++)
+                    triangle = triangle.Including(Vector3.Transform(vertices[corners[corner]].Position, world));
+                if (Reaches(triangle))
                     return true;
             }
         }

@@ -23,7 +23,9 @@ public readonly record struct Vertex(
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     /// <summary>Triangles that are added one after another mostly lie close together, as the faces of one part.</summary>
-    public const int TrianglesInAPiece = 16;
+    const int TrianglesInAPiece = 16;
+
+    const int CornersInAPiece = 3 * TrianglesInAPiece;
 
     Bounds[]? _jointBounds;
     Bounds[]? _pieceBounds;
@@ -42,6 +44,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// to where a large mesh has any surface.
     /// </summary>
     public ReadOnlySpan<Bounds> PieceBounds => _pieceBounds ??= MeasurePieces();
+
+    /// <summary>The corners of the triangles of one of the <see cref="PieceBounds"/>, three to a triangle.</summary>
+    public ReadOnlySpan<int> PieceIndices(int piece)
+    {
+        var first = piece * CornersInAPiece;
+        return indices.AsSpan(first, Math.Min(CornersInAPiece, indices.Length - first));
+    }
 
     /// <summary>A coarser mesh for when this one is small on screen or only casts a shadow.</summary>
     public Mesh? Coarse { get; init; }
@@ -75,7 +84,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         Array.Fill(pieces, Bounds.Empty);
         for (var i = 0; i < indices.Length; i++)
         {
-            ref var piece = ref pieces[i / (3 * TrianglesInAPiece)];
+            ref var piece = ref pieces[i / CornersInAPiece];
             piece = piece.Including(vertices[indices[i]].Position);
         }
         return pieces;
