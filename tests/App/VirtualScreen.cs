@@ -54,19 +54,26 @@ sealed class VirtualScreen : IDisposable
     public float ChangeSince(byte[] picture, params Rectangle[] areas)
     {
         var now = Picture();
-        // The file is the server's frame buffer: a header, a colour table, then rows of four bytes to a pixel.
-        var header = (int Field) => BinaryPrimitives.ReadInt32BigEndian(picture.AsSpan(Field * 4));
-        var (start, rowBytes) = (header(0) + header(19) * 12, header(12));
         var (changed, all) = (0, 0);
-        foreach (var area in areas)
-            for (var y = area.Top; y < area.Bottom; y++)
-            {
-                var row = start + y * rowBytes + area.Left * 4;
-                for (var i = row; i < row + area.Width * 4; i++)
-                    changed += Math.Abs(now[i] - picture[i]) > NoticeableDifference ? 1 : 0;
-                all += area.Width * 4;
-            }
+        foreach (var pixel in PixelsIn(picture, areas))
+            for (var i = pixel; i < pixel + 4; i++)
+                (changed, all) = (changed + (Math.Abs(now[i] - picture[i]) > NoticeableDifference ? 1 : 0), all + 1);
         return (float)changed / all;
+    }
+
+    /// <summary>The share of the pixels within areas of the screen that are plainly green.</summary>
+    public float GreenIn(params Rectangle[] areas)
+    {
+        var now = Picture();
+        var (green, all) = (0, 0);
+        foreach (var pixel in PixelsIn(now, areas))
+        {
+            // Blue comes first, as the server writes it on these machines.
+            var (blue, value, red) = (now[pixel], now[pixel + 1], now[pixel + 2]);
+            var isGreen = value > red + NoticeableDifference && value > blue + NoticeableDifference;
+            (green, all) = (green + (isGreen ? 1 : 0), all + 1);
+        }
+        return (float)green / all;
     }
 
     public void Click(Vector2 screenPoint) => Do($"{MoveTo(screenPoint)} click 1");
@@ -111,5 +118,16 @@ sealed class VirtualScreen : IDisposable
     {
         using var tool = Processes.Start("xdotool", commands.Split(' '), Display);
         tool.WaitForExit();
+    }
+
+    // The file is the server's frame buffer: a header, a colour table, then rows of four bytes to a pixel.
+    static IEnumerable<int> PixelsIn(byte[] picture, Rectangle[] areas)
+    {
+        var header = (int field) => BinaryPrimitives.ReadInt32BigEndian(picture.AsSpan(field * 4));
+        var (start, rowBytes) = (header(0) + header(19) * 12, header(12));
+        foreach (var area in areas)
+            for (var y = area.Top; y < area.Bottom; y++)
+            for (var x = area.Left; x < area.Right; x++)
+                yield return start + y * rowBytes + x * 4;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 using System.Globalization;
 using System.Text.Json.Nodes;
 
@@ -15,6 +16,10 @@ public sealed class WindowsBuildTests
 
     // More than the matchmaking's own changes, as its places fill.
     const float NewScene = 0.3f;
+
+    // Where the jump button shows green in a level and in a match, and a loading screen shows none.
+    const float ControlsShown = 0.9f;
+    static readonly Rectangle JumpButton = new(1085, 570, 15, 20);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.5);
     static readonly string Pictures = Path.Combine(WorkingCopy.Folder, "artifacts", "wine");
@@ -43,7 +48,7 @@ public sealed class WindowsBuildTests
             var choice = Await("the runner choice", () => screen.ChangeSince(menu) > SceneChange);
             Repeat(until: SaveKeys.SelectCharacter, "true", () => screen.Click(controls.Runner));
 
-            var level = Await("the level", () => screen.ChangeSince(choice) > SceneChange);
+            var level = Await("the level", () => screen.ChangeSince(choice) > SceneChange && ShowsControls());
             // The camera follows the runner, so the view changes plainly only once it has run a way.
             var run = Await("the run", () => screen.ChangeSince(level) > SceneChange, () => screen.Hold("w", 2));
             var end = Await("the level's end", () => screen.ChangeSince(run) > SceneChange, () => screen.Hold("k", 1));
@@ -63,7 +68,7 @@ public sealed class WindowsBuildTests
                 () => screen.ChangeSince(arenas) > SceneChange,
                 () => screen.Click(controls.Arena)
             );
-            Await("the colour match", () => screen.ChangeSince(match) > NewScene);
+            Await("the colour match", () => screen.ChangeSince(match) > NewScene && ShowsControls());
             screen.Hold("a", seconds: 2);
 
             StillRunning("in the match");
@@ -96,6 +101,8 @@ public sealed class WindowsBuildTests
             }
             return Keep(scene).Picture;
         }
+
+        bool ShowsControls() => screen.GreenIn(JumpButton) > ControlsShown;
 
         // The error stream is complete only once the game has ended, which the messages wait for.
         void StillRunning(string when)
