@@ -13,7 +13,9 @@ sealed class LoopbackService : IWeb, IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    readonly HttpWeb _client = new();
+
+    // A loaded test machine may start a request seconds late, so the client waits as long as the test does.
+    readonly HttpWeb _client = new(Patience);
     readonly List<Task> _underWay = [];
 
     public LoopbackService()
@@ -38,8 +40,20 @@ sealed class LoopbackService : IWeb, IDisposable
     /// <summary>From now on every connection is refused.</summary>
     public void Close() => _listener.Stop();
 
-    /// <summary>Blocks until the next request has arrived.</summary>
-    public Exchange Next() => new(this, _listener.AcceptTcpClientAsync().WaitAsync(Patience).Result);
+    /// <summary>
+    /// Blocks until the next request has arrived. A connection that ends before it asks anything is passed over: the
+    /// client makes one for a request that gave up, and another test's client may still reach a port that it used.
+    /// </summary>
+    public Exchange Next()
+    {
+        while (true)
+        {
+            var connection = _listener.AcceptTcpClientAsync().WaitAsync(Patience).Result;
+            if (Exchange.Read(this, connection) is { } exchange)
+                return exchange;
+            connection.Dispose();
+        }
+    }
 
     /// <summary>Blocks until one more request has ended, so that the next frame will see it.</summary>
     public void AwaitEnd() => _underWay.RemoveAt(Task.WaitAny([.. _underWay], Patience));
@@ -70,18 +84,22 @@ sealed class LoopbackService : IWeb, IDisposable
         readonly TcpClient _connection;
         readonly string _body;
 
-        public Exchange(LoopbackService service, TcpClient connection)
+        Exchange(LoopbackService service, TcpClient connection, string line, string body) =>
+            (_service, _connection, Line, _body) = (service, connection, line, body);
+
+        /// <summary>None if the connection ends before its request line.</summary>
+        public static Exchange? Read(LoopbackService service, TcpClient connection)
         {
-            (_service, _connection) = (service, connection);
             var reader = new StreamReader(connection.GetStream(), Encoding.ASCII);
-            Line = reader.ReadLine()!.Replace(" HTTP/1.1", "");
+            if (reader.ReadLine() is not { } line)
+                return null;
             char[] body = [];
             while (reader.ReadLine() is [_, ..] header)
                 if (header.StartsWith(LengthHeader, StringComparison.Ordinal))
                     body = new char[int.Parse(header[LengthHeader.Length..])];
             if (body.Length > 0)
                 reader.ReadBlock(body);
-            _body = new string(body);
+            return new(service, connection, line.Replace(" HTTP/1.1", ""), new string(body));
         }
 
         /// <summary>The method and the path, as in "POST /ae/event".</summary>
