@@ -45,10 +45,11 @@ public sealed class WindowsBuildTests
 
             Repeat(until: SaveKeys.IsSave, "true", () => screen.Click(controls.Card));
             Repeat(until: SaveKeys.CameraAnimation, "true");
-            var choice = Await("the runner choice", () => screen.ChangeSince(menu) > SceneChange);
+            Await("the runner choice", () => screen.ChangeSince(menu) > SceneChange);
             Repeat(until: SaveKeys.SelectCharacter, "true", () => screen.Click(controls.Runner));
 
-            var level = Await("the level", () => screen.ChangeSince(choice) > SceneChange && ShowsControls());
+            // The choice fades in over the level itself, so only the controls tell the two apart.
+            var level = Await("the level", ShowsControls);
             // The camera follows the runner, so the view changes plainly only once it has run a way.
             var run = Await("the run", () => screen.ChangeSince(level) > SceneChange, () => screen.Hold("w", 2));
             var end = Await("the level's end", () => screen.ChangeSince(run) > SceneChange, () => screen.Hold("k", 1));
