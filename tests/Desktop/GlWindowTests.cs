@@ -5,19 +5,21 @@ namespace PebbleDash.Tests;
 [Collection(nameof(OneWindow))]
 public sealed class GlWindowTests
 {
-    [Fact]
+    const int Windows = 10;
+    const int OthersMeanwhile = 2;
+
+    [LinuxFact]
     public void Windows_opened_one_after_another_leave_no_handlers_for_the_end_of_a_thread()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using (GlWindow.OpenOffscreen(WindowSize.Smallest)) { }
         var before = KeysTaken();
 
-        for (var window = 0; window < 5; window++)
+        for (var window = 0; window < Windows; window++)
             using (GlWindow.OpenOffscreen(WindowSize.Smallest)) { }
 
-        // A library that takes a key as it loads, and is unloaded, leaves the key's handler behind in code that is gone.
-        Assert.Equal(before, KeysTaken());
+        // A library that takes a key as it loads, and is unloaded, leaves the key's handler behind in code that is gone:
+        // a key for every window. A library that another test loads meanwhile takes one for good.
+        Assert.InRange(KeysTaken(), before - OthersMeanwhile, before + OthersMeanwhile);
     }
 
     /// <summary>How many of the C library's keys for thread-specific data are taken, each with its own handler.</summary>
