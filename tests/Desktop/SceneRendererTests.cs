@@ -194,6 +194,9 @@ public sealed class SceneRendererTests : IDisposable
         using var first = new PassTimes(_viewfinder.Window.Gl);
         Assert.InRange(SolidPixels(first), 350, 650);
         Assert.True(first.Costs["Solid meshes"].Milliseconds > 0);
+        // The renderer is reached by the hidden cube too, and by whole squares of pixels at the edges.
+        var (pixels, reached) = (first.Costs["Solid meshes"].Pixels, first.Costs["Solid meshes"].Reached);
+        Assert.True(reached > pixels * 3 / 2, $"{reached} reached for {pixels} filled");
         var gl = _viewfinder.Window.Gl;
         gl.GetQuery(
             Silk.NET.OpenGL.QueryTarget.SamplesPassed,

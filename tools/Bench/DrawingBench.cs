@@ -51,7 +51,7 @@ static class DrawingBench
 
     /// <summary>
     /// The same tour, with every pass waited for and timed: each scene's passes beside the reference frame's, in
-    /// milliseconds a frame, and the thousands of pixels that they fill. Waiting takes away the overlap between passes,
+    /// milliseconds a frame, and the thousands of pixels that they fill and that they reach, hidden ones too. Waiting takes away the overlap between passes,
     /// so the sums are more than a frame costs, and a pass with little in it shows mostly the wait, the more so on a busy
     /// machine: run it on an idle one.
     /// </summary>
@@ -74,13 +74,16 @@ static class DrawingBench
         {
             var (drawn, frames) = costs[(scene, false)];
             var (beside, referenceFrames) = costs[(scene, true)];
-            Console.WriteLine($"{scene, -40}{"ms", 9}{"reference", 11}{"pixels", 10}{"reference", 11}");
+            Console.WriteLine(
+                $"{scene, -40}{"ms", 9}{"reference", 11}{"pixels", 10}{"reference", 11}{"reached", 10}{"reference", 11}"
+            );
             foreach (var pass in drawn.Keys.Union(beside.Keys))
             {
                 var (cost, besideCost) = (drawn.GetValueOrDefault(pass), beside.GetValueOrDefault(pass));
                 Console.WriteLine(
                     $"  {pass, -38}{cost.Milliseconds / frames, 9:0.00}{besideCost.Milliseconds / referenceFrames, 11:0.00}"
                         + $"{cost.Pixels / 1000.0 / frames, 9:0}k{besideCost.Pixels / 1000.0 / referenceFrames, 10:0}k"
+                        + $"{cost.Reached / 1000.0 / frames, 9:0}k{besideCost.Reached / 1000.0 / referenceFrames, 10:0}k"
                 );
             }
         }

@@ -7,21 +7,30 @@ namespace PebbleDash.Desktop;
 /// <param name="Pixels">
 /// Those that passed the depth test: each is shaded, and some are covered again later. A full-screen pass fills them all.
 /// </param>
-public readonly record struct PassCost(double Milliseconds, long Pixels)
+/// <param name="Reached">
+/// Those that the pass's programs were run for, hidden ones too, or 0 where the driver does not count them. A software
+/// renderer runs a program for whole squares of 4 by 4 pixels that a triangle touches, and tests the depth within it.
+/// </param>
+public readonly record struct PassCost(double Milliseconds, long Pixels, long Reached = 0)
 {
     public static PassCost operator +(PassCost a, PassCost b) =>
-        new(a.Milliseconds + b.Milliseconds, a.Pixels + b.Pixels);
+        new(a.Milliseconds + b.Milliseconds, a.Pixels + b.Pixels, a.Reached + b.Reached);
 }
 
 /// <summary>
 /// Where the time of drawn frames goes, pass by pass, summed until <see cref="Clear"/>, with the pixels that each pass
-/// filled in. Each pass is waited for before the next one starts, which takes away the overlap between them: the
+/// filled in and reached. Each pass is waited for before the next one starts, which takes away the overlap between them: the
 /// figures show causes, not a frame's cost.
 /// </summary>
 public sealed class PassTimes(GL gl) : IDisposable
 {
+    /// <summary>GL_FRAGMENT_SHADER_INVOCATIONS, of pipeline statistics.</summary>
+    const QueryTarget ProgramRuns = (QueryTarget)0x82F4;
+
     readonly Dictionary<string, PassCost> _costs = [];
     readonly uint _query = gl.GenQuery();
+    readonly uint _reachedQuery = gl.GenQuery();
+    readonly bool _countsReached = gl.IsExtensionPresent("ARB_pipeline_statistics_query");
     bool _isCounting;
     long _lapStart;
 
@@ -41,17 +50,18 @@ public sealed class PassTimes(GL gl) : IDisposable
     public void Lap(string pass)
     {
         gl.Finish();
-        Add(pass, CountAgain());
+        var (pixels, reached) = CountAgain();
+        Add(pass, pixels, reached);
     }
 
     /// <summary>Counts a step of this thread's own, which sends nothing to be drawn and so has nothing to wait for.</summary>
-    public void LapWithoutWaiting(string step) => Add(step, pixels: 0);
+    public void LapWithoutWaiting(string step) => Add(step, pixels: 0, reached: 0);
 
     /// <summary>Stops counting pixels until the next <see cref="Start"/>, as when the passes are no longer timed.</summary>
     public void Stop()
     {
         if (_isCounting)
-            gl.EndQuery(QueryTarget.SamplesPassed);
+            EndQueries();
         _isCounting = false;
     }
 
@@ -59,28 +69,41 @@ public sealed class PassTimes(GL gl) : IDisposable
     {
         Stop();
         gl.DeleteQuery(_query);
+        gl.DeleteQuery(_reachedQuery);
     }
 
-    void Add(string pass, long pixels)
+    void Add(string pass, long pixels, long reached)
     {
         var now = Stopwatch.GetTimestamp();
         _costs[pass] =
             _costs.GetValueOrDefault(pass)
-            + new PassCost(Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds, pixels);
+            + new PassCost(Stopwatch.GetElapsedTime(_lapStart, now).TotalMilliseconds, pixels, reached);
         _lapStart = now;
     }
 
-    /// <summary>Gives the pixels filled since the count last began, and begins it again.</summary>
-    long CountAgain()
+    /// <summary>Gives the pixels filled and reached since the count last began, and begins it again.</summary>
+    (long Pixels, long Reached) CountAgain()
     {
-        long pixels = 0;
+        long pixels = 0,
+            reached = 0;
         if (_isCounting)
         {
-            gl.EndQuery(QueryTarget.SamplesPassed);
+            EndQueries();
             gl.GetQueryObject(_query, QueryObjectParameterName.Result, out pixels);
+            if (_countsReached)
+                gl.GetQueryObject(_reachedQuery, QueryObjectParameterName.Result, out reached);
         }
         gl.BeginQuery(QueryTarget.SamplesPassed, _query);
+        if (_countsReached)
+            gl.BeginQuery(ProgramRuns, _reachedQuery);
         _isCounting = true;
-        return pixels;
+        return (pixels, reached);
+    }
+
+    void EndQueries()
+    {
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        if (_countsReached)
+            gl.EndQuery(ProgramRuns);
     }
 }

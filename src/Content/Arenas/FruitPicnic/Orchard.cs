@@ -11,7 +11,7 @@ static class Orchard
 
     public static Paint Gingham { get; } = new Paint(0xfff6e0).Patterned(Pattern.Checker, 0x8fd0ff, 7);
 
-    // Flat, and apart from the hills: so it is drawn after what stands on it, and its hidden pixels cost nothing.
+    // Flat, and apart from the hills: so it is drawn after what stands on it, and its hidden pixels are not shaded.
     static readonly Mesh Land = MeshBuilder.Make(m =>
     {
         var grass = new Paint(0x7fd856).Patterned(Pattern.Speckles, 0x69c548, 14);
