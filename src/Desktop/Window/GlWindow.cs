@@ -18,8 +18,8 @@ public sealed unsafe class GlWindow : IDisposable
     // handler behind for the end of each thread that used it, in code that the unloading takes away: a thread that ends
     // afterwards crashes the process. So once started, the video and the library stay for as long as the process runs,
     // and its later windows use the display driver of its first.
-    static bool _videoStarted;
-    static bool _libraryKept;
+    static bool s_videoStarted;
+    static bool s_libraryKept;
 
     readonly SDL_GLContextState* _context;
     readonly FunctionInterceptor? _intercept;
@@ -29,8 +29,8 @@ public sealed unsafe class GlWindow : IDisposable
         _intercept = intercept;
         // The drivers that SDL tries in turn speak as they fail, before it knows which one it will use.
         using (new QuietDrivers(onX11: false))
-            _videoStarted = _videoStarted || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (!_videoStarted)
+            s_videoStarted = s_videoStarted || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!s_videoStarted)
             throw new StartupException($"There is no display ({SDL_GetError()}). Start the game from a desktop.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -43,7 +43,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         using var quiet = new QuietDrivers(onX11: SDL_GetCurrentVideoDriver() == "x11");
         // Without the library, the window fails below and says why.
-        _libraryKept = _libraryKept || SDL_GL_LoadLibrary((byte*)null);
+        s_libraryKept = s_libraryKept || SDL_GL_LoadLibrary((byte*)null);
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle == null || (_context = SDL_GL_CreateContext(Handle)) == null)
             throw new StartupException($"The game needs OpenGL 3.3 ({SDL_GetError()}). Update the graphics driver.");
