@@ -209,6 +209,32 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void Timed_draw_calls_are_counted_by_mesh_and_program_while_the_passes_are_not_timed()
+    {
+        Quality.Shadows = false;
+        AddCube(Vector3.Zero);
+        Scenes
+            .Active.Add("Hidden", Vector3.Down * 3)
+            .With(new MeshRenderer(MeshBuilder.Make(m => m.Box(0x808080, 1, 1, 1))));
+        var display = _viewfinder.Display;
+        using var times = new DrawTimes(_viewfinder.Window.Gl);
+        using var passes = new PassTimes(_viewfinder.Window.Gl);
+        display.Draws = times;
+        Assert.Throws<InvalidOperationException>(() => display.Times = passes);
+        display.Draw();
+        display.Draws = null;
+        display.Draw();
+
+        var byMesh = times.Costs.ToDictionary(call => call.Key.Split(",")[0].Split("/")[^1], call => call.Value);
+        Assert.Equal(["Cube", "Hidden"], byMesh.Keys.Order());
+        var (cube, hidden) = (byMesh["Cube"], byMesh["Hidden"]);
+        Assert.Equal((12.0, 1.0, 12.0, 1.0), (cube.Triangles, cube.Calls, hidden.Triangles, hidden.Calls));
+        // The cube below is hidden behind the first, and drawn after it: the renderer reaches its pixels, and fills none.
+        Assert.InRange(cube.Pixels, 350, 650);
+        Assert.True(hidden is { Pixels: 0, Reached: > 0 }, $"{hidden}");
+    }
+
+    [Fact]
     public void The_last_picture_is_shown_once_the_shadow_map_is_queued_and_before_the_window_is_drawn_into()
     {
         var cube = AddCube(Vector3.Zero, Tinted(Shader.Standard, new Color(1, 0, 0)));

@@ -18,13 +18,16 @@ static class BenchCommand
     static readonly Dictionary<string, Action<Scorecard, Predicate<string>>> Studies = new()
     {
         ["passes"] = DrawingBench.RunPasses,
+        ["draws"] = DrawingBench.RunDraws,
     };
 
     public static Command Create()
     {
         var names = new Argument<string[]>("NAME")
         {
-            Description = "All with budgets if none is named; passes: the time of each pass of the picture",
+            Description =
+                "All with budgets if none is named; passes: the time of each pass of the picture; draws: the processor "
+                + "time of each draw call of meshes",
         }.AcceptOnlyFromAmong([.. Benches.Keys, .. Studies.Keys]);
         Option<string[]> scenes = new("--scene")
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Silk.NET.OpenGL;
 
 namespace PebbleDash.Tools;
 
@@ -22,7 +23,7 @@ static class DrawingBench
     public static void Run(Scorecard card, Predicate<string> visits)
     {
         var counter = new DrawCallCounter();
-        var frames = Tour(counter, visits, times: null);
+        var frames = Tour(counter, visits);
         var scenes = frames.ToLookup(frame => frame.Scene);
         foreach (var scene in scenes)
         {
@@ -57,51 +58,82 @@ static class DrawingBench
     /// </summary>
     public static void RunPasses(Scorecard card, Predicate<string> visits)
     {
-        var costs =
-            new Dictionary<(string Scene, bool IsReference), (Dictionary<string, PassCost> Passes, int Frames)>();
-        Tour(
-            new DrawCallCounter(),
-            visits,
-            (scene, isReference, passes) =>
-            {
-                var (sums, frames) = costs.GetValueOrDefault((scene, isReference), ([], 0));
-                foreach (var (pass, cost) in passes)
-                    sums[pass] = sums.GetValueOrDefault(pass) + cost;
-                costs[(scene, isReference)] = (sums, frames + 1);
-            }
-        );
+        var costs = Studied<PassTimes, PassCost>(visits, gl => new(gl), (display, times) => display.Times = times);
         foreach (var scene in costs.Keys.Where(key => !key.IsReference).Select(key => key.Scene))
         {
-            var (drawn, frames) = costs[(scene, false)];
-            var (beside, referenceFrames) = costs[(scene, true)];
+            var (drawn, beside) = (costs[(scene, false)], costs[(scene, true)]);
             Console.WriteLine(
                 $"{scene, -40}{"ms", 9}{"reference", 11}{"pixels", 10}{"reference", 11}{"reached", 10}{"reference", 11}"
             );
-            foreach (var pass in drawn.Keys.Union(beside.Keys))
+            foreach (var pass in drawn.Costs.Keys.Union(beside.Costs.Keys))
             {
-                var (cost, besideCost) = (drawn.GetValueOrDefault(pass), beside.GetValueOrDefault(pass));
+                var (cost, besideCost) = (drawn.PerFrame(pass), beside.PerFrame(pass));
                 Console.WriteLine(
-                    $"  {pass, -38}{cost.Milliseconds / frames, 9:0.00}{besideCost.Milliseconds / referenceFrames, 11:0.00}"
-                        + $"{cost.Pixels / 1000.0 / frames, 9:0}k{besideCost.Pixels / 1000.0 / referenceFrames, 10:0}k"
-                        + $"{cost.Reached / 1000.0 / frames, 9:0}k{besideCost.Reached / 1000.0 / referenceFrames, 10:0}k"
+                    $"  {pass, -38}{cost.Milliseconds, 9:0.00}{besideCost.Milliseconds, 11:0.00}"
+                        + $"{cost.Pixels / 1000.0, 9:0}k{besideCost.Pixels / 1000.0, 10:0}k"
+                        + $"{cost.Reached / 1000.0, 9:0}k{besideCost.Reached / 1000.0, 10:0}k"
                 );
             }
         }
     }
 
-    /// <summary>Draws the menu and every stop of the tour that it visits, in turns with the reference frame.</summary>
-    /// <param name="times">When given, has each frame's passes timed, and is handed them with the frame's scene.</param>
-    static List<Frame> Tour(
-        DrawCallCounter counter,
+    /// <summary>
+    /// The same tour, with every draw call of solid and blended meshes waited for on its own: for each scene and the
+    /// reference frame, the calls that cost the most processor time, with the pixels that they fill and reach and the
+    /// triangles that they draw, a frame. Calls that share a mesh and a program are summed. Run it on an idle machine.
+    /// </summary>
+    public static void RunDraws(Scorecard card, Predicate<string> visits)
+    {
+        const int Shown = 20;
+        var costs = Studied<DrawTimes, DrawCost>(visits, gl => new(gl), (display, times) => display.Draws = times);
+        foreach (
+            var (scene, isReference) in costs
+                .Keys.Where(key => !key.IsReference)
+                .SelectMany(key => ((string, bool)[])[(key.Scene, false), (key.Scene, true)])
+        )
+        {
+            var sum = costs[(scene, isReference)];
+            var calls = sum.Costs.Keys.Select(call => (Call: call, Cost: sum.PerFrame(call))).ToList();
+            var whole = calls.Aggregate(default(DrawCost), (total, call) => total + call.Cost);
+            Console.WriteLine(isReference ? $"{scene}, its reference frame" : scene);
+            Console.WriteLine($"{"processor ms", 14}{"pixels", 10}{"reached", 10}{"triangles", 11}{"calls", 7}");
+            foreach (
+                var (call, cost) in calls
+                    .OrderByDescending(call => call.Cost.Processor)
+                    .Take(Shown)
+                    .Append(("All", whole))
+            )
+                Console.WriteLine(
+                    $"{cost.Processor, 14:0.00}{cost.Pixels / 1000.0, 9:0}k{cost.Reached / 1000.0, 9:0}k"
+                        + $"{cost.Triangles, 11:0}{cost.Calls, 7:0.#}  {call}"
+                );
+        }
+    }
+
+    /// <summary>Takes the tour with a timer attached to the frames that it measures, and sums what they cost.</summary>
+    static Dictionary<(string Scene, bool IsReference), Sum<TCost>> Studied<TTimer, TCost>(
         Predicate<string> visits,
-        Action<string, bool, IReadOnlyDictionary<string, PassCost>>? times
+        Func<GL, TTimer> timer,
+        Action<Display, TTimer?> attach
     )
+        where TTimer : class, IFrameTimes<TCost>
+        where TCost : System.Numerics.IAdditionOperators<TCost, TCost, TCost>,
+            System.Numerics.IDivisionOperators<TCost, int, TCost>
+    {
+        var sums = new Dictionary<(string Scene, bool IsReference), Sum<TCost>>();
+        Tour(new DrawCallCounter(), visits, gl => new Study<TTimer, TCost>(timer(gl), attach, sums));
+        return sums;
+    }
+
+    /// <summary>Draws the menu and every stop of the tour that it visits, in turns with the reference frame.</summary>
+    /// <param name="study">When given, times parts of each frame that is measured, and sums them for its scene.</param>
+    static List<Frame> Tour(DrawCallCounter counter, Predicate<string> visits, Func<GL, IStudy>? study = null)
     {
         using var game = new GameDriver().AsReturningPlayer();
         using var viewfinder = new Viewfinder(WindowSize.Default, counter.Intercept);
         using var reference = new ReferenceFrame(viewfinder.Window.PixelSize);
         var screen = new SceneChanges(viewfinder.Display);
-        using var passes = times == null ? null : new PassTimes(viewfinder.Window.Gl);
+        using var timing = study?.Invoke(viewfinder.Window.Gl);
         // As a window does in showing a picture, each frame waits for one to be filled in.
         viewfinder.Display.Show = () => viewfinder.Window.Gl.Finish();
         var isAtAStop = false;
@@ -134,40 +166,33 @@ static class DrawingBench
                 var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 return new(scene, milliseconds, counter.Count - calls, IsReference: false);
             }
-            void Count(bool isReference)
-            {
-                if (passes != null)
-                    times!(scene, isReference, passes.Costs);
-                passes?.Clear();
-            }
-            viewfinder.Display.Times = null;
             for (var frame = 0; frame < FramesToSettle; frame++)
                 DrawScene();
-            viewfinder.Display.Times = passes;
+            timing?.Attach(viewfinder.Display);
             // In turns, so that both see the machine as busy as it is.
             for (var turn = 0; turn < Turns; turn++)
             {
                 for (var frame = -FramesToSettleAgain; frame < FramesInATurn; frame++)
                 {
-                    passes?.Clear();
+                    timing?.Skip();
                     var milliseconds = reference.DrawFrame(viewfinder.Display);
                     referenceStats = viewfinder.Display.Renderer.Stats;
                     if (frame < 0)
                         continue;
                     frames.Add(new(scene, milliseconds, 0, IsReference: true));
-                    Count(isReference: true);
+                    timing?.Count(scene, isReference: true);
                 }
                 for (var frame = -FramesToSettleAgain; frame < FramesInATurn; frame++)
                 {
-                    passes?.Clear();
+                    timing?.Skip();
                     var drawn = DrawScene();
                     if (frame < 0)
                         continue;
                     frames.Add(drawn);
-                    Count(isReference: false);
+                    timing?.Count(scene, isReference: false);
                 }
             }
-            viewfinder.Display.Times = null;
+            timing?.Detach(viewfinder.Display);
             isAtAStop = false;
         }
         if (frames.Count > 0)
@@ -179,4 +204,60 @@ static class DrawingBench
     }
 
     readonly record struct Frame(string Scene, double Milliseconds, int DrawCalls, bool IsReference);
+
+    /// <summary>Times parts of the frames that the tour measures.</summary>
+    interface IStudy : IDisposable
+    {
+        void Attach(Display display);
+
+        void Detach(Display display);
+
+        /// <summary>Forgets what the last frame cost: it settles the scene, and is not measured.</summary>
+        void Skip();
+
+        /// <summary>Adds what the last frame cost to its scene's sum.</summary>
+        void Count(string scene, bool isReference);
+    }
+
+    /// <summary>Costs by name, summed over some frames.</summary>
+    sealed class Sum<TCost>
+        where TCost : System.Numerics.IAdditionOperators<TCost, TCost, TCost>,
+            System.Numerics.IDivisionOperators<TCost, int, TCost>
+    {
+        public Dictionary<string, TCost> Costs { get; } = [];
+
+        public int Frames { get; set; }
+
+        public TCost PerFrame(string name) => Costs.GetValueOrDefault(name)! / Math.Max(Frames, 1);
+    }
+
+    /// <param name="attach">Has the display time its frames with the timer, or with nothing when given null.</param>
+    sealed class Study<TTimer, TCost>(
+        TTimer timer,
+        Action<Display, TTimer?> attach,
+        Dictionary<(string Scene, bool IsReference), Sum<TCost>> sums
+    ) : IStudy
+        where TTimer : class, IFrameTimes<TCost>
+        where TCost : System.Numerics.IAdditionOperators<TCost, TCost, TCost>,
+            System.Numerics.IDivisionOperators<TCost, int, TCost>
+    {
+        public void Attach(Display display) => attach(display, timer);
+
+        public void Detach(Display display) => attach(display, null);
+
+        public void Skip() => timer.Clear();
+
+        public void Count(string scene, bool isReference)
+        {
+            var sum = sums.TryGetValue((scene, isReference), out var found)
+                ? found
+                : sums[(scene, isReference)] = new();
+            foreach (var (name, cost) in timer.Costs)
+                sum.Costs[name] = sum.Costs.TryGetValue(name, out var before) ? before + cost : cost;
+            sum.Frames++;
+            timer.Clear();
+        }
+
+        public void Dispose() => timer.Dispose();
+    }
 }

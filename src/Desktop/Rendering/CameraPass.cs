@@ -35,6 +35,13 @@ sealed class CameraPass : IDisposable
     /// <summary>Times each pass, when set.</summary>
     public PassTimes? Times { get; set; }
 
+    /// <summary>Times each draw call of solid and blended meshes, when set.</summary>
+    public DrawTimes? Draws
+    {
+        get => _meshes.Times;
+        set => (_meshes.Times, _gatherer.LabelsMeshes) = (value, value != null);
+    }
+
     /// <param name="alphaIsGlow">Whether alpha tells an image effect what glows, instead of what is covered.</param>
     /// <param name="rehearse">Whether to have the programs compiled now that other views of the scene will need.</param>
     /// <param name="beforeStage">Called once the shadow map is queued and what is seen is gathered.</param>

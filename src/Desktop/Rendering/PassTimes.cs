@@ -12,9 +12,23 @@ namespace PebbleDash.Desktop;
 /// renderer runs a program for whole squares of 4 by 4 pixels that a triangle touches, and tests the depth within it.
 /// </param>
 public readonly record struct PassCost(double Milliseconds, long Pixels, long Reached = 0)
+    : System.Numerics.IAdditionOperators<PassCost, PassCost, PassCost>,
+        System.Numerics.IDivisionOperators<PassCost, int, PassCost>
 {
     public static PassCost operator +(PassCost a, PassCost b) =>
         new(a.Milliseconds + b.Milliseconds, a.Pixels + b.Pixels, a.Reached + b.Reached);
+
+    /// <summary>A share of the cost, as of one frame of several.</summary>
+    public static PassCost operator /(PassCost cost, int by) =>
+        new(cost.Milliseconds / by, cost.Pixels / by, cost.Reached / by);
+}
+
+/// <summary>Sums what parts of drawn frames cost, by name, until it is cleared.</summary>
+public interface IFrameTimes<TCost> : IDisposable
+{
+    IReadOnlyDictionary<string, TCost> Costs { get; }
+
+    void Clear();
 }
 
 /// <summary>
@@ -22,7 +36,7 @@ public readonly record struct PassCost(double Milliseconds, long Pixels, long Re
 /// filled in and reached. Each pass is waited for before the next one starts, which takes away the overlap between them: the
 /// figures show causes, not a frame's cost.
 /// </summary>
-public sealed class PassTimes(GL gl) : IDisposable
+public sealed class PassTimes(GL gl) : IFrameTimes<PassCost>
 {
     /// <summary>GL_FRAGMENT_SHADER_INVOCATIONS, of pipeline statistics.</summary>
     const QueryTarget ProgramRuns = (QueryTarget)0x82F4;

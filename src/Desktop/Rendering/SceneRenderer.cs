@@ -40,6 +40,13 @@ public sealed class SceneRenderer : IDisposable
         set => _cameraPass.Times = value;
     }
 
+    /// <summary>Times each draw call of every camera's solid and blended meshes, when set; see <see cref="Display.Draws"/>.</summary>
+    internal DrawTimes? Draws
+    {
+        get => _cameraPass.Draws;
+        set => _cameraPass.Draws = value;
+    }
+
     /// <summary>
     /// Shows the picture that the last <see cref="Draw"/> left in the window. Each later one calls it once, as late as
     /// the new picture allows: when the sun's shadow map is queued, before anything is drawn into the window. Until

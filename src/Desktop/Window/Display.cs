@@ -30,8 +30,25 @@ public sealed class Display : IDisposable
         get => Renderer.Times;
         set
         {
+            if (value != null && Draws != null)
+                throw new InvalidOperationException("The draw calls are being timed already.");
             Renderer.Times?.Stop();
             Renderer.Times = value;
+        }
+    }
+
+    /// <summary>
+    /// When set, each draw call of solid and blended meshes is waited for and timed. Both count pixels in the same way,
+    /// so only one of this and <see cref="Times"/> can be set.
+    /// </summary>
+    public DrawTimes? Draws
+    {
+        get => Renderer.Draws;
+        set
+        {
+            if (value != null && Times != null)
+                throw new InvalidOperationException("The passes are being timed already.");
+            Renderer.Draws = value;
         }
     }
 

@@ -80,6 +80,11 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The width of the triangles that make up most of its surface, as a share of its radius.</summary>
     public float Grain { get; }
 
+    public int Triangles => _indexCount / 3;
+
+    /// <summary>What it shows, as the first object seen with it is named, where draw calls are timed.</summary>
+    public string? Label { get; set; }
+
     /// <summary>Draws a run of the <see cref="MeshInstance"/>s in <paramref name="instanceBuffer"/>.</summary>
     public void Draw(uint instanceBuffer, int first, int count)
     {

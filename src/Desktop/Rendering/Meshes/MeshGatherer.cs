@@ -49,6 +49,9 @@ sealed class MeshGatherer(
     /// <summary>Surfaces whose depth is laid before <see cref="Solid"/>; see <see cref="MeshRenderer.HidesBelow"/>.</summary>
     public MeshQueue DepthFirst { get; } = new(farthestFirst: false);
 
+    /// <summary>Whether each mesh is labelled with what it shows, for <see cref="DrawTimes"/>.</summary>
+    public bool LabelsMeshes { get; set; }
+
     /// <summary>
     /// Hands the sun's casters to the shadow map and finds what the view shows, for <see cref="Gather(View)"/> to queue. In
     /// between, the shadow map can be drawn: a software renderer fills it in while the rest is worked out.
@@ -137,6 +140,10 @@ sealed class MeshGatherer(
         PackedMatrix placement = world;
         var joints = renderer.Joints == null ? Features.None : Features.Joints;
         var mesh = meshes[drawn];
+        if (LabelsMeshes)
+            mesh.Label ??= renderer.Owner.Parent is { } parent
+                ? $"{parent.Name}/{renderer.Owner.Name}"
+                : renderer.Owner.Name;
         var call = new MeshCall(mesh, joints, 0, renderer.Joints);
         var depth = distance + radius * DepthPerRadius;
         if (veil == 0)

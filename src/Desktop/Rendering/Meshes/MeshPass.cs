@@ -16,6 +16,9 @@ sealed class MeshPass(Gpu gpu) : IDisposable
         (layer, point) => PatternMasks.At((Pattern)layer, point)
     );
 
+    /// <summary>Times each call of <see cref="Draw"/>, when set.</summary>
+    public DrawTimes? Times { get; set; }
+
     /// <summary>Lays only the depth of a queue's meshes.</summary>
     public void DrawDepth(MeshQueue queue)
     {
@@ -43,7 +46,12 @@ sealed class MeshPass(Gpu gpu) : IDisposable
         foreach (ref readonly var batch in queue.Batches)
         {
             Prepare(batch.Call);
+            Times?.Begin();
             batch.Call.Mesh.Draw(_instances, batch.First, batch.Count);
+            Times?.End(
+                $"{batch.Call.Mesh.Label}, {batch.Call.Features}",
+                (long)batch.Call.Mesh.Triangles * batch.Count
+            );
         }
     }
 
