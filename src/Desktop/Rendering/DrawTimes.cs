@@ -35,15 +35,14 @@ public readonly record struct DrawCost(double Processor, double Pixels, double R
 /// </summary>
 public sealed class DrawTimes(GL gl) : IFrameTimes<DrawCost>
 {
-    /// <summary>GL_FRAGMENT_SHADER_INVOCATIONS, of pipeline statistics.</summary>
-    const QueryTarget ProgramRuns = (QueryTarget)0x82F4;
+    const QueryTarget ProgramRuns = PassTimes.ProgramRuns;
 
     readonly Dictionary<string, DrawCost> _costs = [];
-    TimeSpan _waits;
-    int _waitCount;
     readonly uint _filled = gl.GenQuery();
     readonly uint _reached = gl.GenQuery();
     readonly bool _countsReached = gl.IsExtensionPresent("ARB_pipeline_statistics_query");
+    TimeSpan _waits;
+    int _waitCount;
     TimeSpan _start;
 
     /// <summary>The calls by their meshes and programs.</summary>

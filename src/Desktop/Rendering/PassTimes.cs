@@ -39,7 +39,7 @@ public interface IFrameTimes<TCost> : IDisposable
 public sealed class PassTimes(GL gl) : IFrameTimes<PassCost>
 {
     /// <summary>GL_FRAGMENT_SHADER_INVOCATIONS, of pipeline statistics.</summary>
-    const QueryTarget ProgramRuns = (QueryTarget)0x82F4;
+    internal const QueryTarget ProgramRuns = (QueryTarget)0x82F4;
 
     readonly Dictionary<string, PassCost> _costs = [];
     readonly uint _query = gl.GenQuery();
