@@ -35,12 +35,8 @@ public readonly record struct DrawCost(double Processor, double Pixels, double R
 /// </summary>
 public sealed class DrawTimes(GL gl) : IFrameTimes<DrawCost>
 {
-    const QueryTarget ProgramRuns = PassTimes.ProgramRuns;
-
     readonly Dictionary<string, DrawCost> _costs = [];
-    readonly uint _filled = gl.GenQuery();
-    readonly uint _reached = gl.GenQuery();
-    readonly bool _countsReached = gl.IsExtensionPresent("ARB_pipeline_statistics_query");
+    readonly PixelCount _count = new(gl);
     TimeSpan _waits;
     int _waitCount;
     TimeSpan _start;
@@ -71,7 +67,7 @@ public sealed class DrawTimes(GL gl) : IFrameTimes<DrawCost>
         var before = Environment.CpuUsage.TotalTime;
         Wait();
         (_waits, _waitCount) = (_waits + Environment.CpuUsage.TotalTime - before, _waitCount + 1);
-        BeginQueries();
+        _count.Begin();
         _start = Environment.CpuUsage.TotalTime;
     }
 
@@ -80,35 +76,19 @@ public sealed class DrawTimes(GL gl) : IFrameTimes<DrawCost>
     {
         Wait(begun: true);
         var processor = Environment.CpuUsage.TotalTime - _start;
-        gl.GetQueryObject(_filled, QueryObjectParameterName.Result, out long pixels);
-        long reached = 0;
-        if (_countsReached)
-            gl.GetQueryObject(_reached, QueryObjectParameterName.Result, out reached);
+        var (pixels, reached) = _count.Read();
         _costs[call] =
             _costs.GetValueOrDefault(call) + new DrawCost(processor.TotalMilliseconds, pixels, reached, triangles, 1);
     }
 
-    public void Dispose()
-    {
-        gl.DeleteQuery(_filled);
-        gl.DeleteQuery(_reached);
-    }
+    public void Dispose() => _count.Dispose();
 
     /// <summary>What a timed call waits for besides the call itself: the counting of its pixels, and the renderer.</summary>
     void Wait(bool begun = false)
     {
         if (!begun)
-            BeginQueries();
-        gl.EndQuery(QueryTarget.SamplesPassed);
-        if (_countsReached)
-            gl.EndQuery(ProgramRuns);
+            _count.Begin();
+        _count.End();
         gl.Finish();
-    }
-
-    void BeginQueries()
-    {
-        gl.BeginQuery(QueryTarget.SamplesPassed, _filled);
-        if (_countsReached)
-            gl.BeginQuery(ProgramRuns, _reached);
     }
 }

@@ -23,14 +23,6 @@ public readonly record struct PassCost(double Milliseconds, long Pixels, long Re
         new(cost.Milliseconds / by, cost.Pixels / by, cost.Reached / by);
 }
 
-/// <summary>Sums what parts of drawn frames cost, by name, until it is cleared.</summary>
-public interface IFrameTimes<TCost> : IDisposable
-{
-    IReadOnlyDictionary<string, TCost> Costs { get; }
-
-    void Clear();
-}
-
 /// <summary>
 /// Where the time of drawn frames goes, pass by pass, summed until <see cref="Clear"/>, with the pixels that each pass
 /// filled in and reached. Each pass is waited for before the next one starts, which takes away the overlap between them: the
@@ -38,14 +30,8 @@ public interface IFrameTimes<TCost> : IDisposable
 /// </summary>
 public sealed class PassTimes(GL gl) : IFrameTimes<PassCost>
 {
-    /// <summary>GL_FRAGMENT_SHADER_INVOCATIONS, of pipeline statistics.</summary>
-    internal const QueryTarget ProgramRuns = (QueryTarget)0x82F4;
-
     readonly Dictionary<string, PassCost> _costs = [];
-    readonly uint _query = gl.GenQuery();
-    readonly uint _reachedQuery = gl.GenQuery();
-    readonly bool _countsReached = gl.IsExtensionPresent("ARB_pipeline_statistics_query");
-    bool _isCounting;
+    readonly PixelCount _count = new(gl);
     long _lapStart;
 
     public IReadOnlyDictionary<string, PassCost> Costs => _costs;
@@ -74,17 +60,11 @@ public sealed class PassTimes(GL gl) : IFrameTimes<PassCost>
     /// <summary>Stops counting pixels until the next <see cref="Start"/>, as when the passes are no longer timed.</summary>
     public void Stop()
     {
-        if (_isCounting)
-            EndQueries();
-        _isCounting = false;
+        if (_count.IsCounting)
+            _count.End();
     }
 
-    public void Dispose()
-    {
-        Stop();
-        gl.DeleteQuery(_query);
-        gl.DeleteQuery(_reachedQuery);
-    }
+    public void Dispose() => _count.Dispose();
 
     void Add(string pass, long pixels, long reached)
     {
@@ -98,26 +78,13 @@ public sealed class PassTimes(GL gl) : IFrameTimes<PassCost>
     /// <summary>Gives the pixels filled and reached since the count last began, and begins it again.</summary>
     (long Pixels, long Reached) CountAgain()
     {
-        long pixels = 0,
-            reached = 0;
-        if (_isCounting)
+        var counted = (0L, 0L);
+        if (_count.IsCounting)
         {
-            EndQueries();
-            gl.GetQueryObject(_query, QueryObjectParameterName.Result, out pixels);
-            if (_countsReached)
-                gl.GetQueryObject(_reachedQuery, QueryObjectParameterName.Result, out reached);
+            _count.End();
+            counted = _count.Read();
         }
-        gl.BeginQuery(QueryTarget.SamplesPassed, _query);
-        if (_countsReached)
-            gl.BeginQuery(ProgramRuns, _reachedQuery);
-        _isCounting = true;
-        return (pixels, reached);
-    }
-
-    void EndQueries()
-    {
-        gl.EndQuery(QueryTarget.SamplesPassed);
-        if (_countsReached)
-            gl.EndQuery(ProgramRuns);
+        _count.Begin();
+        return counted;
     }
 }
